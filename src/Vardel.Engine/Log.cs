@@ -1,0 +1,3 @@
+namespace Vardel.Engine;
+
+public static class Log;
