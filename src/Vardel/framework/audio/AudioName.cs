@@ -1,0 +1,36 @@
+namespace Vardel;
+
+/// <summary>The sounds that the game can ask <c>AudioSystem</c> for.</summary>
+public enum AudioName
+{
+    None = 0,
+    BallGoal = 1,
+    CueHit = 2,
+    CueRotate = 3,
+    BallHitWall = 4,
+    BallHitPot = 5,
+    Score = 6,
+    BallHitBall = 7,
+    CoinAppear = 8,
+    CoinHit = 9,
+    Combo = 10,
+    StarUp = 11,
+    PopDialog = 12,
+    EnterLevel = 13,
+    Amazing = 14,
+    BallSelected = 15,
+    HeartBroken = 16,
+    Victory = 17,
+    StarAccount = 18,
+    TurnOneshot = 19,
+    TurnRotate = 20,
+    TurnReward = 21,
+    HeartAdd = 22,
+    HeartFly = 23,
+    HeartHit = 24,
+    AllCombo = 25,
+    PressButton = 26,
+    LevelCrown = 27,
+    LevelNext = 28,
+    WhiteGoal = 29,
+}
