@@ -1,0 +1,42 @@
+namespace Vardel.Packer.Tables;
+
+/// <summary>One of the diamonds inlaid in the rails.</summary>
+internal readonly record struct Sight(Vector2 Centre, Vector2 Along)
+{
+    private const float Spacing = 26.25f;
+    private const float CornerClearance = 5;
+    private const float RailMiddle = (TablePicture.CushionWidth + TablePicture.FrameWidth) / 2;
+
+    /// <summary>Spaces sights evenly from each pocket to the next, leaving out those that fall on a corner.</summary>
+    public static IEnumerable<Sight> Place(TableGeometry table)
+    {
+        Loop outline = table.Outline;
+        foreach (IReadOnlyList<Vector2> cushion in table.Cushions)
+        {
+            float from = outline.Locate(cushion[1]);
+            float length = (outline.Locate(cushion[^2]) - from + outline.Length) % outline.Length;
+            (from, length) = (from - TablePocket.MouthWidth * 0.6f, length + TablePocket.MouthWidth * 1.2f);
+            int gaps = (int)MathF.Round(length / Spacing);
+            for (int i = 1; i < gaps; i++)
+            {
+                float distance = from + length * i / gaps;
+                Vector2 chord = outline.At(distance + CornerClearance) - outline.At(distance - CornerClearance);
+                if (chord.Length() > CornerClearance * 1.98f)
+                {
+                    Vector2 along = Vector2.Normalize(chord);
+                    yield return new Sight(outline.At(distance) + new Vector2(along.Y, -along.X) * RailMiddle, along);
+                }
+            }
+        }
+    }
+
+    /// <summary>How far inside the diamond a point lies, and which way the facet under it falls.</summary>
+    public (float Inset, Vector2 Facet) Measure(Vector2 point)
+    {
+        var across = new Vector2(-Along.Y, Along.X);
+        Vector2 offset = point - Centre;
+        Vector2 facet = Along * MathF.CopySign(0.82f, Vector2.Dot(offset, Along))
+            + across * MathF.CopySign(0.57f, Vector2.Dot(offset, across));
+        return (0.95f - Vector2.Dot(offset, facet), facet);
+    }
+}
