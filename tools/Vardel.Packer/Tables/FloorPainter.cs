@@ -37,7 +37,7 @@ internal sealed class FloorPainter(TableLook look)
     private static Vector3 Stone(Vector3 colour, Vector2 point, float seed)
     {
         float veins = Noise.Veins(point + new Vector2(seed * 400));
-        return colour * (0.92f + 0.14f * seed + 0.42f * veins) + new Vector3(0.006f * veins);
+        return colour * (0.92f + 0.14f * seed + 0.32f * veins) + new Vector3(0.006f * veins);
     }
 
     private Vector3 Planks(Vector2 point)
@@ -131,6 +131,6 @@ internal sealed class FloorPainter(TableLook look)
         float pile = Noise.Smooth(point * 3.5f);
         float motif = Ramp(0.2f, -0.2f, MathF.Min(ring - 0.4f, petal) + 0.12f * pile);
         Vector3 ground = main * (1 - 0.22f * Ramp(0.2f, -0.2f, MathF.Abs(fromCorner.Length() - 6.5f) - 2));
-        return Vector3.Lerp(ground, accent, motif) * (1 + 0.24f * pile + 0.07f * Noise.Smooth(point * 0.15f));
+        return Vector3.Lerp(ground, accent, 0.65f * motif) * (1 + 0.24f * pile + 0.07f * Noise.Smooth(point * 0.15f));
     }
 }

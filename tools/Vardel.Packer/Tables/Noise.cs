@@ -37,10 +37,10 @@ internal static class Noise
     /// <summary>The veins of marble: mostly 0, and 1 along the middle of a vein.</summary>
     public static float Veins(Vector2 point)
     {
-        float field = Smooth(point.X * 0.05f + point.Y * 0.04f, point.Y * 0.07f - point.X * 0.02f)
-            + 0.3f * Smooth(point * 0.21f)
-            + 0.09f * Smooth(point * 0.8f);
-        return 1 / (1 + 14 * MathF.Abs(field));
+        float field = Smooth((point.X + point.Y * 0.6f) * 0.02f, (point.Y - point.X * 0.6f) * 0.11f)
+            + 0.17f * Smooth(point * 0.17f)
+            + 0.06f * Smooth(point * 0.7f);
+        return 1 / (1 + 7 * MathF.Abs(field));
     }
 
     private static float Ease(float t) => t * t * (3 - 2 * t);

@@ -15,6 +15,9 @@ internal sealed class TablePainter
     private const float BulgeRadius = 9.2f;
     private const float LinerWidth = 0.9f;
 
+    /// <summary>Pearl sights would be lost on a rail brighter than this, so they take the colour of the cloth.</summary>
+    private const float PaleRail = 0.3f;
+
     /// <summary>Beyond this distance from an edge, what lies on its other side does not show in a pixel.</summary>
     private const float Fringe = 0.15f;
 
@@ -27,10 +30,14 @@ internal sealed class TablePainter
     private readonly Vector3 cloth;
     private readonly Vector3 rail;
     private readonly Vector3 trim;
+    private readonly Vector3 inlay;
     private readonly Sight[] sights;
     private readonly Vector2[] holes;
     private readonly Vector2 lamp;
     private readonly Vector2 lampReach;
+
+    /// <summary>Where along the outline the two ends of the grain meet: out of sight, at a pocket.</summary>
+    private readonly float grainJoint;
 
     /// <summary>The cushion noses as if uncut, which the woodwork follows.</summary>
     private readonly DistanceField frame;
@@ -46,6 +53,8 @@ internal sealed class TablePainter
         (finish, cloth, rail, trim) = (look.RailFinish, Parse(look.Cloth), Parse(look.Rail), Parse(look.Trim));
         sights = [.. Sight.Place(table)];
         holes = [.. table.Pockets.Select(pocket => pocket.Centre)];
+        grainJoint = table.Outline.Locate(holes[0]);
+        inlay = rail.Y > PaleRail ? cloth : Pearl;
         frame = new DistanceField([table.Outline, .. table.Islands]);
         walls = new DistanceField([table.Boundary, .. table.Islands]);
         Vector2 least = table.Outline.Points.Aggregate(Vector2.Min);
@@ -164,13 +173,14 @@ internal sealed class TablePainter
         float fromCushion = nose.Depth - CushionWidth;
         float camber = (fromCushion / RailWidth - 0.42f) * 0.5f;
         Vector2 slope = nose.Inward * (camber - Bevel(fromCushion - 0.55f, 1.1f) * 0.6f) + outward * Bevel(inset, 2.2f);
-        Vector3 colour = Beaded(Polished(point, new Vector2(nose.Along, nose.Depth), slope), nose);
+        var grain = new Vector2(nose.Along + (nose.Along < grainJoint ? table.Outline.Length : 0), nose.Depth);
+        Vector3 colour = Beaded(Polished(point, grain, slope), nose);
         foreach (Sight sight in sights)
         {
             if (Vector2.DistanceSquared(point, sight.Centre) < 6)
             {
                 (float inSight, Vector2 facet) = sight.Measure(point);
-                colour = Over(Over(colour, colour * 0.35f, inSight + 0.2f), Lit(Pearl, facet * 0.3f), inSight);
+                colour = Over(Over(colour, colour * 0.35f, inSight + 0.2f), Lit(inlay, facet * 0.3f), inSight);
             }
         }
 
@@ -220,9 +230,10 @@ internal sealed class TablePainter
             + radial * Bevel(inCap, 0.7f) * 0.6f
             - nose.Inward * Bevel(nose.Depth - CushionWidth, 0.7f) * 0.6f
             - wall.Inward * Bevel(wall.Depth - LinerWidth, 1.1f) * 0.6f;
-        float sheen = 0.72f + 0.26f * MathF.Cos(4 * MathF.Acos(Math.Clamp(Vector2.Dot(radial, ToLight), -1, 1)));
+        float sheen = 0.6f + 0.4f * MathF.Cos(4 * MathF.Acos(Math.Clamp(Vector2.Dot(radial, ToLight), -1, 1)));
         float brushing = 1 + 0.05f * Noise.Smooth(fromHole.Length() * 5, 0);
-        colour = Over(colour * (1 - 0.65f * Ramp(-0.8f, 0.1f, inCap)), Lit(trim * sheen * brushing, slope, 0.7f), inCap);
+        Vector3 metal = Lit(Vector3.Lerp(trim * trim * 0.5f, trim * 1.1f, sheen) * brushing, slope, 0.7f);
+        colour = Over(colour * (1 - 0.65f * Ramp(-0.8f, 0.1f, inCap)), metal, inCap);
         Vector3 liner = Lit(Leather, wall.Inward * (wall.Depth - LinerWidth / 2) * 2, 0.08f);
         return Over(colour, liner, LinerWidth - wall.Depth);
     }

@@ -11,7 +11,7 @@ public sealed class TableGeometry
     /// <summary>How far the hole of a pocket in a straight cushion lies behind its mouth.</summary>
     private const float SideSetback = 5f;
 
-    /// <summary>In a corner the hole moves further back, by this share of the way from the mouth to the tip.</summary>
+    /// <summary>A blunt corner moves the hole back by this share of its depth; a sharp one has it at the tip.</summary>
     private const float CornerSetbackShare = 0.47f;
 
     private const float MouthSearchStep = 0.005f;
@@ -99,7 +99,7 @@ public sealed class TableGeometry
         Vector2 mouth = (first + second) / 2;
         Vector2 facing = Loop.Left(Vector2.Normalize(second - first));
         float tip = MathF.Max(0, Vector2.Dot(mouth - Outline.At(middle), facing));
-        float setback = SideSetback + tip * CornerSetbackShare;
+        float setback = MathF.Max(tip, SideSetback + tip * CornerSetbackShare);
         Vector2 centre = mouth - facing * setback;
 
         // Each jaw runs from the end of its nose to touch the hole; this is how far round from the front it does so.
