@@ -11,6 +11,6 @@ public sealed record TablePocket(int Id, Vector2 Centre, Vector2 Facing, IReadOn
 
     public const float HoleRadius = 7f;
 
-    /// <summary>A ball that touches a zone of this radius has its centre well over the hole.</summary>
-    public const float ZoneRadius = 2.2f;
+    /// <summary>A ball that touches a zone of this radius has its centre over the hole.</summary>
+    public const float ZoneRadius = 2.9f;
 }
