@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+
+namespace Vardel.Engine;
+
+/// <summary>
+/// One run of the game. Everything that would otherwise be static hangs off the current run, so that many can live
+/// in one process. A run is current on the thread that made it, and in the tasks and threads started from there.
+/// </summary>
+public sealed partial class App : IDisposable
+{
+    private static readonly AsyncLocal<App?> Ambient = new();
+
+    private readonly ConcurrentDictionary<Type, object> _singles = new();
+    private readonly Stack<IDisposable> _owned = new();
+    private readonly Lock _singlesLock = new();
+    private readonly MainThreadContext _mainThread = new();
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
+    private bool _disposed;
+
+    public App(Host host)
+    {
+        Host = host;
+        MakeCurrent();
+        Random = new Random(host.RandomSeed);
+        Prefs = new Prefs(Path.Combine(host.DataFolder, Prefs.FileName));
+    }
+
+    /// <summary>Raised for every log entry, on the thread that wrote it.</summary>
+    public event Action<LogEntry>? Logged;
+
+    public static App Current => Ambient.Value ?? throw new InvalidOperationException("No run is current here.");
+
+    public static App? CurrentOrNone => Ambient.Value;
+
+    public Host Host { get; }
+
+    public Prefs Prefs { get; }
+
+    public InputState Input { get; } = new();
+
+    public Display Display { get; } = new();
+
+    public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
+
+    /// <summary>Set once the game has asked to end; the host then closes the run with this code.</summary>
+    public int? ExitCode { get; private set; }
+
+    /// <summary>True while the run is being shut down and its scenes are destroyed.</summary>
+    public bool IsQuitting => _disposed;
+
+    internal Random Random { get; }
+
+    /// <summary>The run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
+    public T Single<T>()
+        where T : class, new()
+    {
+        if (Find<T>() is { } existing)
+        {
+            return existing;
+        }
+
+        lock (_singlesLock)
+        {
+            return Find<T>() ?? Provide(new T());
+        }
+    }
+
+    /// <summary>Hands the run its <typeparamref name="T"/>, in place of any earlier one. The run disposes it.</summary>
+    public T Provide<T>(T service)
+        where T : class
+    {
+        lock (_singlesLock)
+        {
+            _singles[typeof(T)] = service;
+            if (service is IDisposable disposable && !_owned.Contains(disposable))
+            {
+                _owned.Push(disposable);
+            }
+        }
+
+        return service;
+    }
+
+    public T? Find<T>()
+        where T : class => _singles.TryGetValue(typeof(T), out var single) ? (T)single : null;
+
+    public T Require<T>()
+        where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"The host has provided no {typeof(T).Name}.");
+
+    /// <summary>Queues an action for the main thread's next frame. Safe on any thread.</summary>
+    public void Post(Action action) => _mainThread.Post(static state => ((Action)state!)(), action);
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>Tells every component that the run ends, destroys the scenes and releases the single instances.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        MakeCurrent();
+        Components.ForEach(static component => component.OnAppQuit());
+        Scenes.UnloadAll();
+        while (_owned.TryPop(out var owned))
+        {
+            Guard.Run(owned.Dispose);
+        }
+
+        Prefs.Flush();
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        Ambient.Value = null;
+    }
+
+    internal void Write(LogEntry entry)
+    {
+        Host.Log.Write(entry);
+        Logged?.Invoke(entry);
+    }
+
+    private void MakeCurrent()
+    {
+        if (Ambient.Value != this)
+        {
+            Ambient.Value = this;
+        }
+
+        SynchronizationContext.SetSynchronizationContext(_mainThread);
+    }
+}

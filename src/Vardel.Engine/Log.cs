@@ -1,3 +1,0 @@
-namespace Vardel.Engine;
-
-public static class Log;

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vardel.Engine;
+
+/// <summary>
+/// Small values kept between runs: integers, floats and texts by key. A value of another kind than the one asked for
+/// reads as the default. Written by <see cref="Flush"/>, on pause and when the run ends. Safe on any thread.
+/// </summary>
+public sealed class Prefs
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private readonly string _path;
+    private readonly JsonObject _values;
+    private readonly Lock _lock = new();
+    private bool _dirty;
+    private bool _failing;
+
+    internal Prefs(string path)
+    {
+        _path = path;
+        _values = Read(path);
+    }
+
+    public bool HasKey(string key)
+    {
+        lock (_lock)
+        {
+            return _values.ContainsKey(key);
+        }
+    }
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : null);
+
+    public void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public void Delete(string key) => Set(key, null);
+
+    /// <summary>Writes the file if anything has changed. After a failure the changes wait for the next flush.</summary>
+    public void Flush()
+    {
+        lock (_lock)
+        {
+            if (!_dirty)
+            {
+                return;
+            }
+
+            try
+            {
+                AtomicFile.Write(_path, System.Text.Encoding.UTF8.GetBytes(_values.ToJsonString(Indented)));
+                _dirty = _failing = false;
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                if (!_failing)
+                {
+                    Log.Warning($"The preferences could not be written to {_path}: {exception.Message}");
+                }
+
+                _failing = true;
+            }
+        }
+    }
+
+    private static JsonObject Read(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+            {
+                return [];
+            }
+
+            // Parsing is lazy: copying through text finds repeated keys and broken escapes now rather than later.
+            var values = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("No object.");
+            _ = (values.Count, values.ToJsonString());
+            return values;
+        }
+        catch (Exception exception) when (
+            exception.IsFileFailure() || exception is JsonException or ArgumentException or InvalidOperationException)
+        {
+            Log.Warning($"The preferences in {path} cannot be read, so the defaults apply: {exception.Message}");
+            return [];
+        }
+    }
+
+    private T Get<T>(string key, T defaultValue)
+    {
+        lock (_lock)
+        {
+            return _values[key] is JsonValue stored && stored.TryGetValue<T>(out var value) ? value : defaultValue;
+        }
+    }
+
+    private void Set(string key, JsonNode? value)
+    {
+        lock (_lock)
+        {
+            _dirty |= !JsonNode.DeepEquals(_values[key], value);
+            if (value is null)
+            {
+                _values.Remove(key);
+            }
+            else
+            {
+                _values[key] = value;
+            }
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Vardel;
+
+/// <summary>The centre of the game: it makes and ticks every system, and owns the state of play.</summary>
+public sealed partial class GameManager : Component
+{
+    private const int FramesPerSecond = 60;
+
+    private bool _isInited;
+
+    /// <summary>Raised on every write of <see cref="curState"/>, also of the value it already has.</summary>
+    public event Action<State>? OnGameStateChange;
+
+    public enum State
+    {
+        /// <summary>A shot is running.</summary>
+        Play,
+
+        /// <summary>Waiting for the next shot.</summary>
+        StandBy,
+
+        /// <summary>Balls are being placed by hand.</summary>
+        Edit,
+
+        Hanging,
+
+        /// <summary>No level has been played yet.</summary>
+        None,
+    }
+
+    public static GameManager Instance =>
+        Existing ?? throw new InvalidOperationException("The scene has no game manager.");
+
+    /// <summary>The game manager, for code that can also run without one.</summary>
+    public static GameManager? Existing => App.Current.Find<GameManager>() ?? Scene.Find<GameManager>();
+
+    public State curState
+    {
+        get;
+        set
+        {
+            field = value;
+            OnGameStateChange?.Invoke(value);
+        }
+    } = State.None;
+
+    public bool InPlay => curState == State.Play;
+
+    public bool InStandBy => curState == State.StandBy;
+
+    public bool InEdit => curState == State.Edit;
+
+    public bool InMenu => curState == State.None;
+
+    /// <summary>The launch, or the last return from the background, in milliseconds since 1970 UTC.</summary>
+    public long AppLaunchTime { get; set; }
+
+    /// <summary>True once the start-up routine has run to its end.</summary>
+    public bool IsReady { get; private set; }
+
+    protected override void OnCreate()
+    {
+        AppLaunchTime = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
+        App.Current.Provide(this);
+
+        var followsDisplay = OperatingSystem.IsAndroid() || OperatingSystem.IsMacOS();
+        App.Current.Display.VSyncCount = followsDisplay ? 1 : 0;
+        App.Current.Display.TargetFrameRate = followsDisplay ? -1 : FramesPerSecond;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_isInited)
+        {
+            return;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Vardel.Harness;
+
+/// <summary>How a headless run differs from the usual one.</summary>
+public sealed record HeadlessOptions
+{
+    /// <summary>A folder that outlives the run, to start again in; without one, a temporary folder is used.</summary>
+    public string? DataFolder { get; init; }
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    public int Seed { get; init; } = 1;
+
+    public float FrameSeconds { get; init; } = 1f / 60;
+
+    public DateTime StartTime { get; init; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Changes the shipped settings, whose addresses have been emptied.</summary>
+    public Func<AppSettings, AppSettings>? Settings { get; init; }
+
+    /// <summary>Runs before any scene is opened: the place to provide stand-ins and to set preferences.</summary>
+    public Action<App>? Prepare { get; init; }
+}

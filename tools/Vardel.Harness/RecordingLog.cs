@@ -1,0 +1,16 @@
+using System.Collections.Concurrent;
+
+namespace Vardel.Harness;
+
+public sealed class RecordingLog : ILogSink
+{
+    private readonly ConcurrentQueue<LogEntry> _entries = new();
+
+    public IReadOnlyCollection<LogEntry> Entries => _entries;
+
+    public IEnumerable<LogEntry> Errors => _entries.Where(entry => entry.Level == LogLevel.Error);
+
+    public bool Contains(string text) => _entries.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
+
+    public void Write(LogEntry entry) => _entries.Enqueue(entry);
+}
