@@ -1,0 +1,12 @@
+namespace Vardel;
+
+/// <summary>Who this client is, and where its services are. An empty domain means playing offline.</summary>
+public static class AppConfig
+{
+    public const string AppName = "Android_Vardel";
+    public const string AppId = "com.vardel.pool";
+
+    public static string DevDomain => AppSettings.Current.DevDomain;
+
+    public static string ProductionDomain => AppSettings.Current.ProductionDomain;
+}

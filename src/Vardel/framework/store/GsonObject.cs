@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Vardel;
+
+/// <summary>
+/// The base of every saved record: a bag of values by key. Storing one marks the record's kind of data as changed,
+/// and reading a missing one stores its default. Main thread only.
+/// </summary>
+public abstract class GsonObject(DataStore.DataTypeEnum dataKind = DataStore.DataTypeEnum.LOCAL_USER_DATA)
+{
+    private readonly Dictionary<string, object> _data = [];
+
+    public Dictionary<string, object> GetCachedDictionary() => _data;
+
+    /// <summary>Takes over all values of another record. Nested records and lists are shared, not cloned.</summary>
+    public bool CopyFrom(DataStore.DataTypeEnum dataTypeEnum, GsonObject? sourceObject)
+    {
+        if (sourceObject is null)
+        {
+            return false;
+        }
+
+        var values = sourceObject._data.ToArray();
+        _data.Clear();
+        foreach (var (key, value) in values)
+        {
+            _data[key] = value;
+        }
+
+        DataStore.Instance.SetStoreDirty(dataTypeEnum, true);
+        return true;
+    }
+
+    /// <summary>Stores a value. Null is ignored, so that a record or list is never absent.</summary>
+    protected void SetProperty<T>(string key, T value)
+    {
+        if (value is not null)
+        {
+            _data[key] = value;
+            DataStore.Instance.SetStoreDirty(dataKind, true);
+        }
+    }
+
+    protected T GetValueTypeProperty<T>(string key, T defaultValue)
+    {
+        if (_data.TryGetValue(key, out var stored))
+        {
+            return stored is T value ? value : (T)Convert.ChangeType(stored, typeof(T), CultureInfo.InvariantCulture);
+        }
+
+        SetProperty(key, defaultValue);
+        return defaultValue;
+    }
+
+    protected T GetReferenceProperty<T>(string key)
+        where T : class, new()
+    {
+        if (!_data.ContainsKey(key))
+        {
+            SetProperty(key, new T());
+        }
+
+        return (T)_data[key];
+    }
+}

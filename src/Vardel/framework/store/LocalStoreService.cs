@@ -1,0 +1,87 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vardel;
+
+/// <summary>Keeps a text, enciphered, in one file of the data folder. Callbacks run before the call returns.</summary>
+public sealed class LocalStoreService(string fileName) : IStoreService
+{
+    private readonly string _localSavePath = Path.Join(App.Current.Host.DataFolder, fileName);
+
+    // Set while an unreadable file is still in place. Nothing is saved until it has been moved.
+    private volatile bool _mustSetAside;
+
+    public void Load(Action<ActionException?, string?>? onComplete)
+    {
+        ActionException? error = null;
+        string? text = null;
+        try
+        {
+            text = File.ReadAllText(_localSavePath).DecryptWithAES();
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            error = new ActionException(ActionException.LOAD_DATA_ERROR, ActionException.ErrorMsg_SavePathNotExsit);
+        }
+        catch (Exception failure) when (IsStorageFailure(failure))
+        {
+            Log.Error($"[DataStore] Cannot read {_localSavePath}: {failure.Message}");
+            error = new ActionException(ActionException.LOAD_DATA_ERROR, failure.Message);
+            SetAside();
+        }
+
+        onComplete?.Invoke(error, text);
+    }
+
+    public void Save(string data, Action<ActionException?>? onComplete)
+    {
+        ActionException? error = null;
+        try
+        {
+            var enciphered = data.EncryptWithAES();
+            if (_mustSetAside)
+            {
+                MoveAside();
+            }
+
+            AtomicFile.Write(_localSavePath, Encoding.UTF8.GetBytes(enciphered));
+        }
+        catch (Exception failure) when (IsStorageFailure(failure))
+        {
+            Log.Error($"[DataStore] Cannot write {_localSavePath}: {failure.Message}");
+            error = new ActionException(ActionException.SAVE_DATA_ERROR, failure.Message);
+        }
+
+        onComplete?.Invoke(error);
+    }
+
+    public void SetAside()
+    {
+        _mustSetAside = true;
+        try
+        {
+            MoveAside();
+        }
+        catch (Exception failure) when (IsStorageFailure(failure))
+        {
+            Log.Error($"[DataStore] Cannot set {_localSavePath} aside: {failure.Message}");
+        }
+    }
+
+    private static bool IsStorageFailure(Exception failure) =>
+        failure.IsFileFailure() || failure is FormatException or CryptographicException;
+
+    private void MoveAside()
+    {
+        if (File.Exists(_localSavePath))
+        {
+            var keptPath = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{_localSavePath}.unreadable-{number}")
+                .First(path => !Path.Exists(path));
+            File.Move(_localSavePath, keptPath);
+            Log.Warning($"[DataStore] The unreadable save is kept as {keptPath}");
+        }
+
+        _mustSetAside = false;
+    }
+}
