@@ -7,10 +7,18 @@ public sealed partial class GameManager
         StartRoutine(StartAsync());
     }
 
+    private static T Initialized<T>(T system)
+        where T : ISystem
+    {
+        system.Initialize();
+        return system;
+    }
+
     private IEnumerator StartAsync()
     {
         yield return null;
 
+        CorotineSystem = Initialized(new CorotineSystem(this));
         _isInited = true;
 
         IsReady = true;

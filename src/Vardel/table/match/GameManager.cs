@@ -57,9 +57,11 @@ public sealed partial class GameManager : Component
     /// <summary>True once the start-up routine has run to its end.</summary>
     public bool IsReady { get; private set; }
 
+    public CorotineSystem CorotineSystem { get; private set; } = null!;
+
     protected override void OnCreate()
     {
-        AppLaunchTime = new DateTimeOffset(Time.UtcNow).ToUnixTimeMilliseconds();
+        AppLaunchTime = TimeUtils.GetTimestamp();
         App.Current.Provide(this);
 
         var followsDisplay = OperatingSystem.IsAndroid() || OperatingSystem.IsMacOS();
@@ -69,6 +71,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
+        PrefsHelper.Tick();
         if (!_isInited)
         {
             return;
