@@ -1,0 +1,138 @@
+using System.Net;
+using System.Net.Http.Headers;
+
+namespace VoskAssetFramework.Runtime;
+
+/// <summary>One request that runs in the background and is polled from the frame loop. It never throws.</summary>
+public sealed class HttpTransfer : IDisposable
+{
+    private const int ChunkBytes = 64 * 1024;
+
+    /// <summary>A transfer may take any time, but one that hears nothing for this long is dead.</summary>
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
+
+    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+
+    private readonly CancellationTokenSource _abort = new();
+    private readonly MemoryStream _received = new();
+    private readonly Task _work;
+
+    private HttpTransfer(Func<HttpTransfer, Task> work) => _work = Task.Run(() => Run(work));
+
+    public bool IsDone => _work.IsCompleted;
+    public string? Error { get; private set; }
+
+    /// <summary>Known before the first byte of the body is received, like the two headers.</summary>
+    public HttpStatusCode Status { get; private set; }
+
+    public long? ContentLength { get; private set; }
+    public long? RangeStart { get; private set; }
+    public long ReceivedBytes { get; private set; }
+
+    public float Progress => IsDone && Error is null ? 1 : ContentLength > 0 ? (float)ReceivedBytes / ContentLength.Value : 0;
+
+    public static HttpTransfer Head(string url) => new(self => self.Send(HttpMethod.Head, url, null, self._received));
+
+    /// <summary>Fetches into memory; see <see cref="TakeReceived"/>. A "file://" address is read from disk.</summary>
+    public static HttpTransfer Get(string url, RangeHeaderValue? range = null) => new(async self =>
+    {
+        if (!url.StartsWith("file://", StringComparison.Ordinal))
+        {
+            await self.Send(HttpMethod.Get, url, range, self._received);
+            return;
+        }
+
+        await using var file = File.OpenRead(new Uri(url).LocalPath);
+        await self.Copy(file, self._received);
+    });
+
+    /// <summary>Fetches into a file, which is replaced only by a whole body that passes the check.</summary>
+    /// <param name="url">The address.</param>
+    /// <param name="path">The file.</param>
+    /// <param name="findFault">Says what is wrong with the downloaded file, or null.</param>
+    public static HttpTransfer GetFile(string url, string path, Func<string, string?>? findFault = null) => new(async self =>
+    {
+        var partial = $"{path}.part";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            await using (var file = File.Create(partial))
+            {
+                await self.Send(HttpMethod.Get, url, null, file);
+                file.Flush(flushToDisk: true);
+            }
+
+            if (findFault?.Invoke(partial) is { } fault)
+            {
+                throw new InvalidDataException(fault);
+            }
+
+            File.Move(partial, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(partial);
+        }
+    });
+
+    /// <summary>The bytes that have arrived since the last call.</summary>
+    public byte[] TakeReceived()
+    {
+        lock (_received)
+        {
+            var bytes = _received.ToArray();
+            _received.SetLength(0);
+            return bytes;
+        }
+    }
+
+    /// <summary>Aborts the transfer, and waits for it to let go of its file.</summary>
+    public void Dispose()
+    {
+        if (!IsDone)
+        {
+            _abort.Cancel();
+            _work.Wait();
+        }
+
+        _abort.Dispose();
+    }
+
+    private async Task Run(Func<HttpTransfer, Task> work)
+    {
+        try
+        {
+            await work(this);
+        }
+        catch (Exception failure)
+        {
+            Error = failure is OperationCanceledException ? "The server fell silent." : failure.Message;
+        }
+    }
+
+    private async Task Send(HttpMethod method, string url, RangeHeaderValue? range, Stream sink)
+    {
+        using var request = new HttpRequestMessage(method, url) { Headers = { Range = range } };
+        _abort.CancelAfter(LongestSilence);
+        using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _abort.Token);
+        Status = response.StatusCode;
+        response.EnsureSuccessStatusCode();
+        ContentLength = response.Content.Headers.ContentLength;
+        RangeStart = response.Content.Headers.ContentRange?.From;
+        await Copy(await response.Content.ReadAsStreamAsync(_abort.Token), sink);
+    }
+
+    private async Task Copy(Stream body, Stream sink)
+    {
+        var chunk = new byte[ChunkBytes];
+        while (await body.ReadAsync(chunk, _abort.Token) is var count and > 0)
+        {
+            _abort.CancelAfter(LongestSilence);
+            lock (_received)
+            {
+                sink.Write(chunk, 0, count);
+                ReceivedBytes += count;
+            }
+        }
+    }
+}

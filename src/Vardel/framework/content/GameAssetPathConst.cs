@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Vardel;
+
+/// <summary>The paths under which the asset manager knows the game's assets.</summary>
+public static class GameAssetPathConst
+{
+    public const string Root = "Assets/GameResources/";
+    public const string ConfigFolder = $"{Root}ScriptableObjects/";
+    public const string PrefabFolder = $"{Root}Prefabs/";
+
+    public const string ChapterChestRewardConfigPath = $"{ConfigFolder}ChapterChestRewardConfig.asset";
+    public const string ChapterRewardConfigPath = $"{ConfigFolder}ChapterRewardConfig.asset";
+    public const string LevelInfoConfigPath = $"{ConfigFolder}LevelInfoConfig.asset";
+    public const string LevelStarTargetScoreConfigPath = $"{ConfigFolder}LevelStarTargetScoreConfig.asset";
+    public const string TurntableRewardConfigPath = $"{ConfigFolder}TurntableRewardConfig.asset";
+    public const string WhiteGlovesConfigPath = $"{ConfigFolder}WhiteGlovesConfig.asset";
+    public const string LevelComboChallengeConfig = $"{ConfigFolder}LevelComboChallengeConfig.asset";
+    public const string SpritePathConfigPath = $"{ConfigFolder}SpritePathConfig.asset";
+    public const string GameConfigPath = $"{ConfigFolder}GameConfig.asset";
+
+    public static SpritePathConfig SpritePathConfig => Art.Load<SpritePathConfig>(SpritePathConfigPath);
+
+    public static string GetLevelConfigPath(int levelId) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Root}LevelConfigs/{levelId}.bytes");
+
+    public static string GetTablePrefabPath(string name) => $"{PrefabFolder}Tables/table-{name}.prefab";
+
+    public static string GetPhysicTablePrefabPath(string name) => $"{PrefabFolder}Physics/PhysicTable-{name}.prefab";
+
+    public static string GetEnvironmentPrefabPath(string name) => $"{PrefabFolder}Environment/{name}.prefab";
+
+    public static string GetChestRewardPrefabPath(string name) => $"{PrefabFolder}UIItem/ChestItems/chest_{name}.prefab";
+
+    public static string GetMapTexturePath(string mapImageId) => $"{Root}Textures/GameMapBg/Map1/{mapImageId}.png";
+
+    public static string GetShaderPath(string name) => $"{Root}Shaders/{name}.fs";
+
+    public static string GetSpritePath(string spriteName) => SpritePathConfig.GetSpriteAssetPath(spriteName);
+}
