@@ -1,0 +1,59 @@
+using Vardel.Packer;
+using VoskAssetFramework.Runtime;
+
+namespace Vardel.Tests;
+
+/// <summary>A small content folder of a test's own, and the data that the real packer makes of it.</summary>
+internal sealed class TestContent : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public TestContent(params (string Path, string Text)[] sources)
+    {
+        foreach (var (path, text) in sources)
+        {
+            Write(path, text);
+        }
+    }
+
+    public HeadlessOptions Options => new() { ContentFolder = _folder.File("data") };
+
+    public static string Svg(int width = 10, int height = 10, string attributes = "", string fill = "#f00") =>
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" {attributes}>
+          <rect width="{width}" height="{height}" fill="{fill}"/>
+        </svg>
+        """;
+
+    public static byte[] Bundle(params (string Name, byte[] Bytes)[] entries)
+    {
+        using var folder = new TemporaryFolder();
+        BundleFile.Write(folder.File("bundle"), "", entries.Select(entry => new PackedAsset(entry.Name, entry.Bytes)));
+        return File.ReadAllBytes(folder.File("bundle"));
+    }
+
+    public string Source(string path) => _folder.File($"content/{path}");
+
+    public string BundlePath(string name) => _folder.File($"data/{Utility.AssetBundles}/{BuildConfig.PLATFORM}/{name}");
+
+    public void Write(string path, string text) => AtomicFile.Write(Source(path), System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Packs, and returns how many jobs had to run.</summary>
+    public int Pack()
+    {
+        var content = new ContentFolder(Source(""), Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        return new ContentPacker(content, Options.ContentFolder, _folder.File("cache"))
+        {
+            Steps = [new ArtStep(), new ShaderStep(), new ConfigStep()],
+        }.Pack();
+    }
+
+    /// <summary>Packs, and starts an empty run on the result.</summary>
+    public HeadlessApp Run()
+    {
+        Pack();
+        return new HeadlessApp(Options);
+    }
+
+    public void Dispose() => _folder.Dispose();
+}
