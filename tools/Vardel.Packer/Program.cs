@@ -16,18 +16,24 @@ pack.SetAction(given => Report(() =>
 var sheet = new Argument<FileInfo>("out") { Description = "The PNG file to write." };
 var drawings = new Argument<string[]>("files") { Description = "SVG files.", Arity = ArgumentArity.OneOrMore };
 var scale = new Option<float>("--scale") { Description = "Pixels per canvas unit.", DefaultValueFactory = _ => 1 };
-var background = new Option<string>("--background") { Description = "#RRGGBB", DefaultValueFactory = _ => "#35505f" };
-var preview = new Command("preview", "Draws a labelled contact sheet.") { sheet, drawings, scale, background };
-preview.Validators.Add(given =>
+var background = new Option<SKColor>("--background")
 {
-    if (!SKColor.TryParse(given.GetValue(background), out _) || !(given.GetValue(scale) > 0))
+    Description = "A colour, as #RRGGBB.",
+    DefaultValueFactory = _ => SKColors.DarkSlateGray,
+    CustomParser = given =>
     {
-        given.AddError("The background must be a colour such as #204060, and the scale above 0.");
-    }
-});
+        if (!SKColor.TryParse(given.Tokens[0].Value, out var color))
+        {
+            given.AddError($"{given.Tokens[0].Value} is not a colour.");
+        }
+
+        return color;
+    },
+};
+var preview = new Command("preview", "Draws a labelled contact sheet.") { sheet, drawings, scale, background };
 preview.SetAction(given => Report(() => File.WriteAllBytes(
     given.GetRequiredValue(sheet).FullName,
-    ContactSheet.Draw(given.GetRequiredValue(drawings), given.GetValue(scale), SKColor.Parse(given.GetValue(background))))));
+    ContactSheet.Draw(given.GetRequiredValue(drawings), given.GetValue(scale), given.GetValue(background)))));
 
 return new RootCommand("Turns the sources under content/ into the game's data.") { pack, preview }.Parse(args).Invoke();
 
