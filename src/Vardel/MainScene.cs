@@ -1,3 +1,5 @@
+using VoskAssetFramework.Runtime;
+
 namespace Vardel;
 
 /// <summary>The scene that the game starts with, and that lasts as long as it runs.</summary>
@@ -6,7 +8,17 @@ public static class MainScene
     public static TemplateCatalogue Templates { get; } = new(typeof(MainScene).Assembly);
 
     /// <summary>Starts the game in the current run.</summary>
-    public static void Open() => Scene.Main.Add(Build());
+    public static void Open()
+    {
+        try
+        {
+            Scene.Main.Add(Build());
+        }
+        catch (DamagedDataException damage)
+        {
+            damage.EndTheGame();
+        }
+    }
 
     private static Node Build()
     {

@@ -1,4 +1,11 @@
 namespace VoskAssetFramework.Runtime;
 
 /// <summary>The packaged data is unusable, so the game cannot run.</summary>
-public sealed class DamagedDataException(string fault) : Exception($"The game's data is missing or damaged: {fault}");
+public sealed class DamagedDataException(string fault) : Exception($"The game's data is missing or damaged: {fault}")
+{
+    public void EndTheGame()
+    {
+        Log.Error(Message);
+        App.Current.Quit(exitCode: 1);
+    }
+}

@@ -16,7 +16,7 @@ public sealed partial class GameManager
 
     private IEnumerator StartAsync()
     {
-        yield return null;
+        yield return InitializeAssets();
 
         CorotineSystem = Initialized(new CorotineSystem(this));
         _isInited = true;
