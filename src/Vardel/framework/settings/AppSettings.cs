@@ -26,6 +26,15 @@ public sealed record AppSettings
     /// <summary>The remote file store's address.</summary>
     public string FileStore { get; init; } = "";
 
+    /// <summary>The publisher's key with the attribution service.</summary>
+    public string AttributionKey { get; init; } = "";
+
+    /// <summary>The game's key with the analytics service.</summary>
+    public string AnalyticsKey { get; init; } = "";
+
+    /// <summary>The ad unit from which interstitials are shown.</summary>
+    public string InterstitialAdUnitId { get; init; } = "";
+
     /// <summary>Whether the main scene has the designer's tools in it.</summary>
     public bool Editor { get; init; }
 

@@ -1,0 +1,7 @@
+using GameMediation.Scripts.Platform;
+
+namespace MorvoMediation;
+
+/// <summary>Full-screen adverts between two stretches of play.</summary>
+public sealed class MediationInterstitialHelper()
+    : MediationFullScreenHelper<MediationInterstitialHelper>(MediationPlatform.Current.Interstitials);
