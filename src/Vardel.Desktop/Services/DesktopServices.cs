@@ -1,3 +1,6 @@
+using GameMediation.Scripts.Platform;
+using Track;
+
 namespace Vardel.Desktop;
 
 /// <summary>What a desktop has to offer the game in place of a phone's services.</summary>
@@ -6,5 +9,10 @@ public static class DesktopServices
     public static void Install(App app, AppSettings settings)
     {
         app.Provide(settings);
+
+        // The advert formats are left to the no-op family, which never has one ready.
+        var events = new EventFile(app.Host.DataFolder);
+        app.Provide(new MediationPlatform { Events = new BehaviourEventSink(events), Attribution = new NoAttribution() });
+        app.Provide<IAnalyticsSdk>(new AnalyticsSink(events));
     }
 }

@@ -1,0 +1,66 @@
+using System.Text;
+using GameMediation.Scripts;
+
+namespace Vardel.Desktop;
+
+/// <summary>
+/// The only place where tracked events go on the desktop: a file in the data folder, one JSON object a line. A full
+/// file becomes the previous one, so the two never hold much more than twice the limit.
+/// </summary>
+public sealed class EventFile(string dataFolder, long maxBytes = EventFile.DefaultMaxBytes)
+{
+    public const string FileName = "events.jsonl";
+    public const string PreviousFileName = "events.previous.jsonl";
+
+    private const long DefaultMaxBytes = 1024 * 1024;
+
+    private readonly string _path = Path.Combine(dataFolder, FileName);
+    private readonly Lock _lock = new();
+    private bool _isFailing;
+
+    /// <summary>Writes one event. One that cannot be written is dropped: tracking never gets in the way of play.</summary>
+    /// <param name="parameters">The text of one JSON object.</param>
+    public void Append(string sink, string name, string parameters)
+    {
+        var line = Encoding.UTF8.GetBytes(
+            $$"""{"sink":"{{sink}}","name":{{ParameterJson.Quote(name)}},"params":{{parameters}}}""" + "\n");
+        lock (_lock)
+        {
+            try
+            {
+                Write(line);
+                _isFailing = false;
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (!_isFailing)
+                {
+                    Log.Warning($"[Events] Cannot write {_path}: {error.Message}");
+                }
+
+                _isFailing = true;
+            }
+        }
+    }
+
+    private void Write(byte[] line)
+    {
+        if (new FileInfo(_path) is { Exists: true } current && current.Length + line.Length > maxBytes)
+        {
+            current.MoveTo(Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+        }
+
+        using var file = File.Open(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        if (file.Length > 0)
+        {
+            // A line cut short by a crash or a full disk must not spoil the next one too.
+            file.Seek(-1, SeekOrigin.End);
+            if (file.ReadByte() != '\n')
+            {
+                file.WriteByte((byte)'\n');
+            }
+        }
+
+        file.Write(line);
+    }
+}
