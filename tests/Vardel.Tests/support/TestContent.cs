@@ -44,7 +44,7 @@ internal sealed class TestContent : IDisposable
         var content = new ContentFolder(Source(""), Path.Combine(AppContext.BaseDirectory, "settings.json"));
         return new ContentPacker(content, Options.ContentFolder, _folder.File("cache"))
         {
-            Steps = [new ArtStep(), new ShaderStep(), new ConfigStep()],
+            Steps = [new ArtStep(), new ShaderStep(), new ConfigStep(), new LevelStep()],
         }.Pack();
     }
 

@@ -38,6 +38,18 @@ public class ContentPackerTests
         Assert.Equal(("three", "two"), (Art.Shader("a").Source, Art.Shader("b").Source));
     }
 
+    [Fact]
+    public void A_level_is_packed_enciphered_with_the_key_that_the_game_has()
+    {
+        using var content = new TestContent(("levels/7.json", "{ \"id\": 7 }"));
+        using var app = content.Run();
+
+        var level = Art.Load<TextAsset>(GameAssetPathConst.GetLevelConfigPath(7));
+
+        Assert.Equal("{\"id\":7}", EncryptUtils.Decrypt(level.text));
+        Assert.Same(level, Assert.Single(Resources.LoadAll<TextAsset>("LevelConfigs")));
+    }
+
     [Theory]
     [InlineData("art/ui/bad.svg", "<svg width='9' height='9'><g></svg>")]
     [InlineData("art/ui/bad.svg", "<svg width='100%' height='9'/>")]
@@ -46,6 +58,7 @@ public class ContentPackerTests
     [InlineData("art/ui/taken.svg", "<svg width='9' height='9'/>")]
     [InlineData("art/loose.svg", "<svg width='9' height='9'/>")]
     [InlineData("config/Bad.json", "{ \"a\": }")]
+    [InlineData("levels/first.json", "{}")]
     public void A_broken_source_fails_by_name(string path, string text)
     {
         using var content = new TestContent(("art/first/taken.svg", TestContent.Svg()), (path, text));

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using VoskAssetFramework.Runtime;
 
 namespace Vardel.Packer;
@@ -21,7 +20,7 @@ internal sealed class ConfigStep : IPackStep
         var path = (name.Contains('/') ? GameAssetPathConst.Root : GameAssetPathConst.ConfigFolder) + name;
         var bytes = File.ReadAllBytes(file);
         return Path.GetExtension(file) == ".json"
-            ? new(Path.ChangeExtension(path, ".asset"), ConfigJson.Write(ConfigJson.Read(bytes, typeof(JsonElement))))
+            ? new(Path.ChangeExtension(path, ".asset"), ConfigJson.Compact(bytes))
             : new(path, bytes);
     }
 }

@@ -34,6 +34,9 @@ public static class ConfigJson
 
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
+    /// <summary>The same JSON without its comments and spacing.</summary>
+    public static byte[] Compact(byte[] json) => Write(Read(json, typeof(JsonElement)));
+
     private static CurveKey ToKey(float[] numbers) => numbers switch
     {
         [var time, var value] => new(time, value),
