@@ -27,6 +27,8 @@ public partial class HeadlessApp : IClock, IDisposable
             Clock = this,
             Log = Log,
             Audio = Audio,
+            Fonts = SkiaFonts.Shared,
+            Renderer = Options.Renderer,
             Templates = MainScene.Templates,
             DataFolder = DataFolder,
             ContentFolder = Options.ContentFolder,

@@ -8,6 +8,9 @@ public sealed record HeadlessOptions
 
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 
+    /// <summary>For a run whose pictures are wanted.</summary>
+    public IRenderer? Renderer { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public float FrameSeconds { get; init; } = 1f / 60;

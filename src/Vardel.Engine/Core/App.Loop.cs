@@ -17,6 +17,12 @@ public sealed partial class App
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal UiEvents UiEvents { get; } = new();
+
+    internal Compositor Compositor { get; } = new();
+
     /// <summary>Runs everything of one frame but its drawing.</summary>
     public void RunFrame(float realSeconds)
     {
@@ -24,6 +30,7 @@ public sealed partial class App
         Time.Advance(realSeconds, LongestFrameSeconds);
         Components.StartNewcomers();
         Input.BeginFrame();
+        UiEvents.Dispatch(Input);
 
         _unsteppedSeconds += Time.Delta;
         for (; _unsteppedSeconds >= Engine.Time.FixedDelta; _unsteppedSeconds -= Engine.Time.FixedDelta)
@@ -34,9 +41,17 @@ public sealed partial class App
         Components.ForEachStarted(static component => component.OnFrame());
         _mainThread.Drain();
         Routines.Advance();
+        Tweens.Advance(Time);
         Components.ForEachStarted(static component => component.OnLateFrame());
         Components.StartNewcomers();
         Scenes.RemoveDestroyed();
+    }
+
+    /// <summary>Draws the present state with the host's renderer.</summary>
+    public void Draw()
+    {
+        MakeCurrent();
+        Compositor.Draw(Host.Renderer ?? throw new InvalidOperationException("This host cannot draw."), Scenes);
     }
 
     /// <summary>Called by the host when the window is minimised or comes back.</summary>

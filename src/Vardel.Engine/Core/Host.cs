@@ -9,6 +9,11 @@ public sealed record Host
 
     public required IAudio Audio { get; init; }
 
+    public required IFonts Fonts { get; init; }
+
+    /// <summary>A host that never draws has none.</summary>
+    public IRenderer? Renderer { get; init; }
+
     public required TemplateCatalogue Templates { get; init; }
 
     /// <summary>The player's writable folder: save, preferences, caches and logs.</summary>

@@ -1,0 +1,44 @@
+namespace Vardel.Engine;
+
+public interface IFadable
+{
+    float Alpha { get; set; }
+}
+
+/// <summary>A component that draws in its node's x-y plane: as UI when it is under a canvas, else in the world.</summary>
+public abstract class Drawable : Component, IFadable
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A second colour over <see cref="Color"/>, for passing states such as a press.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public Material? Material { get; set; }
+
+    public Blend Blend { get; set; }
+
+    /// <summary>In the world the higher order draws later, and within an order the nearer node. UI follows its tree.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>In the world: drawn upright on the screen, whatever the node's rotation.</summary>
+    public bool FacesCamera { get; set; }
+
+    protected internal abstract void Draw(in Painter painter);
+
+    /// <summary>Asks the host to decode a sprite before it is first drawn.</summary>
+    protected static Sprite? Prepared(Sprite? sprite)
+    {
+        if (sprite is not null)
+        {
+            App.CurrentOrNone?.Host.Renderer?.Prepare(sprite.Texture);
+        }
+
+        return sprite;
+    }
+}

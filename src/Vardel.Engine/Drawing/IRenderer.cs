@@ -1,0 +1,35 @@
+namespace Vardel.Engine;
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light: for glows and sparks.</summary>
+    Additive,
+}
+
+/// <summary>A rectangle placed on the screen by a transform, and the part of a picture that it shows.</summary>
+/// <param name="Source">Fractions of the picture from its top-left corner, y down.</param>
+public readonly record struct Quad(Rect Rect, Matrix3x2 Transform, Rect Source, Color Color, Blend Blend);
+
+/// <summary>The host's drawing. Everything is in screen points, and is drawn in the order of the calls.</summary>
+public interface IRenderer
+{
+    /// <summary>A hint that the texture will be drawn, so that it can be decoded ahead.</summary>
+    void Prepare(Texture texture);
+
+    /// <summary>Without a texture the quad is plain.</summary>
+    void Draw(in Quad quad, Texture? texture, Material? material);
+
+    /// <summary>Draws one line in one style, with the left end of its baseline at the transform's origin.</summary>
+    void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint);
+
+    /// <summary>Draws the pixels that a render texture holds.</summary>
+    void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass);
+
+    /// <summary>Confines what follows to a rectangle, or with null no longer.</summary>
+    void SetClip(Rect? clip);
+
+    /// <summary>Sends what follows into a render texture, which stands for the whole canvas, or with null to the screen.</summary>
+    void SetTarget(RenderTexture? target, Color? clear = null);
+}
