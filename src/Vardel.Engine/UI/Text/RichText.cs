@@ -56,9 +56,16 @@ internal static partial class RichText
     {
         "b" => style with { Weight = style.Weight + BoldWeight },
         "color" when Color.TryParse(value, out var color) => style with { Color = color, BottomColor = null },
-        "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size > 0 =>
-            style with { Size = value.EndsWith('%') ? style.Size * size / 100 : size },
+        "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) =>
+            style with { Size = MathF.Max(1, Resized(style.Size, value, size)) },
         _ => style,
+    };
+
+    private static float Resized(float size, string written, float number) => written switch
+    {
+        [.., '%'] => size * number / 100,
+        ['+' or '-', ..] => size + number,
+        _ => number,
     };
 
     [GeneratedRegex("""<(?<end>/)?(?<name>color|size|sprite|br|b)(?: \w+)?(?:="?(?<value>[^">]*)"?)?>""")]
