@@ -1,4 +1,6 @@
 using GameMediation.Scripts.Platform;
+using TolvaDeviceInfo;
+using TolvaKestIAP;
 using Track;
 
 namespace Vardel.Desktop;
@@ -9,6 +11,8 @@ public static class DesktopServices
     public static void Install(App app, AppSettings settings)
     {
         app.Provide(settings);
+        app.Provide<IDeviceBridge>(new DesktopDevice(app.Prefs));
+        app.Provide<IStore>(new NoStore());
 
         // The advert formats are left to the no-op family, which never has one ready.
         var events = new EventFile(app.Host.DataFolder);

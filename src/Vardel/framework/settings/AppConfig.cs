@@ -6,6 +6,8 @@ public static class AppConfig
     public const string AppName = "Android_Vardel";
     public const string AppId = "com.vardel.pool";
 
+    public static readonly string Version = typeof(AppConfig).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public static string DevDomain => AppSettings.Current.DevDomain;
 
     public static string ProductionDomain => AppSettings.Current.ProductionDomain;

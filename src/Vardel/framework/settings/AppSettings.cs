@@ -38,6 +38,9 @@ public sealed record AppSettings
     /// <summary>Whether the main scene has the designer's tools in it.</summary>
     public bool Editor { get; init; }
 
+    /// <summary>Whether every exchange with the game server is logged.</summary>
+    public bool DevelopmentBuild { get; init; }
+
     // A record would print its keys.
     public override string ToString() => nameof(AppSettings);
 }

@@ -1,0 +1,88 @@
+using Vardel;
+
+namespace TolvaKestNetwork;
+
+/// <summary>Sends requests with the shared headers, and turns each completion into one of two callbacks.</summary>
+public sealed class NetworkManager : IDisposable
+{
+    private readonly Lazy<HttpClient> _client = new(CreateClient);
+    private IReadOnlyDictionary<string, string> _httpHeaders = new Dictionary<string, string>();
+    private long _lastRequestId;
+
+    public static NetworkManager Instance => App.Current.Single<NetworkManager>();
+
+    internal TimeSpan RequestTimeout { get; set; } = NetworkConst.RequestTimeout;
+
+    public void ConfigHTTPHeader(IReadOnlyDictionary<string, string>? header) => _httpHeaders = header ?? _httpHeaders;
+
+    public HttpCall Post(string url, string body, Action<string>? onSuccess, RequestFail? onFail) =>
+        Send(HttpMethod.Post, url, body, onSuccess, onFail);
+
+    public HttpCall Get(string url, Action<string>? onSuccess, RequestFail? onFail) =>
+        Send(HttpMethod.Get, url, "", onSuccess, onFail);
+
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+        {
+            _client.Value.Dispose();
+        }
+    }
+
+    private static HttpClient CreateClient()
+    {
+        var handler = new SocketsHttpHandler
+        {
+            MaxConnectionsPerServer = NetworkConst.MaxConnectionPerServer,
+            ConnectTimeout = NetworkConst.ConnectionTimeout,
+            ActivityHeadersPropagator = null,
+        };
+        return new HttpClient(handler)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = NetworkConst.MaxResponseBytes,
+        };
+    }
+
+    private static void HandleTextCallback(
+        HttpCall call, HttpOutcome outcome, Action<string>? onSuccess, RequestFail? onFail)
+    {
+        if (!outcome.IsSuccess)
+        {
+            HandleFailRequest(call, outcome, onFail);
+            return;
+        }
+
+        if (AppSettings.Current.DevelopmentBuild)
+        {
+            Log.Info(Secrets.Mask($"Request Did Succeed({call.Tag} {call.Method}) {call.Url} : \n {outcome.Text}"));
+        }
+
+        onSuccess?.Invoke(outcome.Text);
+    }
+
+    private static void HandleFailRequest(HttpCall call, HttpOutcome outcome, RequestFail? onFail)
+    {
+        if (AppSettings.Current.DevelopmentBuild)
+        {
+            var status = outcome.State == HttpCallState.Finished ? $"{outcome.Status}-{outcome.Message}" : "";
+            Log.Error(
+                Secrets.Mask($"Request Did Fail({call.Tag} {call.Method}) {call.Url} {outcome.State} \n {status}"));
+        }
+
+        onFail?.Invoke(outcome.ToError());
+    }
+
+    private HttpCall Send(HttpMethod method, string url, string body, Action<string>? onSuccess, RequestFail? onFail)
+    {
+        var call = new HttpCall(
+            ++_lastRequestId, method, url, body, (sent, outcome) => HandleTextCallback(sent, outcome, onSuccess, onFail));
+        call.Send(_client, _httpHeaders, RequestTimeout);
+        if (AppSettings.Current.DevelopmentBuild)
+        {
+            Log.Info(Secrets.Mask($"Request Did Send({call.Tag} {method}): {url} \n {body}"));
+        }
+
+        return call;
+    }
+}

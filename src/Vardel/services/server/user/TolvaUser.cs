@@ -1,0 +1,25 @@
+namespace TolvaClient;
+
+/// <summary>The server's record of the player.</summary>
+public sealed class TolvaUser
+{
+    public string? user_id { get; set; }
+    public string? name { get; set; }
+    public string? user_name { get; set; }
+
+    /// <summary>The balance on the server, which is not the game's coin counter.</summary>
+    public int coins { get; set; }
+    public string? country_code { get; set; }
+    public string? email { get; set; }
+    public string? device_token { get; set; }
+
+    /// <summary>The user type, as one letter.</summary>
+    public string? ut { get; set; }
+    public int first_signup_user { get; set; }
+    public string? custom_group { get; set; }
+    public int vip_user { get; set; }
+    public int timezone { get; set; }
+
+    /// <summary>The attribution category.</summary>
+    public string? category { get; set; }
+}

@@ -1,0 +1,116 @@
+using TolvaClient;
+using TolvaKestNetwork;
+using SyncRequest = TolvaKestNetwork.TolvaClientRequest<
+    TolvaClient.SyncTimeAPIOperation, TolvaClient.SyncTimeAPIInput, TolvaClient.SyncTimeAPIOutput>;
+
+namespace Vardel.Tests;
+
+public class HttpLayerTests
+{
+    [Theory]
+    [InlineData(ServerFault.Refuse, 0, "Request Error! ")]
+    [InlineData(ServerFault.CutShort, 0, "Request Error! ")]
+    [InlineData(ServerFault.NotHttp, 0, "Request Error! ")]
+    [InlineData(ServerFault.Error500, 500, "Internal Server Error")]
+    public void A_broken_exchange_is_an_error(ServerFault fault, int code, string message)
+    {
+        using var app = new OnlineApp(LoopbackServer.Failing(fault));
+
+        var error = app.Fail<SyncTimeAPIOutput?>(new SyncRequest().Request);
+
+        Assert.Equal((ErrorState.Error, code), (error.state, error.code));
+        Assert.StartsWith(message, error.message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_falls_silent_times_out(bool midBody)
+    {
+        using var app = new OnlineApp(new LoopbackServer(_ => midBody ? Reply.Ok("{}").CutShort(1).ThenHang() : Reply.Hang));
+        NetworkManager.Instance.RequestTimeout = TimeSpan.FromMilliseconds(200);
+
+        var error = app.Fail<SyncTimeAPIOutput?>(new SyncRequest().Request);
+
+        Assert.Equal("Req State:TimedOut, Code:0, msg:Request Timed Out!", error.ToString());
+    }
+
+    [Fact]
+    public void An_aborted_request_says_so()
+    {
+        using var app = new OnlineApp(LoopbackServer.Failing(ServerFault.Hang));
+        var request = new SyncRequest();
+
+        var error = app.Fail<SyncTimeAPIOutput?>((succeeded, failed) =>
+        {
+            request.Request(succeeded, failed);
+            app.WaitUntil(() => app.Server.Requests.Count == 1);
+            request.Abort();
+        });
+        request.Abort();
+
+        Assert.Equal(new NetworkError(ErrorState.Aborted, 0, "Request Aborted!"), error);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("ftp://127.0.0.1")]
+    [InlineData("not an address")]
+    public void Without_an_address_a_request_fails_by_the_next_frame(string domain)
+    {
+        using var app = new HeadlessApp();
+        TolvaAPIBaseHelper.ConfigAPIBaseInfo(new(domain, domain, "Tester"));
+        NetworkError? failure = null;
+
+        new SyncRequest().Request(onFail: error => failure = error);
+        app.Step();
+
+        Assert.Equal(ErrorState.Error, failure?.state);
+    }
+
+    [Fact]
+    public void A_request_needs_a_client_name()
+    {
+        using var app = new HeadlessApp();
+
+        var error = Assert.Throws<InvalidOperationException>(() => new SyncRequest().Request());
+
+        Assert.Equal("TolvaNewwork: Client Name must be configured", error.Message);
+    }
+
+    [Theory]
+    [InlineData(200, "<html>")]
+    [InlineData(304, "")]
+    public void A_success_that_does_not_parse_has_no_record(int status, string body)
+    {
+        using var app = new OnlineApp(new LoopbackServer(_ => Reply.Status(status, NetworkExtensions.GetUtfBytes(body))));
+
+        Assert.Null(app.Answer<SyncTimeAPIOutput?>(new SyncRequest().Request));
+        Assert.True(app.Log.Contains($"Data Error : {app.Server.Url}/kvo/sync_time/no_user_id\n {body}\n"));
+    }
+
+    [Fact]
+    public void No_secret_reaches_the_log_of_a_development_build()
+    {
+        const string reply = """
+            {"user":{"user_id":"u","device_token":"hush1"},"remote_config":{
+            "ow_config":{"offerwall_list":{"a":{"client_secret" : "hush\"hush2"}}},
+            "native_ads_config":{"fb":{"config":{"token":"hush3"}}}}}
+            """;
+        using var app = new OnlineApp(reply, development: true);
+
+        app.Succeed<LoginAPOutput>((ok, fail) => Client.Login("group_1", ok, fail));
+        app.Succeed<PureBindSnsAccountAPIOutput>((ok, fail) => Client.PureBindSnsAccount("sns", "hush4", ok, fail));
+        app.Server.Respond = _ => Reply.Ok(reply[..^7]);
+        app.Fail<FindHistoryGameRecordAPIOutput>((ok, fail) => Client.QueryUserFullData("n", "s", "a hush5", ok, fail));
+        app.Server.Respond = _ => Reply.Status(404);
+        app.Fail<FindHistoryGameRecordAPIOutput>((ok, fail) => Client.QueryUserFullData("n", "s", "hush6", ok, fail));
+
+        Assert.True(app.Log.Contains("Request Did Send(1 POST)"));
+        Assert.True(app.Log.Contains("Request Did Succeed(2 POST)"));
+        Assert.True(app.Log.Contains("auth_token=*** Finished \n 404-Not Found"));
+        Assert.False(app.Log.Contains("hush"));
+        Assert.False(app.Log.Contains(ScriptedDevice.AdvertisingId));
+        Assert.DoesNotContain("hush", app.App.Prefs.GetString(TolvaConfigCache.KEST_LOCAL_SAVED_CONFIG_KEY));
+    }
+}
