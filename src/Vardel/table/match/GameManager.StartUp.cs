@@ -4,6 +4,8 @@ public sealed partial class GameManager
 {
     protected override void OnStart()
     {
+        APIConfig();
+        InitBugly();
         StartRoutine(StartAsync());
     }
 
@@ -16,6 +18,7 @@ public sealed partial class GameManager
 
     private IEnumerator StartAsync()
     {
+        Login();
         yield return InitializeAssets();
 
         CorotineSystem = Initialized(new CorotineSystem(this));

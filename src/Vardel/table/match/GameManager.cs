@@ -76,5 +76,17 @@ public sealed partial class GameManager : Component
         {
             return;
         }
+
+        GameTimeSystem.Tick();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!_isInited)
+        {
+            return;
+        }
+
+        GameTimeSystem.OnAppPause(paused);
     }
 }
