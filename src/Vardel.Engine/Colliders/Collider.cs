@@ -10,7 +10,7 @@ public abstract class Collider : Component
     {
     }
 
-    /// <summary>The point of the solid nearest to the given one, which is that point itself when it is inside.</summary>
+    /// <summary>The point of the solid nearest to the given one; that point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point)
     {
         var position = Node.Position;

@@ -85,7 +85,7 @@ internal struct Sweep(Vector3 origin, Vector3 direction, float radius, float len
         return approach > Parallel;
     }
 
-    /// <summary>A quick test: true when, seen from above, both points lie well to one side of the sphere's path.</summary>
+    /// <summary>A quick test: true when, seen from above, both points lie to one side of the sphere's path.</summary>
     public readonly bool PassesBy(Vector2 first, Vector2 second)
     {
         var sideways = new Vector2(direction.Z, -direction.X);

@@ -26,14 +26,16 @@ public sealed class TableGeometry
             throw new InvalidDataException("A table needs a pocket.");
         }
 
-        Cut[] cuts = [.. description.Pockets.Select((at, i) => CutPocket(i + 1, Loop.ToPoint(at))).OrderBy(c => c.From)];
+        var cuts = description.Pockets.Select((at, i) => CutPocket(i + 1, Loop.ToPoint(at)))
+            .OrderBy(cut => cut.From)
+            .ToArray();
         List<Vector2[]> cushions = [];
         List<Vector2> boundary = [];
         List<Vector2> surface = [];
-        for (int i = 0; i < cuts.Length; i++)
+        for (var i = 0; i < cuts.Length; i++)
         {
-            (Cut cut, Cut next) = (cuts[i], cuts[(i + 1) % cuts.Length]);
-            float end = i + 1 < cuts.Length ? next.From : next.From + Outline.Length;
+            var (cut, next) = (cuts[i], cuts[(i + 1) % cuts.Length]);
+            var end = i + 1 < cuts.Length ? next.From : next.From + Outline.Length;
             if (end <= cut.To)
             {
                 throw new InvalidDataException($"Pockets {cut.Pocket.Id} and {next.Pocket.Id} overlap.");
@@ -77,15 +79,15 @@ public sealed class TableGeometry
 
     private static Vector2[] Lip(TablePocket pocket)
     {
-        Vector2 front = pocket.Centre + pocket.Facing * TablePocket.HoleRadius;
-        Vector2 across = Loop.Left(pocket.Facing) * TablePocket.HoleRadius / 2;
+        var front = pocket.Centre + pocket.Facing * TablePocket.HoleRadius;
+        var across = Loop.Left(pocket.Facing) * TablePocket.HoleRadius / 2;
         return [front + across, front - across];
     }
 
     private Cut CutPocket(int id, Vector2 near)
     {
-        float middle = Outline.Locate(near);
-        float reach = TablePocket.MouthWidth / 2;
+        var middle = Outline.Locate(near);
+        var reach = TablePocket.MouthWidth / 2;
         while (Vector2.Distance(Outline.At(middle - reach), Outline.At(middle + reach)) < TablePocket.MouthWidth)
         {
             reach += MouthSearchStep;
@@ -95,17 +97,17 @@ public sealed class TableGeometry
             }
         }
 
-        (Vector2 first, Vector2 second) = (Outline.At(middle - reach), Outline.At(middle + reach));
-        Vector2 mouth = (first + second) / 2;
-        Vector2 facing = Loop.Left(Vector2.Normalize(second - first));
-        float tip = MathF.Max(0, Vector2.Dot(mouth - Outline.At(middle), facing));
-        float setback = MathF.Max(tip, SideSetback + tip * CornerSetbackShare);
-        Vector2 centre = mouth - facing * setback;
+        var (first, second) = (Outline.At(middle - reach), Outline.At(middle + reach));
+        var mouth = (first + second) / 2;
+        var facing = Loop.Left(Vector2.Normalize(second - first));
+        var tip = MathF.Max(0, Vector2.Dot(mouth - Outline.At(middle), facing));
+        var setback = MathF.Max(tip, SideSetback + tip * CornerSetbackShare);
+        var centre = mouth - facing * setback;
 
         // Each jaw runs from the end of its nose to touch the hole; this is how far round from the front it does so.
-        float toJaw = MathF.Atan2(TablePocket.MouthWidth / 2, setback)
+        var toJaw = MathF.Atan2(TablePocket.MouthWidth / 2, setback)
             + MathF.Acos(TablePocket.HoleRadius / Vector2.Distance(first, centre));
-        Vector2 start = centre + Vector2.Transform(facing * TablePocket.HoleRadius, Matrix3x2.CreateRotation(toJaw));
+        var start = centre + Vector2.Transform(facing * TablePocket.HoleRadius, Matrix3x2.CreateRotation(toJaw));
         Vector2[] back = [.. Loop.Arc(centre, start, MathF.Tau - 2 * toJaw)];
         return new Cut(new TablePocket(id, centre, facing, back), middle - reach, middle + reach);
     }

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The part of the world that a table's picture covers: all the main camera sees on the widest canvas.</summary>
+/// <summary>What a table's picture covers: all the main camera sees on the widest canvas.</summary>
 public static class TablePicture
 {
     public const int PixelWidth = 3360;

@@ -21,7 +21,7 @@ internal static class AssetDecoder
     {
         var held = Path.GetExtension(fileName).ToLowerInvariant() switch
         {
-            ".png" => wanted == typeof(Texture) ? wanted : typeof(Sprite),
+            ".png" or ".jpg" => wanted == typeof(Texture) ? wanted : typeof(Sprite),
             ".fs" => typeof(Shader),
             ".wav" => typeof(AudioClip),
             ".asset" when wanted != typeof(object) && wanted != typeof(Template) && !MediaTypes.Contains(wanted) => wanted,

@@ -7,8 +7,8 @@ internal sealed class FloorPainter(TableLook look)
 {
     private static readonly Matrix3x2 Diagonal = Matrix3x2.CreateRotation(MathF.PI / 4);
 
-    private readonly Vector3 main = Parse(look.Floor);
-    private readonly Vector3 accent = Parse(look.FloorAccent);
+    private readonly Vector3 _main = Parse(look.Floor);
+    private readonly Vector3 _accent = Parse(look.FloorAccent);
 
     public Vector3 At(Vector2 point) => look.FloorPattern switch
     {
@@ -24,7 +24,7 @@ internal sealed class FloorPainter(TableLook look)
     /// <summary>The square of a grid that holds a point, and the point's offset from that square's middle.</summary>
     private static (int Column, int Row, Vector2 Offset) Square(Vector2 point, float size)
     {
-        Vector2 index = Vector2.Round(point / size);
+        var index = Vector2.Round(point / size);
         return ((int)index.X, (int)index.Y, point - index * size);
     }
 
@@ -36,16 +36,16 @@ internal sealed class FloorPainter(TableLook look)
 
     private static Vector3 Stone(Vector3 colour, Vector2 point, float seed)
     {
-        float veins = Noise.Veins(point + new Vector2(seed * 400));
+        var veins = Noise.Veins(point + new Vector2(seed * 400));
         return colour * (0.92f + 0.14f * seed + 0.32f * veins) + new Vector3(0.006f * veins);
     }
 
     private Vector3 Planks(Vector2 point)
     {
         var size = new Vector2(88, 13);
-        int row = (int)MathF.Floor(point.Y / size.Y);
-        float x = point.X + (row * 0.38f + Noise.Hash(row, 7) * 0.1f) * size.X;
-        int column = (int)MathF.Floor(x / size.X);
+        var row = (int)MathF.Floor(point.Y / size.Y);
+        var x = point.X + (row * 0.38f + Noise.Hash(row, 7) * 0.1f) * size.X;
+        var column = (int)MathF.Floor(x / size.X);
         return Board(new Vector2(x, point.Y) - new Vector2(column, row) * size, size, Noise.Hash(column, row));
     }
 
@@ -54,9 +54,9 @@ internal sealed class FloorPainter(TableLook look)
         const float width = 8;
         const int widthsLong = 5;
         var size = new Vector2(width * widthsLong, width);
-        (int column, int row) = ((int)MathF.Floor(point.X / width), (int)MathF.Floor(point.Y / width));
-        Vector2 within = point - new Vector2(column, row) * width;
-        int step = ((column - row) % (2 * widthsLong) + 2 * widthsLong) % (2 * widthsLong);
+        var (column, row) = ((int)MathF.Floor(point.X / width), (int)MathF.Floor(point.Y / width));
+        var within = point - new Vector2(column, row) * width;
+        var step = ((column - row) % (2 * widthsLong) + 2 * widthsLong) % (2 * widthsLong);
         if (step < widthsLong)
         {
             return Board(within + new Vector2(step * width, 0), size, Noise.Hash(column - step, row));
@@ -69,19 +69,19 @@ internal sealed class FloorPainter(TableLook look)
     private Vector3 Parquet(Vector2 point)
     {
         var size = new Vector2(30, 7.5f);
-        (int column, int row, Vector2 offset) = Square(point, size.X);
-        bool turned = (column + row) % 2 != 0;
-        Vector2 within = (turned ? new Vector2(offset.Y, offset.X) : offset) + new Vector2(size.X / 2);
-        int slat = (int)(within.Y / size.Y);
+        var (column, row, offset) = Square(point, size.X);
+        var turned = (column + row) % 2 != 0;
+        var within = (turned ? new Vector2(offset.Y, offset.X) : offset) + new Vector2(size.X / 2);
+        var slat = (int)(within.Y / size.Y);
         return Board(within - new Vector2(0, slat * size.Y), size, Noise.Hash(column * 5 + slat, row))
             * (turned ? 0.8f : 1);
     }
 
     private Vector3 Board(Vector2 within, Vector2 size, float seed)
     {
-        Vector2 toEdge = Vector2.Min(within, size - within);
-        float grain = Noise.Grain(within.X + seed * 900, within.Y * 0.8f + seed * 300);
-        Vector3 wood = Vector3.Lerp(main, accent, 0.5f + 0.5f * seed) * (1 + 0.36f * grain);
+        var toEdge = Vector2.Min(within, size - within);
+        var grain = Noise.Grain(within.X + seed * 900, within.Y * 0.8f + seed * 300);
+        var wood = Vector3.Lerp(_main, _accent, 0.5f + 0.5f * seed) * (1 + 0.36f * grain);
         return Jointed(wood, MathF.Min(toEdge.X, toEdge.Y), 0.16f);
     }
 
@@ -90,18 +90,19 @@ internal sealed class FloorPainter(TableLook look)
     {
         const float size = 26;
         const float cut = 5;
-        (int column, int row, Vector2 offset) = Square(point, size);
-        float toCut = (size - cut - MathF.Abs(offset.X) - MathF.Abs(offset.Y)) / MathF.Sqrt(2);
+        var (column, row, offset) = Square(point, size);
+        var toCut = (size - cut - MathF.Abs(offset.X) - MathF.Abs(offset.Y)) / MathF.Sqrt(2);
+        var toSide = size / 2 - Largest(offset);
         return toCut < 0
-            ? Jointed(Stone(accent, point, 0), -toCut, 0.22f)
-            : Jointed(Stone(main, point, Noise.Hash(column, row)), MathF.Min(toCut, size / 2 - Largest(offset)), 0.22f);
+            ? Jointed(Stone(_accent, point, 0), -toCut, 0.22f)
+            : Jointed(Stone(_main, point, Noise.Hash(column, row)), MathF.Min(toCut, toSide), 0.22f);
     }
 
     private Vector3 Chequer(Vector2 point)
     {
         const float size = 22;
-        (int column, int row, Vector2 offset) = Square(point, size);
-        Vector3 stone = Stone((column + row) % 2 == 0 ? main : accent, point, Noise.Hash(column, row));
+        var (column, row, offset) = Square(point, size);
+        var stone = Stone((column + row) % 2 == 0 ? _main : _accent, point, Noise.Hash(column, row));
         return Jointed(stone, size / 2 - Largest(offset), 0.16f);
     }
 
@@ -109,13 +110,13 @@ internal sealed class FloorPainter(TableLook look)
     {
         const float width = 16;
         var period = new Vector2(width, width * MathF.Sqrt(3));
-        Vector2 even = Vector2.Round(point / period);
-        Vector2 odd = Vector2.Round(point / period - new Vector2(0.5f)) + new Vector2(0.5f);
-        Vector2 cell = Vector2.Distance(point, even * period) < Vector2.Distance(point, odd * period) ? even : odd;
-        Vector2 offset = Vector2.Abs(point - cell * period);
-        float inset = width / 2 - MathF.Max(offset.X, Vector2.Dot(offset, Vector2.Normalize(period)));
-        float seed = Noise.Hash((int)(cell.X * 2), (int)(cell.Y * 2));
-        Vector3 glaze = Vector3.Lerp(main, accent, seed * seed) * (1 + 0.12f * Noise.Smooth(point * 0.3f));
+        var even = Vector2.Round(point / period);
+        var odd = Vector2.Round(point / period - new Vector2(0.5f)) + new Vector2(0.5f);
+        var cell = Vector2.Distance(point, even * period) < Vector2.Distance(point, odd * period) ? even : odd;
+        var offset = Vector2.Abs(point - cell * period);
+        var inset = width / 2 - MathF.Max(offset.X, Vector2.Dot(offset, Vector2.Normalize(period)));
+        var seed = Noise.Hash((int)(cell.X * 2), (int)(cell.Y * 2));
+        var glaze = Vector3.Lerp(_main, _accent, seed * seed) * (1 + 0.12f * Noise.Smooth(point * 0.3f));
         return Jointed(glaze * (0.8f + 0.25f * Ramp(0, 4, inset)), inset, 0.3f);
     }
 
@@ -123,14 +124,14 @@ internal sealed class FloorPainter(TableLook look)
     private Vector3 Carpet(Vector2 point)
     {
         const float size = 24;
-        Vector2 offset = Square(point, size).Offset;
-        Vector2 fromCorner = Vector2.Abs(offset) - new Vector2(size / 2);
+        var offset = Square(point, size).Offset;
+        var fromCorner = Vector2.Abs(offset) - new Vector2(size / 2);
         Vector2 folded = new(Largest(offset), MathF.Min(MathF.Abs(offset.X), MathF.Abs(offset.Y)));
-        float ring = MathF.Abs(fromCorner.Length() - size / 2);
-        float petal = MathF.Min(Vector2.Distance(folded, new Vector2(1.9f, 0)) - 1.1f, fromCorner.Length() - 1.3f);
-        float pile = Noise.Smooth(point * 3.5f);
-        float motif = Ramp(0.2f, -0.2f, MathF.Min(ring - 0.4f, petal) + 0.12f * pile);
-        Vector3 ground = main * (1 - 0.22f * Ramp(0.2f, -0.2f, MathF.Abs(fromCorner.Length() - 6.5f) - 2));
-        return Vector3.Lerp(ground, accent, 0.65f * motif) * (1 + 0.24f * pile + 0.07f * Noise.Smooth(point * 0.15f));
+        var ring = MathF.Abs(fromCorner.Length() - size / 2);
+        var petal = MathF.Min(Vector2.Distance(folded, new Vector2(1.9f, 0)) - 1.1f, fromCorner.Length() - 1.3f);
+        var pile = Noise.Smooth(point * 3.5f);
+        var motif = Ramp(0.2f, -0.2f, MathF.Min(ring - 0.4f, petal) + 0.12f * pile);
+        var ground = _main * (1 - 0.22f * Ramp(0.2f, -0.2f, MathF.Abs(fromCorner.Length() - 6.5f) - 2));
+        return Vector3.Lerp(ground, _accent, 0.65f * motif) * (1 + 0.24f * pile + 0.07f * Noise.Smooth(point * 0.15f));
     }
 }

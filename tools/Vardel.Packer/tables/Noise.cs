@@ -14,9 +14,9 @@ internal static class Noise
     /// <summary>Smooth noise whose features are about one unit across.</summary>
     public static float Smooth(float x, float y)
     {
-        (float left, float bottom) = (MathF.Floor(x), MathF.Floor(y));
-        (int column, int row) = ((int)left, (int)bottom);
-        (float across, float up) = (Ease(x - left), Ease(y - bottom));
+        var (left, bottom) = (MathF.Floor(x), MathF.Floor(y));
+        var (column, row) = ((int)left, (int)bottom);
+        var (across, up) = (Ease(x - left), Ease(y - bottom));
         return float.Lerp(
             float.Lerp(Hash(column, row), Hash(column + 1, row), across),
             float.Lerp(Hash(column, row + 1), Hash(column + 1, row + 1), across),
@@ -28,7 +28,7 @@ internal static class Noise
     /// <summary>Wood grain that runs along x.</summary>
     public static float Grain(float x, float y)
     {
-        float wandering = y + 1.1f * Smooth(x * 0.045f, y * 0.22f);
+        var wandering = y + 1.1f * Smooth(x * 0.045f, y * 0.22f);
         return 0.45f * Smooth(x * 0.015f, wandering * 0.7f)
             + 0.4f * Smooth(x * 0.04f, wandering * 2.6f)
             + 0.25f * Smooth(x * 0.5f, wandering * 5f);
@@ -37,7 +37,7 @@ internal static class Noise
     /// <summary>The veins of marble: mostly 0, and 1 along the middle of a vein.</summary>
     public static float Veins(Vector2 point)
     {
-        float field = Smooth((point.X + point.Y * 0.6f) * 0.02f, (point.Y - point.X * 0.6f) * 0.11f)
+        var field = Smooth((point.X + point.Y * 0.6f) * 0.02f, (point.Y - point.X * 0.6f) * 0.11f)
             + 0.17f * Smooth(point * 0.17f)
             + 0.06f * Smooth(point * 0.7f);
         return 1 / (1 + 7 * MathF.Abs(field));

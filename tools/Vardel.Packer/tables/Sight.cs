@@ -10,20 +10,20 @@ internal readonly record struct Sight(Vector2 Centre, Vector2 Along)
     /// <summary>Spaces sights evenly from each pocket to the next, leaving out those that fall on a corner.</summary>
     public static IEnumerable<Sight> Place(TableGeometry table)
     {
-        Loop outline = table.Outline;
-        foreach (IReadOnlyList<Vector2> cushion in table.Cushions)
+        var outline = table.Outline;
+        foreach (var cushion in table.Cushions)
         {
-            float from = outline.Locate(cushion[1]);
-            float length = (outline.Locate(cushion[^2]) - from + outline.Length) % outline.Length;
+            var from = outline.Locate(cushion[1]);
+            var length = (outline.Locate(cushion[^2]) - from + outline.Length) % outline.Length;
             (from, length) = (from - TablePocket.MouthWidth * 0.6f, length + TablePocket.MouthWidth * 1.2f);
-            int gaps = (int)MathF.Round(length / Spacing);
-            for (int i = 1; i < gaps; i++)
+            var gaps = (int)MathF.Round(length / Spacing);
+            for (var i = 1; i < gaps; i++)
             {
-                float distance = from + length * i / gaps;
-                Vector2 chord = outline.At(distance + CornerClearance) - outline.At(distance - CornerClearance);
+                var distance = from + length * i / gaps;
+                var chord = outline.At(distance + CornerClearance) - outline.At(distance - CornerClearance);
                 if (chord.Length() > CornerClearance * 1.98f)
                 {
-                    Vector2 along = Vector2.Normalize(chord);
+                    var along = Vector2.Normalize(chord);
                     yield return new Sight(outline.At(distance) + new Vector2(along.Y, -along.X) * RailMiddle, along);
                 }
             }
@@ -34,8 +34,8 @@ internal readonly record struct Sight(Vector2 Centre, Vector2 Along)
     public (float Inset, Vector2 Facet) Measure(Vector2 point)
     {
         var across = new Vector2(-Along.Y, Along.X);
-        Vector2 offset = point - Centre;
-        Vector2 facet = Along * MathF.CopySign(0.82f, Vector2.Dot(offset, Along))
+        var offset = point - Centre;
+        var facet = Along * MathF.CopySign(0.82f, Vector2.Dot(offset, Along))
             + across * MathF.CopySign(0.57f, Vector2.Dot(offset, across));
         return (0.95f - Vector2.Dot(offset, facet), facet);
     }

@@ -6,7 +6,7 @@ namespace Vardel.Packer.Tables;
 /// <param name="Along">How far along the walls the nearest spot lies.</param>
 internal readonly record struct WallSample(float Depth, Vector2 Inward, float Along);
 
-/// <summary>Finds the nearest wall for millions of points, by listing for each grid cell the sides that can be it.</summary>
+/// <summary>Finds the nearest wall quickly, by listing for each cell of a grid the sides that can be it.</summary>
 internal sealed class DistanceField
 {
     private const float CellSize = 4;
@@ -14,40 +14,40 @@ internal sealed class DistanceField
     private const int Rows = 56;
     private static readonly Vector2 GridOrigin = new Vector2(Columns, Rows) * -CellSize / 2;
 
-    private readonly Side[][] cells = new Side[Columns * Rows][];
+    private readonly Side[][] _cells = new Side[Columns * Rows][];
 
     public DistanceField(IEnumerable<Loop> loops)
     {
         List<Side> sides = [];
         float along = 0;
-        foreach (IReadOnlyList<Vector2> points in loops.Select(loop => loop.Points))
+        foreach (var points in loops.Select(loop => loop.Points))
         {
             Vector2 Span(int i) => points[(i + 1) % points.Count] - points[i % points.Count];
             Vector2 Behind(int i) => Vector2.Normalize(new Vector2(Span(i).Y, -Span(i).X));
-            for (int i = 0; i < points.Count; i++)
+            for (var i = 0; i < points.Count; i++)
             {
-                (Vector2 before, Vector2 own, Vector2 after) = (Behind(i + points.Count - 1), Behind(i), Behind(i + 1));
+                var (before, own, after) = (Behind(i + points.Count - 1), Behind(i), Behind(i + 1));
                 sides.Add(new Side(points[i], Vector2.Normalize(Span(i)), Span(i).Length(), along, before, own, after));
                 along += Span(i).Length();
             }
         }
 
-        for (int i = 0; i < cells.Length; i++)
+        for (var i = 0; i < _cells.Length; i++)
         {
-            Vector2 centre = GridOrigin + new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) * CellSize;
-            float reach = sides.Min(side => side.Offset(centre).Length()) + CellSize * MathF.Sqrt(2);
-            cells[i] = [.. sides.Where(side => side.Offset(centre).Length() <= reach)];
+            var centre = GridOrigin + new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) * CellSize;
+            var reach = sides.Min(side => side.Offset(centre).Length()) + CellSize * MathF.Sqrt(2);
+            _cells[i] = [.. sides.Where(side => side.Offset(centre).Length() <= reach)];
         }
     }
 
     public WallSample At(Vector2 point)
     {
-        Vector2 cell = (point - GridOrigin) / CellSize;
-        Side[] candidates = cells[(int)cell.Y * Columns + (int)cell.X];
-        (Side nearest, float least) = (candidates[0], float.MaxValue);
-        foreach (Side side in candidates)
+        var cell = (point - GridOrigin) / CellSize;
+        var candidates = _cells[(int)cell.Y * Columns + (int)cell.X];
+        var (nearest, least) = (candidates[0], float.MaxValue);
+        foreach (var side in candidates)
         {
-            float squared = side.Offset(point).LengthSquared();
+            var squared = side.Offset(point).LengthSquared();
             if (squared < least)
             {
                 (nearest, least) = (side, squared);
@@ -68,10 +68,10 @@ internal sealed class DistanceField
 
         public WallSample Sample(Vector2 point)
         {
-            (Vector2 offset, float travel) = (Offset(point), Travel(point));
-            (Vector2 neighbour, float toEnd) = travel < Length / 2 ? (Before, travel) : (After, Length - travel);
-            float depth = MathF.CopySign(offset.Length(), Vector2.Dot(offset, toEnd > 0 ? Own : Own + neighbour));
-            Vector2 inward = toEnd > 0 || depth == 0 ? Own : offset / depth;
+            var (offset, travel) = (Offset(point), Travel(point));
+            var (neighbour, toEnd) = travel < Length / 2 ? (Before, travel) : (After, Length - travel);
+            var depth = MathF.CopySign(offset.Length(), Vector2.Dot(offset, toEnd > 0 ? Own : Own + neighbour));
+            var inward = toEnd > 0 || depth == 0 ? Own : offset / depth;
             if (Vector2.Dot(Own, neighbour) > SameCurve)
             {
                 inward = Vector2.Lerp(Own, neighbour, MathF.Max(0, 0.5f - toEnd / MathF.Min(Length, 5)));

@@ -19,33 +19,33 @@ internal static class Shading
             throw new InvalidDataException($"'{text}' is not a colour.");
         }
 
-        Vector3 channels = new Vector3(colour.Red, colour.Green, colour.Blue) / byte.MaxValue;
+        var channels = new Vector3(colour.Red, colour.Green, colour.Blue) / byte.MaxValue;
         return channels * channels;
     }
 
     public static SKColor ToPixel(Vector3 colour)
     {
-        Vector3 channels = Vector3.SquareRoot(Vector3.Clamp(colour, Vector3.Zero, Vector3.One)) * byte.MaxValue;
+        var channels = Vector3.SquareRoot(Vector3.Clamp(colour, Vector3.Zero, Vector3.One)) * byte.MaxValue;
         return new SKColor((byte)channels.X, (byte)channels.Y, (byte)channels.Z);
     }
 
     /// <summary>Lights a surface that falls away by <paramref name="slope"/>. A level one keeps its colour.</summary>
     public static Vector3 Lit(Vector3 colour, Vector2 slope, float gloss = 0)
     {
-        Vector3 normal = Vector3.Normalize(new Vector3(slope, 1));
-        float diffuse = MathF.Max(0, Vector3.Dot(normal, Light)) / Light.Z;
-        float glint = gloss > 0 ? gloss * MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Halfway)), 70) : 0;
+        var normal = Vector3.Normalize(new Vector3(slope, 1));
+        var diffuse = MathF.Max(0, Vector3.Dot(normal, Light)) / Light.Z;
+        var glint = gloss > 0 ? gloss * MathF.Pow(MathF.Max(0, Vector3.Dot(normal, Halfway)), 70) : 0;
         return colour * (0.16f + 0.84f * diffuse * diffuse) + LampColour * glint;
     }
 
     /// <summary>The slope of a rounded edge of the given width, at a distance in from that edge.</summary>
     public static float Bevel(float inset, float width)
     {
-        float rest = Math.Clamp(1 - inset / width, 0, 1);
+        var rest = Math.Clamp(1 - inset / width, 0, 1);
         return 1.5f * rest * rest;
     }
 
-    /// <summary>Lays <paramref name="top"/> over the side of an edge where <paramref name="inset"/> is positive.</summary>
+    /// <summary>Lays one colour over another where the inset is positive, with a smooth edge.</summary>
     public static Vector3 Over(Vector3 under, Vector3 top, float inset) => Vector3.Lerp(under, top, Coverage(inset));
 
     public static float Coverage(float inset) => Math.Clamp(inset * TablePicture.PixelsPerUnit * 0.8f + 0.5f, 0, 1);
@@ -53,7 +53,7 @@ internal static class Shading
     /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>.</summary>
     public static float Ramp(float from, float to, float value)
     {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
+        var t = Math.Clamp((value - from) / (to - from), 0, 1);
         return t * t * (3 - 2 * t);
     }
 }

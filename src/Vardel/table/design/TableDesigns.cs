@@ -1,0 +1,34 @@
+using VoskAssetFramework.Runtime;
+
+namespace Vardel;
+
+/// <summary>The packed tables, by their three-digit names.</summary>
+public static class TableDesigns
+{
+    private const string DescriptionFolder = $"{GameAssetPathConst.Root}TableDesigns/";
+
+    public static IEnumerable<string> Names =>
+        AssetManager.Ready.AssetPaths
+            .Where(path => path.StartsWith(DescriptionFolder, StringComparison.Ordinal))
+            .Select(path => Path.GetFileNameWithoutExtension(path))
+            .Order(StringComparer.Ordinal);
+
+    public static string DescriptionPath(string name) => $"{DescriptionFolder}{name}.json";
+
+    public static string PicturePath(string name) => $"{GameAssetPathConst.Root}Textures/Tables/{name}.jpg";
+
+    /// <exception cref="KeyNotFoundException">There is no such table.</exception>
+    public static TableGeometry Load(string name)
+    {
+        var loaded = App.Current.Single<Loaded>();
+        if (!loaded.TryGetValue(name, out var table))
+        {
+            var description = TableDescription.Parse(Art.Load<TextAsset>(DescriptionPath(name)).text);
+            loaded[name] = table = new TableGeometry(description);
+        }
+
+        return table;
+    }
+
+    private sealed class Loaded : Dictionary<string, TableGeometry>;
+}

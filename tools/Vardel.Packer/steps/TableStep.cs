@@ -1,0 +1,37 @@
+using SkiaSharp;
+using Vardel.Packer.Tables;
+using VoskAssetFramework.Runtime;
+
+namespace Vardel.Packer;
+
+/// <summary>
+/// Packs <c>tables/nnn.json</c> and paints its picture. A picture is large, so each has a bundle of its own and is
+/// freed on its own.
+/// </summary>
+internal sealed class TableStep : IPackStep
+{
+    private static readonly SKJpegEncoderOptions Quality =
+        new(92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+
+    public int Version => 1;
+
+    public IEnumerable<PackJob> Plan(ContentFolder content)
+    {
+        foreach (var file in content.Files("tables", "*.json"))
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            yield return new PackJob(
+                "tables", [file], () => [new(TableDesigns.DescriptionPath(name), File.ReadAllBytes(file))]);
+            yield return new PackJob($"table-{name}", [file], () => [Paint(file, TableDesigns.PicturePath(name))]);
+        }
+    }
+
+    private static PackedAsset Paint(string file, string path)
+    {
+        using var picture = new TablePainter(TableDescription.Parse(File.ReadAllText(file))).Paint();
+        using var pixels = picture.PeekPixels();
+        using var jpeg = pixels.Encode(Quality) ?? throw new InvalidDataException("The picture cannot be encoded.");
+        var header = new SpriteHeader(picture.Width, picture.Height, (float)picture.Height / Display.Height);
+        return new PackedAsset(path, jpeg.ToArray(), header.ToComment());
+    }
+}
