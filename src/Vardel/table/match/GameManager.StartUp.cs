@@ -21,7 +21,11 @@ public sealed partial class GameManager
         Login();
         yield return InitializeAssets();
 
+        yield return LoadPlayerData();
+
+        LevelSystem = Initialized(new LevelSystem());
         CorotineSystem = Initialized(new CorotineSystem(this));
+        GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;
 
         IsReady = true;

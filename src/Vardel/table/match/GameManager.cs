@@ -57,6 +57,8 @@ public sealed partial class GameManager : Component
     /// <summary>True once the start-up routine has run to its end.</summary>
     public bool IsReady { get; private set; }
 
+    public LevelSystem LevelSystem { get; private set; } = null!;
+
     public CorotineSystem CorotineSystem { get; private set; } = null!;
 
     protected override void OnCreate()
@@ -77,6 +79,7 @@ public sealed partial class GameManager : Component
             return;
         }
 
+        UserDataSystem.Tick();
         GameTimeSystem.Tick();
     }
 
@@ -87,6 +90,7 @@ public sealed partial class GameManager : Component
             return;
         }
 
+        UserDataSystem.OnAppPause(paused);
         GameTimeSystem.OnAppPause(paused);
     }
 }

@@ -10,7 +10,7 @@ namespace VoskAssetFramework.Runtime;
 /// </summary>
 public static class ConfigJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,

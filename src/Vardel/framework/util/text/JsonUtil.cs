@@ -2,23 +2,20 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using VoskAssetFramework.Runtime;
 
 namespace Vardel;
 
 /// <summary>
-/// JSON for levels and configuration: one member for each public field or settable property. Unknown members are
-/// skipped, and missing ones keep their defaults. A colour is "#RRGGBB", and a curve is the list of its keys.
+/// JSON for levels and overrides: one member for each public field or settable property, with values as in
+/// <see cref="ConfigJson"/>. Unknown members are skipped, and missing ones keep their defaults.
 /// </summary>
 public static class JsonUtil
 {
-    public static JsonSerializerOptions Options { get; } = new()
+    public static JsonSerializerOptions Options { get; } = new(ConfigJson.Options)
     {
-        IncludeFields = true,
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new JsonStringEnumConverter(), new ColorConverter(), new CurveConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers } },
     };
 
@@ -34,23 +31,5 @@ public static class JsonUtil
         {
             type.Properties.Remove(computed);
         }
-    }
-
-    private sealed class ColorConverter : JsonConverter<Color>
-    {
-        public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException();
-
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.ToString());
-    }
-
-    private sealed class CurveConverter : JsonConverter<Curve>
-    {
-        public override Curve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            new(JsonSerializer.Deserialize<CurveKey[]>(ref reader, options) ?? []);
-
-        public override void Write(Utf8JsonWriter writer, Curve value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, value.Keys, options);
     }
 }

@@ -1,0 +1,151 @@
+using System.Text.Json.Serialization;
+
+namespace Vardel;
+
+/// <summary>The player's saved progress through the levels and chapters. A lookup creates what it misses.</summary>
+public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
+{
+    private const int FirstLevelId = 1;
+
+    /// <summary>Carries the chapter id. Never raised while the prize wheel is switched off.</summary>
+    public event Action<int>? OnChapterTurntableRewardClaimed;
+
+    public List<LevelArchiveInfo> LevelArchiveInfos
+    {
+        get => GetReferenceProperty<List<LevelArchiveInfo>>(nameof(LevelArchiveInfos));
+        set => SetProperty(nameof(LevelArchiveInfos), value);
+    }
+
+    public List<ChapterArchiveInfo> ChapterArchiveInfos
+    {
+        get => GetReferenceProperty<List<ChapterArchiveInfo>>(nameof(ChapterArchiveInfos));
+        set => SetProperty(nameof(ChapterArchiveInfos), value);
+    }
+
+    public int HighestPassedLevelId
+    {
+        get => GetValueTypeProperty(nameof(HighestPassedLevelId), 0);
+        set => SetProperty(nameof(HighestPassedLevelId), value);
+    }
+
+    public int HighestEnterLevelId => HighestPassedLevelId + 1;
+
+    /// <summary>How many chapter chests have been claimed.</summary>
+    public int PassedChapterNum
+    {
+        get => GetValueTypeProperty(nameof(PassedChapterNum), 0);
+        set => SetProperty(nameof(PassedChapterNum), value);
+    }
+
+    public LevelArchiveInfo GetLevelArchiveInfo(int levelId) =>
+        LevelArchiveInfos.Find(level => level.LevelId == levelId)
+        ?? Append(LevelArchiveInfos, new LevelArchiveInfo { LevelId = levelId });
+
+    public ChapterArchiveInfo GetChapterArchiveInfo(int chapterId) =>
+        ChapterArchiveInfos.Find(chapter => chapter.ChapterId == chapterId)
+        ?? Append(ChapterArchiveInfos, new ChapterArchiveInfo { ChapterId = chapterId });
+
+    public bool CheckEnterLevel(int levelId) => levelId == FirstLevelId || GetLevelArchiveInfo(levelId - 1).Passed;
+
+    public void EnterLevel(int levelId) => GetLevelArchiveInfo(levelId).EnterPlayNum++;
+
+    public void SettlementLevel(int levelId) => GetLevelArchiveInfo(levelId).SettlementTimes++;
+
+    public void FailLevel(int levelId) => GetLevelArchiveInfo(levelId).FailTimes++;
+
+    /// <summary>Books a won play, keeping the best of it and the earlier ones. A lost play changes nothing.</summary>
+    public void PassLevel(CompetitionResult result)
+    {
+        if (!result.Result)
+        {
+            return;
+        }
+
+        var level = GetLevelArchiveInfo(result.LevelId);
+        level.MaxScore = Math.Max(level.MaxScore, result.Score);
+        level.StarNum = Math.Max(level.StarNum, result.StarNum);
+        if (result.IsCrown && level.CrownNum == 0)
+        {
+            level.CrownNum = 1;
+            UserData.Current.CrownNum++;
+        }
+
+        level.Passed = true;
+        level.SuccTimes++;
+        HighestPassedLevelId = Math.Max(HighestPassedLevelId, result.LevelId);
+    }
+
+    public int GetChapterStarNum(int chapterId) =>
+        LevelsOf(chapterId).Sum(level => Math.Clamp(level.StarNum, 0, LevelConfig.FullStars));
+
+    public int GetChapterCrownNum(int chapterId) => LevelsOf(chapterId).Sum(level => level.CrownNum);
+
+    public int GetAllCrownNum() =>
+        LevelArchiveInfos.Where(level => ChapterOf(level) is not null).Sum(level => level.CrownNum);
+
+    public bool GetNotFullStarLevelId(int chapterId, out int levelId) =>
+        FindLevelBelow(LevelConfig.FullStars, chapterId, out levelId);
+
+    public bool GetNotAllComboLevelId(int chapterId, out int levelId) =>
+        FindLevelBelow(LevelConfig.CrownStars, chapterId, out levelId);
+
+    public bool IsExistChapterChestRandomIndex(int chapterId) =>
+        ChestOf(chapterId).RewardPoolItemRandomIndexList.Count > 0;
+
+    public void SaveChapterChestRandomIndex(int chapterId, List<int> randomIndex) =>
+        ChestOf(chapterId).RewardPoolItemRandomIndexList = randomIndex;
+
+    public void SaveClaimedChestRewardRandomIndex(int chapterId, List<int> index) =>
+        ChestOf(chapterId).HasClaimedChestRewardIndexList = index;
+
+    /// <summary>Whether the chapter has been played to its end and its chest is still shut.</summary>
+    public bool CheckCanClaimChestBoxReward(int chapterId) =>
+        HighestPassedLevelId >= GameSetting.Instance.ChapterRewardConfig.GetChapterRewardInfo(chapterId).EndLevelId
+        && !GetChapterArchiveInfo(chapterId).HasClaimBoxReward;
+
+    public bool CheckCanClaimChapterTurntableReward() =>
+        Constants.IS_TURNTABLE_SYSTEM_OPERATION
+        && UserData.Current.CanAfford(Currency.Crown, Constants.TURNTABLE_CROWN_COST);
+
+    public bool TryClaimTurntableReward(int chapterId, RewardPoolItem rewardPoolItem, int levelCost)
+    {
+        if (!CheckCanClaimChapterTurntableReward())
+        {
+            return false;
+        }
+
+        GetChapterArchiveInfo(chapterId).HasClaimTurntableReward = true;
+        OnChapterTurntableRewardClaimed?.Invoke(chapterId);
+        return true;
+    }
+
+    // A null in either list holds no progress, and would fail every later lookup.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        LevelArchiveInfos.RemoveAll(level => level is null);
+        ChapterArchiveInfos.RemoveAll(chapter => chapter is null);
+    }
+
+    private static T Append<T>(List<T> records, T record)
+    {
+        records.Add(record);
+        return record;
+    }
+
+    // Null for a level that the list lacks: a save may come from a version with other levels.
+    private static int? ChapterOf(LevelArchiveInfo level) =>
+        GameSetting.Instance.LevelInfoConfig.FindLevelInfo(level.LevelId)?.Chapter;
+
+    private IEnumerable<LevelArchiveInfo> LevelsOf(int chapterId) =>
+        LevelArchiveInfos.Where(level => ChapterOf(level) == chapterId);
+
+    private bool FindLevelBelow(int stars, int chapterId, out int levelId)
+    {
+        var found = LevelsOf(chapterId).FirstOrDefault(level => level.StarNum < stars);
+        levelId = found?.LevelId ?? FirstLevelId;
+        return found is not null;
+    }
+
+    private ChapterChestRewardProgressData ChestOf(int chapterId) =>
+        GetChapterArchiveInfo(chapterId).ChapterChestRewardProgressData;
+}

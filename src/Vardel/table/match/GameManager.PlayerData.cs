@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Vardel;
+
+public sealed partial class GameManager
+{
+    private const int SaveKeyBytes = 32;
+
+    private UserDataSystem? _userDataSystem;
+
+    public UserDataSystem UserDataSystem =>
+        _userDataSystem ?? throw new InvalidOperationException("Start-up has not reached the player's data yet.");
+
+    protected override void OnAppQuit() => _userDataSystem?.Dispose();
+
+    private IEnumerator LoadPlayerData()
+    {
+        // Going on without a usable key would set a good save aside, and then never manage to write a new one.
+        if (Encoding.UTF8.GetByteCount(AppSettings.Current.SaveKey) != SaveKeyBytes)
+        {
+            Log.Error($"The setting SaveKey must be {SaveKeyBytes} ASCII characters long.");
+            App.Current.Quit(exitCode: 1);
+            StopAllRoutines();
+            yield break;
+        }
+
+        _userDataSystem = Initialized(new UserDataSystem());
+        _userDataSystem.LoadUserData();
+        OnUserDataResponse();
+    }
+
+    private void OnUserDataResponse()
+    {
+        var userData = UserDataSystem.UserData;
+        if (userData.IsFirstStart)
+        {
+            userData.AddCurrency(Currency.Coin, Constants.START_COIN_COUNT, "first_launch", send: true);
+            userData.IsFirstStart = false;
+        }
+    }
+}

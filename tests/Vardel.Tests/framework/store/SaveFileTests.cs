@@ -1,0 +1,189 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Vardel.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const float PastAutosave = 3.1f;
+
+    private readonly TemporaryFolder _folder = new();
+
+    private string SavePath => Path.Join(_folder.Path, DataStore.SaveFileName);
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void The_first_autosave_writes_the_whole_tree_in_its_format()
+    {
+        using var game = Start();
+        Autosave(game);
+
+        var saved = ReadSave();
+        Assert.Equal(
+            "IsFirstStart Coins UndoPropNum AddLifePropNum ChalkPropNum GoldenGlovePropNum FreeBallPropNum CrownNum "
+            + "LevelArchiveData GameStateRecordData IdleData TempPropData GuideData",
+            string.Join(' ', saved.Select(member => member.Key)));
+        Assert.False((bool)saved["IsFirstStart"]!);
+        Assert.Equal(0, (int)saved["Coins"]!);
+        Assert.Equal(1, (int)saved["LevelArchiveData"]!["HighestEnterLevelId"]!);
+        Assert.Matches(@"^01/01/2026 13:\d\d:\d\d$", (string)saved["IdleData"]!["RewardTargetTime"]!);
+        Assert.Null(saved["IdleData"]!["DisplayRewardTargetTime"]);
+    }
+
+    [Fact]
+    public void Progress_made_just_before_closing_is_there_at_the_next_start()
+    {
+        using (Start())
+        {
+            var archive = UserData.Current.LevelArchiveData;
+            archive.PassLevel(new CompetitionResult { LevelId = 1, Result = true, Score = 70, StarNum = 4, IsCrown = true });
+            archive.SaveChapterChestRandomIndex(1, [2, 0, 1]);
+            archive.GetChapterArchiveInfo(1).HasClaimTurntableReward = true;
+            UserData.Current.GuideData.NewUserGuidePassed = true;
+            UserData.Current.IdleData.SetIdleRewardTime(new DateTime(2027, 2, 3, 16, 5, 6), isSynchronous: false);
+        }
+
+        using var game = Start();
+        var data = UserData.Current;
+        var chapter = Assert.Single(data.LevelArchiveData.ChapterArchiveInfos);
+        Assert.Equal((70, 1), (data.LevelArchiveData.GetLevelArchiveInfo(1).MaxScore, data.CrownNum));
+        Assert.Equal([2, 0, 1], chapter.ChapterChestRewardProgressData.RewardPoolItemRandomIndexList);
+        Assert.True(chapter.HasClaimTurntableReward);
+        Assert.True(data.GuideData.NewUserGuidePassed);
+        Assert.Equal(new DateTime(2027, 2, 3, 16, 5, 6), data.IdleData.RewardTargetTime);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void The_file_is_written_only_after_a_change_and_at_once_on_a_pause()
+    {
+        using var game = Start();
+        Autosave(game);
+        File.Delete(SavePath);
+
+        Autosave(game);
+        Assert.False(File.Exists(SavePath));
+
+        UserData.Current.CrownNum = 7;
+        game.App.SetPaused(true);
+        game.Manager.UserDataSystem.WaitForSaves();
+        Assert.Equal(7, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("not Base64!", false)]
+    [InlineData("AAAA", false)]
+    [InlineData("", true)]
+    [InlineData("null", true)]
+    [InlineData("[]", true)]
+    [InlineData("""{"Coins":3""", true)]
+    [InlineData("""{"CrownNum":"many"}""", true)]
+    [InlineData("""{"IdleData":{"RewardTargetTime":"soon"}}""", true)]
+    [InlineData("""{"IdleData":{"RewardTargetTime":5}}""", true)]
+    public void An_unreadable_save_is_kept_beside_the_fresh_one(string content, bool enciphered)
+    {
+        var damaged = enciphered ? Encipher(content) : content;
+        File.WriteAllText(SavePath, damaged);
+        File.WriteAllText(SavePath + ".unreadable-1", "an earlier one");
+
+        using var game = Start();
+        Autosave(game);
+
+        Assert.Equal("an earlier one", File.ReadAllText(SavePath + ".unreadable-1"));
+        Assert.Equal(damaged, File.ReadAllText(SavePath + ".unreadable-2"));
+        Assert.True(game.Log.Contains(SavePath + ".unreadable-2"));
+        Assert.Equal(0, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Fact]
+    public void Unknown_members_and_nulls_do_not_cost_the_rest_of_a_save()
+    {
+        File.WriteAllText(SavePath, Encipher(
+            """
+            {"Later":[1],"GuideData":null,"LevelArchiveData":{"HighestEnterLevelId":99,"HighestPassedLevelId":2,
+             "ChapterArchiveInfos":null,"LevelArchiveInfos":[null,{"LevelId":2,"Passed":true}]}}
+            """));
+
+        using var game = Start();
+
+        Assert.Equal(3, UserData.Current.LevelArchiveData.HighestEnterLevelId);
+        Assert.True(UserData.Current.LevelArchiveData.CheckEnterLevel(3));
+        Assert.False(UserData.Current.GuideData.NewUserGuidePassed);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_save_and_is_tried_again_without_a_further_change()
+    {
+        using var game = Start();
+        Autosave(game);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        UserData.Current.CrownNum = 5;
+        Autosave(game);
+        Assert.True(game.Log.Contains("Cannot write"));
+        Assert.Equal(0, (int)ReadSave()["CrownNum"]!);
+
+        obstacle.Delete();
+        Autosave(game);
+        Assert.Equal(5, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Fact]
+    public void A_change_made_while_a_save_waits_is_not_in_it_but_in_the_next()
+    {
+        using var game = Start();
+        var write = DataStore.Instance.PrepareSave(DataStore.DataTypeEnum.LOCAL_USER_DATA, UserData.Current)!;
+
+        UserData.Current.CrownNum = 9;
+        write();
+        Assert.Equal(0, (int)ReadSave()["CrownNum"]!);
+
+        Autosave(game);
+        Assert.Equal(9, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Fact]
+    public void Clearing_the_data_overrules_a_save_that_is_still_queued()
+    {
+        using var game = Start();
+        UserData.Current.CrownNum = 9;
+        game.Manager.UserDataSystem.SaveUserData();
+
+        game.Manager.UserDataSystem.ClearUserData();
+        game.Manager.UserDataSystem.WaitForSaves();
+
+        Assert.Equal((true, 0), ((bool)ReadSave()["IsFirstStart"]!, (int)ReadSave()["CrownNum"]!));
+    }
+
+    [Fact]
+    public void An_unusable_key_ends_the_game_and_leaves_the_save_alone()
+    {
+        Start().Dispose();
+        var before = File.ReadAllText(SavePath);
+
+        using (var game = new HeadlessGame(new() { DataFolder = _folder.Path, Settings = s => s with { SaveKey = "" } }))
+        {
+            game.WaitUntil(() => game.App.ExitCode is not null);
+            game.Run(PastAutosave);
+            Assert.Equal(1, game.App.ExitCode);
+            Assert.True(game.Log.Contains("SaveKey"));
+        }
+
+        Assert.Equal(before, File.ReadAllText(SavePath));
+    }
+
+    private static void Autosave(HeadlessGame game)
+    {
+        game.Run(PastAutosave);
+        game.Manager.UserDataSystem.WaitForSaves();
+    }
+
+    private static string Encipher(string json) =>
+        Convert.ToBase64String(Encoding.UTF8.GetBytes(json).EncryptWithAES(Desktop.SettingsFile.Load().SaveKey));
+
+    private HeadlessGame Start() => HeadlessGame.Started(new() { DataFolder = _folder.Path });
+
+    private JsonObject ReadSave() => JsonNode.Parse(File.ReadAllText(SavePath).DecryptWithAES())!.AsObject();
+}
