@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Vardel.Packer.Audio;
 
-/// <summary>Reads the sound sources: JSON objects, comments allowed, that hold instruments or recipes by name.</summary>
+/// <summary>Reads the sound sources: JSON with comments that holds instruments or recipes by name.</summary>
 internal static class RecipeBook
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)

@@ -24,6 +24,8 @@ public sealed partial class GameManager
         yield return LoadPlayerData();
 
         LevelSystem = Initialized(new LevelSystem());
+        AudioSystem = Initialized(new AudioSystem());
+        AudioSystem.onInitializeComplete += AudioSystem.PlayBGM;
         CorotineSystem = Initialized(new CorotineSystem(this));
         GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;

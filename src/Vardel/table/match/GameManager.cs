@@ -59,6 +59,8 @@ public sealed partial class GameManager : Component
 
     public LevelSystem LevelSystem { get; private set; } = null!;
 
+    public AudioSystem AudioSystem { get; private set; } = null!;
+
     public CorotineSystem CorotineSystem { get; private set; } = null!;
 
     protected override void OnCreate()
@@ -79,6 +81,7 @@ public sealed partial class GameManager : Component
             return;
         }
 
+        AudioSystem.Tick();
         UserDataSystem.Tick();
         GameTimeSystem.Tick();
     }
