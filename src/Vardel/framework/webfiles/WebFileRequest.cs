@@ -1,0 +1,22 @@
+using VoskAssetFramework.Runtime;
+
+namespace Framework.Runtime;
+
+/// <summary>Downloads a file. A copy that is already there stays until a whole and sound one can replace it.</summary>
+public sealed class WebFileRequest(string url, string savePath) : WebRequestBase(url)
+{
+    public string SavePath { get; } = savePath;
+
+    /// <summary>Given the downloaded file's path, says what is wrong with it, or null. Runs on another thread.</summary>
+    public Func<string, string?>? FindFault { get; init; }
+
+    public override void Download() => CacheRequest ??= HttpTransfer.GetFile(DownloadUrl, SavePath, FindFault);
+
+    public override void ReportError()
+    {
+        if (CacheRequest is not null)
+        {
+            Log.Warning($"WebFileRequest : {DownloadUrl} Error : {CacheRequest.Error}");
+        }
+    }
+}
