@@ -1,0 +1,122 @@
+using System.Text;
+using Vardel.Packer;
+
+namespace Vardel.Tests;
+
+public sealed class RuntimeDataSystemTests : IDisposable
+{
+    private const string Header = "volume,is_web,image_ids\nnotes\n";
+    private const string Image = "textures/mapimages/901";
+
+    private readonly TestFileStore _store = new();
+    private readonly TemporaryFolder _data = new();
+    private readonly TestContent _content = new(
+        ("config/Map/mapimageinfo.csv", $"{Header}0,0,101\n1,0,202:201"),
+        ("art/map/101.svg", TestContent.Svg()),
+        ("art/map/201.svg", TestContent.Svg()),
+        ("art/map/202.svg", TestContent.Svg()));
+
+    public RuntimeDataSystemTests()
+    {
+        _content.Pack();
+        _store.Publish("mapimageinfo", "1", TestContent.Bundle(("mapimageinfo.csv", Encoding.UTF8.GetBytes($"{Header}1,1,901"))));
+        _store.Publish(Image, "1", TestContent.Bundle(("901.png", new SvgDrawing(TestContent.Svg()).Pack("").Bytes)));
+    }
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        _data.Dispose();
+        _content.Dispose();
+    }
+
+    [Fact]
+    public void Without_a_store_the_game_starts_with_a_packaged_row_for_every_volume()
+    {
+        using var game = HeadlessGame.Started();
+
+        var rows = game.Manager.RuntimeDataSystem.MapImageInfos;
+
+        Assert.Equal([(0, false, 101, 13), (1, false, 201, 13), (2, false, 301, 13)],
+            rows.Select(row => (row.Volume, row.IsWeb, row.ImageIds[0], row.ImageIds.Count)));
+    }
+
+    [Fact]
+    public void A_web_volume_is_downloaded_once_even_if_the_store_answers_late_and_then_serves_offline()
+    {
+        foreach (var address in new[] { _store.Url, _store.Url, "" })
+        {
+            using var run = Start(address, out var maps);
+            run.WaitUntil(() => maps.MapImageInfos[0].IsWeb);
+
+            Assert.Equal(["901"], Show(run, maps, 1));
+            Assert.Equal(1, maps.GetMapImagesLoadProgress());
+            Assert.Equal(["101"], Show(run, maps, 0));
+        }
+
+        Assert.Equal(1, _store.Fetches(Image));
+    }
+
+    [Fact]
+    public void A_cached_table_whose_images_never_came_locks_no_volume_offline()
+    {
+        _store.Server.Files.Remove($"vardel/{Image}", out _);
+        using (var online = Start(_store.Url, out var first))
+        {
+            online.WaitUntil(() => first.MapImageInfos[0].IsWeb);
+        }
+
+        using var offline = Start("", out var maps);
+        offline.Step(5);
+
+        Assert.Equal(["202", "201"], Show(offline, maps, 1));
+    }
+
+    [Fact]
+    public void A_table_that_arrives_in_the_middle_of_a_volume_change_does_not_blank_the_map()
+    {
+        using var run = Start("", out var maps);
+        maps.DownloadMapVolume(1);
+
+        maps.ResolverMapImageInfo(Table("1,1,901"));
+
+        Assert.True(maps.LoadMapVolumeImages(1, out var sprites));
+        Assert.Equal(2, sprites.Count);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1,1,901\n2,1")]
+    [InlineData("1,1,901\n2,1,3:x")]
+    [InlineData("1,1,99999999999")]
+    public void A_malformed_table_changes_nothing(string rows)
+    {
+        using var run = Start("", out var maps);
+
+        maps.ResolverMapImageInfo(Table(rows));
+
+        Assert.Equal(["202", "201"], Show(run, maps, 1));
+    }
+
+    private static TextAsset Table(string rows) => new("mapimageinfo", Encoding.UTF8.GetBytes(Header + rows));
+
+    /// <summary>Changes volume as the map does, and gives the names of the backgrounds.</summary>
+    private static string[] Show(WebFilesRun run, RuntimeDataSystem maps, int volume)
+    {
+        maps.CacheOldMapVolumeLoaders();
+        maps.DownloadMapVolume(volume);
+        run.WaitUntil(maps.IsCurMapVolumeImagesLoaded);
+        Assert.True(maps.LoadMapVolumeImages(volume, out var sprites));
+        return [.. sprites.Select(sprite => sprite.Name)];
+    }
+
+    /// <summary>Asks for the table before the store's version map can have arrived.</summary>
+    private WebFilesRun Start(string address, out RuntimeDataSystem maps)
+    {
+        var run = new WebFilesRun(address, _content.Options with { DataFolder = _data.Path });
+        maps = new RuntimeDataSystem(run.Files);
+        maps.Initialize();
+        maps.LoadMapImageInfo();
+        return run;
+    }
+}
