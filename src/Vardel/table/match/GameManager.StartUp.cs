@@ -20,6 +20,7 @@ public sealed partial class GameManager
     {
         Login();
         yield return InitializeAssets();
+        yield return InitializeWebFiles();
 
         yield return LoadPlayerData();
 

@@ -76,6 +76,7 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         PrefsHelper.Tick();
+        _webFileSystem?.Tick();
         if (!_isInited)
         {
             return;
@@ -93,6 +94,7 @@ public sealed partial class GameManager : Component
             return;
         }
 
+        WebFileSystem.OnAppPause(paused);
         UserDataSystem.OnAppPause(paused);
         GameTimeSystem.OnAppPause(paused);
     }
