@@ -16,7 +16,8 @@ internal static class BundleFile
             foreach (var asset in assets)
             {
                 var isText = Path.GetExtension(asset.Path) is not (".png" or ".wav");
-                var entry = zip.CreateEntry(asset.Path, isText ? CompressionLevel.Optimal : CompressionLevel.NoCompression);
+                var entry =
+                    zip.CreateEntry(asset.Path, isText ? CompressionLevel.Optimal : CompressionLevel.NoCompression);
                 entry.Comment = asset.Comment;
                 entry.LastWriteTime = FixedTime;
                 using var stream = entry.Open();

@@ -8,6 +8,7 @@ internal sealed record ContentFolder(string Root, string SettingsFile)
     /// <summary>The matching files at any depth under a folder, in a fixed order; none if it is absent.</summary>
     public string[] Files(string folder, string pattern) =>
         Directory.Exists(Folder(folder))
-            ? [.. Directory.GetFiles(Folder(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            ? [.. Directory.GetFiles(Folder(folder), pattern, SearchOption.AllDirectories)
+                .Order(StringComparer.Ordinal)]
             : [];
 }

@@ -36,10 +36,12 @@ internal static class Manifests
         };
         var platform = new AssetBundleManifest
         {
-            Bundles = bundles.ToDictionary(bundle => bundle.Name, bundle => new AssetBundleManifest.Row(bundle.Hash, [])),
+            Bundles = bundles.ToDictionary(
+                bundle => bundle.Name, bundle => new AssetBundleManifest.Row(bundle.Hash, [])),
         };
 
-        yield return (Utility.AssetsManifestAssetBundleName, new(Utility.AssetsManifestAsset, ConfigJson.Write(assets)));
+        yield return (
+            Utility.AssetsManifestAssetBundleName, new(Utility.AssetsManifestAsset, ConfigJson.Write(assets)));
         yield return (BuildConfig.PLATFORM, new($"{nameof(AssetBundleManifest)}.asset", ConfigJson.Write(platform)));
     }
 

@@ -36,7 +36,8 @@ internal sealed class TestContent : IDisposable
 
     public string BundlePath(string name) => _folder.File($"data/{Utility.AssetBundles}/{BuildConfig.PLATFORM}/{name}");
 
-    public void Write(string path, string text) => AtomicFile.Write(Source(path), System.Text.Encoding.UTF8.GetBytes(text));
+    public void Write(string path, string text) =>
+        AtomicFile.Write(Source(path), System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>Packs, and returns how many jobs had to run.</summary>
     public int Pack()

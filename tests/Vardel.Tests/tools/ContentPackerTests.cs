@@ -23,7 +23,8 @@ public class ContentPackerTests
     [Fact]
     public void Only_what_changed_is_packed_again_and_what_was_removed_goes()
     {
-        using var content = new TestContent(("shaders/a.fs", "one"), ("shaders/b.fs", "two"), ("config/Old.json", "{}"));
+        using var content =
+            new TestContent(("shaders/a.fs", "one"), ("shaders/b.fs", "two"), ("config/Old.json", "{}"));
         content.Pack();
         content.Write("shaders/a.fs", "one");
         Assert.Equal(0, content.Pack());

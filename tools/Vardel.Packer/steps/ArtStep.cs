@@ -19,7 +19,8 @@ internal sealed class ArtStep : IPackStep
         var files = content.Files("art", "*.svg");
         foreach (var file in files)
         {
-            if (Path.GetRelativePath(content.Folder("art"), file).Split(Path.DirectorySeparatorChar) is not [var atlas, _])
+            var place = Path.GetRelativePath(content.Folder("art"), file);
+            if (place.Split(Path.DirectorySeparatorChar) is not [var atlas, _])
             {
                 throw new BrokenSourceException(file, "A sprite belongs at art/<atlas>/<name>.svg.");
             }

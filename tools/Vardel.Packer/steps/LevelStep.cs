@@ -22,7 +22,8 @@ internal sealed class LevelStep : IPackStep
         }
 
         var json = Encoding.UTF8.GetString(ConfigJson.Compact(File.ReadAllBytes(file)));
-        return new PackedAsset(GameAssetPathConst.GetLevelConfigPath(id), Encoding.ASCII.GetBytes(cipher.Encrypto(json)));
+        return new PackedAsset(
+            GameAssetPathConst.GetLevelConfigPath(id), Encoding.ASCII.GetBytes(cipher.Encrypto(json)));
     }
 
     private static Rijndael ReadCipher(string file) => BrokenSourceException.Blame(file, () =>

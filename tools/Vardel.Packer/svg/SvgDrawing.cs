@@ -44,7 +44,8 @@ internal sealed partial class SvgDrawing
     public PackedAsset Pack(string assetPath)
     {
         using var bitmap = Render(_density);
-        var header = new SpriteHeader(bitmap.Width, bitmap.Height, _density, _slice[0], _slice[1], _slice[2], _slice[3]);
+        var header =
+            new SpriteHeader(bitmap.Width, bitmap.Height, _density, _slice[0], _slice[1], _slice[2], _slice[3]);
         return new PackedAsset(assetPath, EncodePng(bitmap), header.ToComment());
     }
 

@@ -10,7 +10,9 @@ public sealed partial class AssetManager
     private string? _failure;
     private Action? _report;
 
-    /// <summary>The manager with its manifests read, at once if need be: the loading screen cannot wait for it.</summary>
+    /// <summary>
+    /// The manager with its manifests read, at once if need be: the loading screen cannot wait for it.
+    /// </summary>
     /// <exception cref="DamagedDataException">A manifest or a bundle is missing or broken.</exception>
     public static AssetManager Ready
     {
@@ -37,7 +39,9 @@ public sealed partial class AssetManager
 
     private bool IsSettled => _ready || _failure is not null;
 
-    /// <summary>Reads the manifests and checks that every bundle opens. One callback follows from a later frame step.</summary>
+    /// <summary>
+    /// Reads the manifests and checks that every bundle opens. One callback follows from a later frame step.
+    /// </summary>
     public void Initialize(Action? onSuccess, Action<string>? onError)
     {
         _report += () =>

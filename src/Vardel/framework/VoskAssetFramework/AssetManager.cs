@@ -23,7 +23,8 @@ public sealed partial class AssetManager : Component
 
     public Asset? LoadByAddress(string? address, Type type) => Load(GetAssetPath(address), address, type, async: false);
 
-    public Asset? LoadAsyncByAddress(string? address, Type type) => Load(GetAssetPath(address), address, type, async: true);
+    public Asset? LoadAsyncByAddress(string? address, Type type) =>
+        Load(GetAssetPath(address), address, type, async: true);
 
     public Asset? LoadByAddress<T>(string? address) => LoadByAddress(address, typeof(T));
 

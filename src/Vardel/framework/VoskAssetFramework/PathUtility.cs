@@ -15,7 +15,8 @@ public static class PathUtility
 
     /// <summary>Joins the parts from start to end, both included. The start must lie before the last part.</summary>
     public static string? GetCombinePath(int startIndex, int endIndex, params string[]? parts) =>
-        parts is null || startIndex < 0 || endIndex < startIndex || endIndex >= parts.Length || startIndex >= parts.Length - 1
+        parts is null || startIndex < 0 || endIndex < startIndex || endIndex >= parts.Length
+            || startIndex >= parts.Length - 1
             ? null
             : GetCombinePath(parts[startIndex..(endIndex + 1)]);
 
@@ -40,7 +41,8 @@ public static class PathUtility
 
         try
         {
-            foreach (var child in new DirectoryInfo(directoryName).GetDirectories().Where(child => child.LinkTarget is null))
+            var children = new DirectoryInfo(directoryName).GetDirectories();
+            foreach (var child in children.Where(child => child.LinkTarget is null))
             {
                 RemoveEmptyDirectory(child.FullName);
             }
@@ -62,7 +64,8 @@ public static class PathUtility
     public static string GetAssetFolderFullPath(string assetPath) =>
         Utility.PackagedFolder + assetPath[AssetsFolder.Length..];
 
-    public static string GetAssetDirectoryName(string assetPath) => assetPath[..Math.Max(0, assetPath.LastIndexOf('/'))];
+    public static string GetAssetDirectoryName(string assetPath) =>
+        assetPath[..Math.Max(0, assetPath.LastIndexOf('/'))];
 
     /// <summary>"a/b/c" gives "a", "a/b" and "a/b/c".</summary>
     public static string[]? GetProgressiveAssetFolderPath(string assetFolderPath)

@@ -20,8 +20,15 @@ public static class Art
         where T : class
     {
         var record = Keep<T>(path);
-        return record.GetAsset<T>()
-            ?? throw new KeyNotFoundException(record.error ?? $"There is no {typeof(T).Name} at \"{path}\".");
+        if (record is BundleAsset { asset: null })
+        {
+            // The manifest lists it, so the fault is in the data, and whoever asked cannot go on without it.
+            var damage = new DamagedDataException(record.error ?? $"{path} holds no {typeof(T).Name}.");
+            damage.EndTheGame();
+            throw damage;
+        }
+
+        return record.GetAsset<T>() ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
     }
 
     internal static Asset Keep<T>(string path)

@@ -30,7 +30,8 @@ public static class GameAssetPathConst
 
     public static string GetEnvironmentPrefabPath(string name) => $"{PrefabFolder}Environment/{name}.prefab";
 
-    public static string GetChestRewardPrefabPath(string name) => $"{PrefabFolder}UIItem/ChestItems/chest_{name}.prefab";
+    public static string GetChestRewardPrefabPath(string name) =>
+        $"{PrefabFolder}UIItem/ChestItems/chest_{name}.prefab";
 
     public static string GetMapTexturePath(string mapImageId) => $"{Root}Textures/GameMapBg/Map1/{mapImageId}.png";
 

@@ -25,7 +25,8 @@ public static class Resources
     private static IEnumerable<T> Under<T>(string start)
         where T : class =>
         Roots.Select(root => root + start)
-            .SelectMany(prefix => AssetManager.Ready.AssetPaths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)))
+            .SelectMany(prefix =>
+                AssetManager.Ready.AssetPaths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)))
             .Where(path => AssetDecoder.Holds(path, typeof(T)) is not null)
             .Select(path => Art.Keep<T>(path).GetAsset<T>())
             .OfType<T>();

@@ -7,7 +7,9 @@ public sealed class WebFileRequest(string url, string savePath) : WebRequestBase
 {
     public string SavePath { get; } = savePath;
 
-    /// <summary>Given the downloaded file's path, says what is wrong with it, or null. Runs on another thread.</summary>
+    /// <summary>
+    /// Given the downloaded file's path, says what is wrong with it, or null. Runs on another thread.
+    /// </summary>
     public Func<string, string?>? FindFault { get; init; }
 
     public override void Download() => CacheRequest ??= HttpTransfer.GetFile(DownloadUrl, SavePath, FindFault);

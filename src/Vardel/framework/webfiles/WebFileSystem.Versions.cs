@@ -40,7 +40,8 @@ public sealed partial class WebFileSystem
 
         _localWebFileVersionDic = hasLocalMap ? ReadMap(() => File.ReadAllBytes(LocalMapPath), LocalMapPath) ?? [] : [];
         _remoteWebFileVersionDic = [];
-        var info = AcquireWebFileInfo(VERSION_FILE_LOCATION) with { LocalPath = AcquireWebFileInfo(StoreMapCopy).LocalPath };
+        var info =
+            AcquireWebFileInfo(VERSION_FILE_LOCATION) with { LocalPath = AcquireWebFileInfo(StoreMapCopy).LocalPath };
         if (!info.CanDownload)
         {
             return Task.CompletedTask;
@@ -90,7 +91,9 @@ public sealed partial class WebFileSystem
         return local == remote;
     }
 
-    /// <summary>Records that the copy on disk is current. One that the store does not list keeps what version it had.</summary>
+    /// <summary>
+    /// Records that the copy on disk is current. One that the store does not list keeps what version it had.
+    /// </summary>
     public void SaveVersion(WebFileInfo info)
     {
         var local = _localWebFileVersionDic.GetValueOrDefault(info.Location);

@@ -86,7 +86,8 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
     public WebFileInfo AcquireWebFileInfo(string location, bool isEncrypted = false)
     {
         var parts = location.Split('/');
-        var staysInside = parts.All(part => part is not ("" or "." or "..") && !part.AsSpan().ContainsAny('\\', ':', '\0'));
+        var staysInside =
+            parts.All(part => part is not ("" or "." or "..") && !part.AsSpan().ContainsAny('\\', ':', '\0'));
         return new WebFileInfo(
             location,
             staysInside ? $"{App.Current.Host.DataFolder}/{location}" : "",

@@ -64,10 +64,14 @@ public sealed class AssetManagerTests : IDisposable
 
         var sample = Art.Load<Sample>(SamplePath);
 
-        Assert.Equal((DayOfWeek.Monday, new Color(1, 0, 0, 0), new Vector3(1, 2, 3)), (sample.Day, sample.Tint, sample.Place));
+        Assert.Equal(
+            (DayOfWeek.Monday, new Color(1, 0, 0, 0), new Vector3(1, 2, 3)), (sample.Day, sample.Tint, sample.Place));
         Assert.Equal((2f, "x.prefab"), (sample.Rise!.Evaluate(1), sample.Prefab!.Path));
         Assert.Null(Resources.Load<Sample>("Typo"));
         Assert.Contains(app.Log.Errors, entry => entry.Message.Contains("Typo.asset") && entry.Message.Contains("Dya"));
+        Assert.Null(app.App.ExitCode);
+        Assert.Throws<DamagedDataException>(() => Art.Load<Sample>($"{GameAssetPathConst.ConfigFolder}Typo.asset"));
+        Assert.Equal(1, app.App.ExitCode);
     }
 
     [Fact]
@@ -100,10 +104,38 @@ public sealed class AssetManagerTests : IDisposable
     }
 
     [Fact]
+    public void Sub_assets_fill_the_places_of_their_names()
+    {
+        using var app = _content.Run();
+        var record = AssetManager.Ready.Load<Sprite>(MapPath);
+
+        record.GetSubAssets<Texture>("101.PNG", ["other", "101"], out var parts);
+
+        Assert.Equal([null, record.GetAsset<Sprite>()!.Texture], parts!);
+    }
+
+    [Theory]
+    [InlineData("text", typeof(TextAsset), "hello")]
+    [InlineData("text", typeof(Texture), null)]
+    [InlineData("absent", typeof(TextAsset), null)]
+    public void A_web_asset_ends_with_its_content_or_an_error(string path, Type type, string? text)
+    {
+        using var server = new LoopbackServer { Files = { ["text"] = "hello"u8.ToArray() } };
+        using var app = new HeadlessApp();
+        using var record = new WebAsset { name = $"{server.Url}/{path}", assetType = type };
+
+        record.Load();
+        app.WaitUntil(() => record.isDone);
+
+        Assert.Equal((text, text is null), (record.text, record.error is not null));
+    }
+
+    [Fact]
     public void A_bundle_in_the_update_folder_replaces_the_packaged_one()
     {
         using var app = _content.Run();
-        AtomicFile.Write(Utility.updatePath + "config", TestContent.Bundle(("Sample.asset", """{"Day":"Sunday"}"""u8.ToArray())));
+        AtomicFile.Write(
+            Utility.updatePath + "config", TestContent.Bundle(("Sample.asset", """{"Day":"Sunday"}"""u8.ToArray())));
 
         Assert.Equal(DayOfWeek.Sunday, Art.Load<Sample>(SamplePath).Day);
     }
@@ -118,7 +150,8 @@ public sealed class AssetManagerTests : IDisposable
     public void Damaged_data_ends_the_game_with_the_reason(string bundle, string? garbledEntry, string reason)
     {
         _content.Pack();
-        File.WriteAllBytes(_content.BundlePath(bundle), garbledEntry is null ? [1, 2] : TestContent.Bundle((garbledEntry, [1, 2])));
+        File.WriteAllBytes(
+            _content.BundlePath(bundle), garbledEntry is null ? [1, 2] : TestContent.Bundle((garbledEntry, [1, 2])));
         using var app = new HeadlessApp(_content.Options);
 
         MainScene.Open();

@@ -16,12 +16,14 @@ public sealed class DownloadTests : IDisposable
     public void A_broken_download_fails_and_the_next_resumes_it(bool serverHonoursRanges)
     {
         using var app = new HeadlessApp();
-        _server.Respond = request => request.Method == "GET" ? _server.ServeFile(request).CutShort(80) : _server.ServeFile(request);
+        _server.Respond = request =>
+            request.Method == "GET" ? _server.ServeFile(request).CutShort(80) : _server.ServeFile(request);
         Assert.False(Fetch(app, "1"));
         Versions.Save();
         Versions.Load();
 
-        _server.Respond = request => serverHonoursRanges || request.Method == "HEAD" ? _server.ServeFile(request) : Reply.Ok(Body);
+        _server.Respond = request =>
+            serverHonoursRanges || request.Method == "HEAD" ? _server.ServeFile(request) : Reply.Ok(Body);
         Assert.True(Fetch(app, "1"));
         Assert.Equal("bytes=120-200", _server.Requests[^1].Headers["Range"]);
         Assert.Equal(Body, File.ReadAllBytes(SavePath(app)));

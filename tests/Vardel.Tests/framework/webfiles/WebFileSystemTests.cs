@@ -46,8 +46,9 @@ public sealed class WebFileSystemTests : IDisposable
         ReadInNewRun(_store.Url);
         _store.Publish(Location, "2", []);
         using var faulty = LoopbackServer.Failing(fault);
-        _store.Server.Respond = request =>
-            request.Path.EndsWith(Location, StringComparison.Ordinal) ? faulty.Respond(request) : _store.Server.ServeFile(request);
+        _store.Server.Respond = request => request.Path.EndsWith(Location, StringComparison.Ordinal)
+            ? faulty.Respond(request)
+            : _store.Server.ServeFile(request);
 
         Assert.Null(ReadInNewRun(_store.Url));
         Assert.Equal("good", ReadInNewRun(""));
@@ -144,13 +145,15 @@ public sealed class WebFileSystemTests : IDisposable
     [Fact]
     public void The_version_map_has_its_published_layout_and_trusts_no_count()
     {
-        byte[] map = [2, 0, 0, 0, 1, (byte)'a', 1, (byte)'1', 1, (byte)'a', 0x80, 1, .. Enumerable.Repeat((byte)'x', 128)];
+        byte[] map =
+            [2, 0, 0, 0, 1, (byte)'a', 1, (byte)'1', 1, (byte)'a', 0x80, 1, .. Enumerable.Repeat((byte)'x', 128)];
 
         Assert.Equal(new string('x', 128), Assert.Single(VersionMap.Parse([.. map, 7, 7])).Value);
         Assert.Equal([1, 0, 0, 0, .. map[8..]], VersionMap.ToBytes(VersionMap.Parse(map)));
         Assert.Empty(VersionMap.Parse([0xFF, 0xFF, 0xFF, 0xFF]));
         Assert.Throws<InvalidDataException>(() => VersionMap.Parse(map[..^1]));
-        Assert.Throws<InvalidDataException>(() => VersionMap.Parse([0xFF, 0xFF, 0xFF, 0x7F, 0xFF, 0xFF, 0xFF, 0xFF, 0x07]));
+        Assert.Throws<InvalidDataException>(
+            () => VersionMap.Parse([0xFF, 0xFF, 0xFF, 0x7F, 0xFF, 0xFF, 0xFF, 0xFF, 0x07]));
     }
 
     private static byte[] Note(string text) => TestContent.Bundle(("note.txt", Encoding.UTF8.GetBytes(text)));

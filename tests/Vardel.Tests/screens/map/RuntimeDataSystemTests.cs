@@ -19,7 +19,8 @@ public sealed class RuntimeDataSystemTests : IDisposable
     public RuntimeDataSystemTests()
     {
         _content.Pack();
-        _store.Publish("mapimageinfo", "1", TestContent.Bundle(("mapimageinfo.csv", Encoding.UTF8.GetBytes($"{Header}1,1,901"))));
+        _store.Publish(
+            "mapimageinfo", "1", TestContent.Bundle(("mapimageinfo.csv", Encoding.UTF8.GetBytes($"{Header}1,1,901"))));
         _store.Publish(Image, "1", TestContent.Bundle(("901.png", new SvgDrawing(TestContent.Svg()).Pack("").Bytes)));
     }
 

@@ -1,6 +1,8 @@
 namespace VoskAssetFramework.Runtime;
 
-/// <summary>The record of a bundle file, opened inside the load call. It holds a reference on each dependency.</summary>
+/// <summary>
+/// The record of a bundle file, opened inside the load call. It holds a reference on each dependency.
+/// </summary>
 public class Bundle : Asset
 {
     public List<Bundle> dependencies { get; } = [];
@@ -24,7 +26,9 @@ public class Bundle : Asset
     }
 }
 
-/// <summary>A bundle file that waits its turn in the queue. Opening reads only the index, so it takes one step.</summary>
+/// <summary>
+/// A bundle file that waits its turn in the queue. Opening reads only the index, so it takes one step.
+/// </summary>
 public sealed class BundleAsync : Bundle
 {
     public override bool isDone

@@ -144,7 +144,8 @@ public static class Bundles
         Current.Live.Add(bundle);
         if (!isManifest)
         {
-            bundle.dependencies.AddRange(GetAllDependencies(bundleName)!.Select(name => Open(name, asyncMode)).OfType<Bundle>());
+            bundle.dependencies.AddRange(
+                GetAllDependencies(bundleName)!.Select(name => Open(name, asyncMode)).OfType<Bundle>());
         }
 
         if (bundle is BundleAsync or WebBundle)

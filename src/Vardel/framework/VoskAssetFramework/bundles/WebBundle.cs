@@ -1,6 +1,8 @@
 namespace VoskAssetFramework.Runtime;
 
-/// <summary>A bundle fetched from a URL, or taken from the data folder if one with its hash was fetched before.</summary>
+/// <summary>
+/// A bundle fetched from a URL, or taken from the data folder if one with its hash was fetched before.
+/// </summary>
 public sealed class WebBundle : Bundle, IDisposable
 {
     private const string CacheFolder = "BundleCache";

@@ -16,7 +16,9 @@ internal static class AssetDecoder
     /// <summary>Reads at most so many bytes from the start of an asset.</summary>
     public delegate byte[] Reader(int limit);
 
-    /// <summary>The type of object that a file yields when asked for <paramref name="wanted"/>; null for none.</summary>
+    /// <summary>
+    /// The type of object that a file yields when asked for <paramref name="wanted"/>; null for none.
+    /// </summary>
     public static Type? Holds(string fileName, Type wanted)
     {
         var held = Path.GetExtension(fileName).ToLowerInvariant() switch
@@ -24,7 +26,8 @@ internal static class AssetDecoder
             ".png" or ".jpg" => wanted == typeof(Texture) ? wanted : typeof(Sprite),
             ".fs" => typeof(Shader),
             ".wav" => typeof(AudioClip),
-            ".asset" when wanted != typeof(object) && wanted != typeof(Template) && !MediaTypes.Contains(wanted) => wanted,
+            ".asset" when wanted != typeof(object) && wanted != typeof(Template) && !MediaTypes.Contains(wanted) =>
+                wanted,
             _ => typeof(TextAsset),
         };
         return held.IsAssignableTo(wanted) ? held : null;
@@ -37,7 +40,8 @@ internal static class AssetDecoder
 
         if (type == typeof(Sprite) || type == typeof(Texture))
         {
-            var header = comment.Length > 0 ? SpriteHeader.FromComment(comment) : SpriteHeader.FromPng(read(HeaderBytes));
+            var header =
+                comment.Length > 0 ? SpriteHeader.FromComment(comment) : SpriteHeader.FromPng(read(HeaderBytes));
             var texture = new Texture(name, header.Width, header.Height, ReadAll);
             var border = new Border(header.Left, header.Top, header.Right, header.Bottom);
             return type == typeof(Texture)

@@ -30,7 +30,8 @@ public static class ConfigJson
     };
 
     /// <exception cref="JsonException">The text is not JSON, or does not fit the type.</exception>
-    public static object? Read(byte[] json, Type type) => JsonSerializer.Deserialize(new MemoryStream(json), type, Options);
+    public static object? Read(byte[] json, Type type) =>
+        JsonSerializer.Deserialize(new MemoryStream(json), type, Options);
 
     public static byte[] Write<T>(T value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 

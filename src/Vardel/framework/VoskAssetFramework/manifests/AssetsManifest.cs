@@ -14,12 +14,15 @@ public sealed class AssetsManifest
     public AssetData[] assets = [];
 
     internal bool IsConsistent =>
-        Array.TrueForAll(assets, row => row is not null && (uint)row.bundle < bundles.Length && (uint)row.dir < dirs.Length);
+        Array.TrueForAll(assets, row =>
+            row is not null && (uint)row.bundle < bundles.Length && (uint)row.dir < dirs.Length);
 
     public string PathOf(AssetData row) => $"{dirs[row.dir]}/{row.name}";
 }
 
-/// <summary>One asset of the manifest; <see cref="bundle"/> and <see cref="dir"/> index the manifest's tables.</summary>
+/// <summary>
+/// One asset of the manifest; <see cref="bundle"/> and <see cref="dir"/> index the manifest's tables.
+/// </summary>
 public sealed class AssetData
 {
     public int variant;

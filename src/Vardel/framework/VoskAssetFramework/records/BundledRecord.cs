@@ -23,7 +23,8 @@ public abstract class BundledRecord : Asset
             var loaded = loadState == LoadState.Loaded ? 1 : 0;
             return bundle is null
                 ? loaded
-                : float.Lerp(loaded, bundle.dependencies.Append(bundle).Average(each => each.progress), BundleShareOfProgress);
+                : float.Lerp(
+                    loaded, bundle.dependencies.Append(bundle).Average(each => each.progress), BundleShareOfProgress);
         }
     }
 

@@ -29,7 +29,8 @@ public sealed class HttpTransfer : IDisposable
     public long? RangeStart { get; private set; }
     public long ReceivedBytes { get; private set; }
 
-    public float Progress => IsDone && Error is null ? 1 : ContentLength > 0 ? (float)ReceivedBytes / ContentLength.Value : 0;
+    public float Progress =>
+        IsDone && Error is null ? 1 : ContentLength > 0 ? (float)ReceivedBytes / ContentLength.Value : 0;
 
     public static HttpTransfer Head(string url) => new(self => self.Send(HttpMethod.Head, url, null, self._received));
 
@@ -50,30 +51,8 @@ public sealed class HttpTransfer : IDisposable
     /// <param name="url">The address.</param>
     /// <param name="path">The file.</param>
     /// <param name="findFault">Says what is wrong with the downloaded file, or null.</param>
-    public static HttpTransfer GetFile(string url, string path, Func<string, string?>? findFault = null) => new(async self =>
-    {
-        var partial = $"{path}.part";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        try
-        {
-            await using (var file = File.Create(partial))
-            {
-                await self.Send(HttpMethod.Get, url, null, file);
-                file.Flush(flushToDisk: true);
-            }
-
-            if (findFault?.Invoke(partial) is { } fault)
-            {
-                throw new InvalidDataException(fault);
-            }
-
-            File.Move(partial, path, overwrite: true);
-        }
-        finally
-        {
-            File.Delete(partial);
-        }
-    });
+    public static HttpTransfer GetFile(string url, string path, Func<string, string?>? findFault = null) =>
+        new(self => self.Save(url, path, findFault));
 
     /// <summary>The bytes that have arrived since the last call.</summary>
     public byte[] TakeReceived()
@@ -107,6 +86,31 @@ public sealed class HttpTransfer : IDisposable
         catch (Exception failure)
         {
             Error = failure is OperationCanceledException ? "The server fell silent." : failure.Message;
+        }
+    }
+
+    private async Task Save(string url, string path, Func<string, string?>? findFault)
+    {
+        var partial = $"{path}.part";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            await using (var file = File.Create(partial))
+            {
+                await Send(HttpMethod.Get, url, null, file);
+                file.Flush(flushToDisk: true);
+            }
+
+            if (findFault?.Invoke(partial) is { } fault)
+            {
+                throw new InvalidDataException(fault);
+            }
+
+            File.Move(partial, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(partial);
         }
     }
 

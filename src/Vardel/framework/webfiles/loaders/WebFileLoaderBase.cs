@@ -47,12 +47,16 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
 
     public void Release() => RefCount--;
 
-    /// <summary>Skips what is left of the pause before the next attempt, for a file that the player now waits for.</summary>
+    /// <summary>
+    /// Skips what is left of the pause before the next attempt, for a file that the player now waits for.
+    /// </summary>
     public void RetryNow() => _secondsToRetry = 0;
 
     public bool IsDone() => HasEnded && CheckAllProviderIsDone();
 
-    /// <summary>Runs through the states until one has to wait. Providers are served from the step after the last.</summary>
+    /// <summary>
+    /// Runs through the states until one has to wait. Providers are served from the step after the last.
+    /// </summary>
     public void Tick()
     {
         if (HasEnded)
@@ -82,7 +86,9 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
         TryGetProvider(assetName, out var provider) ? provider.Handle : Add(new WebByteFileProvider(this, assetName));
 
     public WebFileOperationHandle LoadWebAssetBundleAsync<T>(string assetName) =>
-        TryGetProvider(assetName, out var provider) ? provider.Handle : Add(new WebAssetBundleProvider<T>(this, assetName));
+        TryGetProvider(assetName, out var provider)
+            ? provider.Handle
+            : Add(new WebAssetBundleProvider<T>(this, assetName));
 
     public bool TryGetProvider(string assetName, [NotNullWhen(true)] out IWebFileProvider? provider)
     {

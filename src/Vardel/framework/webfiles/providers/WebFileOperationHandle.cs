@@ -32,7 +32,8 @@ public readonly struct WebFileOperationHandle(IWebFileProvider? provider) : IEnu
 
     private IWebFileProvider? Valid => provider is { IsValid: true } ? provider : null;
 
-    private IWebFileProvider Required => Valid ?? throw new InvalidOperationException("WebFileOperationHandle is invalid");
+    private IWebFileProvider Required =>
+        Valid ?? throw new InvalidOperationException("WebFileOperationHandle is invalid");
 
     public T? GetAssetObject<T>() where T : class => AssetObject as T;
 

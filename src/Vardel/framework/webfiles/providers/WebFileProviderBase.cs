@@ -69,7 +69,8 @@ public sealed class WebAssetBundleProvider<T>(WebFileLoaderBase owner, string as
 }
 
 /// <summary>Provides the bytes of the whole file.</summary>
-public sealed class WebByteFileProvider(WebFileLoaderBase owner, string assetName) : WebFileProviderBase(owner, assetName)
+public sealed class WebByteFileProvider(WebFileLoaderBase owner, string assetName)
+    : WebFileProviderBase(owner, assetName)
 {
     public override float Progress => 1;
 

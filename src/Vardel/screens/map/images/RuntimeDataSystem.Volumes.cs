@@ -9,7 +9,9 @@ public sealed partial class RuntimeDataSystem
     private readonly List<MapImageLoader> _curMapVolumeImageLoaders = [];
     private readonly List<Asset> _localImages = [];
 
-    /// <summary>The row that the last download went by. A newer table may arrive before its images are handed out.</summary>
+    /// <summary>
+    /// The row that the last download went by. A newer table may arrive before its images are handed out.
+    /// </summary>
     private MapImageInfoData? _downloadedRow;
 
     /// <summary>A routine that reports whether the volume can be shown without a download.</summary>

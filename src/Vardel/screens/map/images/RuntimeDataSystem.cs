@@ -35,7 +35,8 @@ public sealed partial class RuntimeDataSystem(WebFileSystem webFileSystem) : ISy
             if (_mapImageInfoLoader == loader)
             {
                 ReleaseMapImageInfo();
-                Resolve(handle.GetAssetObject<TextAsset>(), row => CanBeHad(row) ? row : PackagedRow(row.Volume) ?? row);
+                Resolve(
+                    handle.GetAssetObject<TextAsset>(), row => CanBeHad(row) ? row : PackagedRow(row.Volume) ?? row);
             }
         };
     }
@@ -46,7 +47,9 @@ public sealed partial class RuntimeDataSystem(WebFileSystem webFileSystem) : ISy
         _mapImageInfoLoader = null;
     }
 
-    /// <summary>Takes a table into use and starts fetching its images. A missing or malformed one changes nothing.</summary>
+    /// <summary>
+    /// Takes a table into use and starts fetching its images. A missing or malformed one changes nothing.
+    /// </summary>
     public void ResolverMapImageInfo(TextAsset? text) => Resolve(text, row => row);
 
     /// <summary>Brings every remote image to the disk, one volume after the other.</summary>
@@ -89,7 +92,9 @@ public sealed partial class RuntimeDataSystem(WebFileSystem webFileSystem) : ISy
         }
     }
 
-    /// <summary>False, for one, of a cached table's volume that was never fetched while the store is out of reach.</summary>
+    /// <summary>
+    /// False, for one, of a cached table's volume that was never fetched while the store is out of reach.
+    /// </summary>
     private bool CanBeHad(MapImageInfoData row) =>
         row.ImageIds.All(id => row.IsWeb
             ? webFileSystem.CheckFileExist(webFileSystem.AcquireWebFileInfo(LocationOf(id)))
