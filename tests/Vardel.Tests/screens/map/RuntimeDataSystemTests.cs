@@ -43,6 +43,20 @@ public sealed class RuntimeDataSystemTests : IDisposable
     }
 
     [Fact]
+    public void The_game_takes_the_table_of_the_store_in_its_settings_and_remembers_the_version()
+    {
+        var options =
+            new HeadlessOptions { DataFolder = _data.Path, Settings = all => all with { FileStore = _store.Url } };
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = HeadlessGame.Started(options);
+            game.WaitUntil(() => game.Manager.RuntimeDataSystem.MapImageInfos[0].IsWeb);
+        }
+
+        Assert.Equal(1, _store.Fetches("mapimageinfo"));
+    }
+
+    [Fact]
     public void A_web_volume_is_downloaded_once_even_if_the_store_answers_late_and_then_serves_offline()
     {
         foreach (var address in new[] { _store.Url, _store.Url, "" })
