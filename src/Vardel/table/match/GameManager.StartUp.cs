@@ -22,6 +22,7 @@ public sealed partial class GameManager
         yield return InitializeAssets();
         yield return InitializeWebFiles();
 
+        TextSettingsHelper.LoadSettings();
         yield return LoadPlayerData();
 
         LevelSystem = Initialized(new LevelSystem());

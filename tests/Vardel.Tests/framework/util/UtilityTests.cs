@@ -89,5 +89,14 @@ public sealed class UtilityTests : IDisposable
         Assert.Throws<ArgumentException>(() => Currency.Coin.IsFlagSet(Currency.Coin));
     }
 
+    [Fact]
+    public void An_inline_sprite_is_found_by_its_tag_name_or_its_own()
+    {
+        TextSettingsHelper.LoadSettings();
+        var find = TextSettings.Current.FindSprite;
+
+        Assert.Equal((Art.Sprite("coin"), Art.Sprite("heart"), null), (find("jinbi"), find("heart"), find("unknown")));
+    }
+
     private sealed class Lamp : SceneSingleton<Lamp>;
 }

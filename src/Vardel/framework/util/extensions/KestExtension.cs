@@ -10,4 +10,13 @@ public static class KestExtension
         signal.RemoveAllListeners();
         signal.AddListener(action);
     }
+
+    /// <summary>Plays the clip, unless the animator's node is inactive.</summary>
+    public static void PlayAnimationState(this Animator animator, string stateName)
+    {
+        if (animator.Node.ActiveInHierarchy)
+        {
+            animator.Play(stateName);
+        }
+    }
 }
