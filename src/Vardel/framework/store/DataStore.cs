@@ -16,6 +16,11 @@ public sealed class DataStore : Singleton<DataStore>
         LOCAL_USER_DATA = 0,
     }
 
+    /// <summary>Has nothing to do: the store is ready once it exists.</summary>
+    public void Initialize()
+    {
+    }
+
     public void SetStoreDirty(DataTypeEnum dataTypeEnum, bool dirty) => _dirty[dataTypeEnum] = dirty;
 
     public bool GetStoreDirty(DataTypeEnum dataTypeEnum) => _dirty.GetValueOrDefault(dataTypeEnum);

@@ -18,7 +18,11 @@ public sealed class UserDataSystem : ISystem, IDisposable
 
     public void Initialize() => _backgroundWorker = new BasicBackgroundWorker();
 
-    public void LoadUserData() => DataStore.Instance.LoadAsync<UserData>(Kind, (_, saved) => Adopt(saved ?? new()));
+    public void LoadUserData()
+    {
+        DataStore.Instance.Initialize();
+        DataStore.Instance.LoadAsync<UserData>(Kind, (_, saved) => Adopt(saved ?? new UserData()));
+    }
 
     public void SaveUserData()
     {

@@ -30,7 +30,8 @@ public static class BezierUtils
         [
             .. Enumerable.Range(0, segmentNum + 1)
                 .Select(step => (float)step / Math.Max(segmentNum, 1))
-                .Select(along => (startPoint.XY() + (way * along) + (left * height * curve.Evaluate(along))).ToVector3()),
+                .Select(along => startPoint.XY() + (way * along) + (left * height * curve.Evaluate(along)))
+                .Select(point => point.ToVector3()),
         ];
     }
 }

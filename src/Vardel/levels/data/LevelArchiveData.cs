@@ -7,8 +7,10 @@ public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
 {
     private const int FirstLevelId = 1;
 
-    /// <summary>Carries the chapter id. Never raised while the prize wheel is switched off.</summary>
+#pragma warning disable CS0067 // The map listens, but nothing is claimed while the prize wheel is switched off.
+    /// <summary>Carries the chapter id.</summary>
     public event Action<int>? OnChapterTurntableRewardClaimed;
+#pragma warning restore CS0067
 
     public List<LevelArchiveInfo> LevelArchiveInfos
     {
@@ -103,21 +105,11 @@ public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
         HighestPassedLevelId >= GameSetting.Instance.ChapterRewardConfig.GetChapterRewardInfo(chapterId).EndLevelId
         && !GetChapterArchiveInfo(chapterId).HasClaimBoxReward;
 
-    public bool CheckCanClaimChapterTurntableReward() =>
-        Constants.IS_TURNTABLE_SYSTEM_OPERATION
-        && UserData.Current.CanAfford(Currency.Crown, Constants.TURNTABLE_CROWN_COST);
+    /// <summary>The prize wheel is switched off, so there is never a reward to claim.</summary>
+    public bool CheckCanClaimChapterTurntableReward() => false;
 
-    public bool TryClaimTurntableReward(int chapterId, RewardPoolItem rewardPoolItem, int levelCost)
-    {
-        if (!CheckCanClaimChapterTurntableReward())
-        {
-            return false;
-        }
-
-        GetChapterArchiveInfo(chapterId).HasClaimTurntableReward = true;
-        OnChapterTurntableRewardClaimed?.Invoke(chapterId);
-        return true;
-    }
+    /// <inheritdoc cref="CheckCanClaimChapterTurntableReward"/>
+    public bool TryClaimTurntableReward(int chapterId, RewardPoolItem rewardPoolItem, int levelCost) => false;
 
     // A null in either list holds no progress, and would fail every later lookup.
     void IJsonOnDeserialized.OnDeserialized()

@@ -34,7 +34,10 @@ public sealed class LevelConfig
     {
         try
         {
-            return JsonUtil.fromJson<LevelConfig>(EncryptUtils.Decrypt(text)) ?? throw new JsonException("No level.");
+            var level = JsonUtil.fromJson<LevelConfig>(EncryptUtils.Decrypt(text));
+            return level is null || level.levelBallConfigs.Exists(ball => ball is null)
+                ? throw new JsonException("The level, or one of its balls, is null.")
+                : level;
         }
         catch (Exception damage) when (damage is FormatException or CryptographicException or JsonException)
         {

@@ -39,8 +39,8 @@ public sealed class LevelSystem : ISystem
         var file = AssetManager.Ready.Load<TextAsset>(path);
         try
         {
-            var text = file.GetAsset<TextAsset>()?.text ?? throw new InvalidDataException(file.error ?? "No such file.");
-            return LevelConfig.FromFileText(text);
+            var content = file.GetAsset<TextAsset>() ?? throw new InvalidDataException(file.error ?? "No such file.");
+            return LevelConfig.FromFileText(content.text);
         }
         catch (InvalidDataException failure)
         {

@@ -34,7 +34,9 @@ public class PrefsHelperTests
         using var app = new HeadlessApp();
         PrefsHelper.SetValue("key", "yesterday");
 
-        Assert.Equal((7L, 7.5, 7), (PrefsHelper.GetValue("key", 7L), PrefsHelper.GetValue("key", 7.5), PrefsHelper.GetValue("key", 7)));
+        Assert.Equal(7L, PrefsHelper.GetValue("key", 7L));
+        Assert.Equal(7.5, PrefsHelper.GetValue("key", 7.5));
+        Assert.Equal(7, PrefsHelper.GetValue("key", 7));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class SaveFileTests : IDisposable
         using (Start())
         {
             var archive = UserData.Current.LevelArchiveData;
-            archive.PassLevel(new CompetitionResult { LevelId = 1, Result = true, Score = 70, StarNum = 4, IsCrown = true });
+            archive.PassLevel(new() { LevelId = 1, Result = true, Score = 70, StarNum = 4, IsCrown = true });
             archive.SaveChapterChestRandomIndex(1, [2, 0, 1]);
             archive.GetChapterArchiveInfo(1).HasClaimTurntableReward = true;
             UserData.Current.GuideData.NewUserGuidePassed = true;
@@ -163,7 +163,8 @@ public sealed class SaveFileTests : IDisposable
         Start().Dispose();
         var before = File.ReadAllText(SavePath);
 
-        using (var game = new HeadlessGame(new() { DataFolder = _folder.Path, Settings = s => s with { SaveKey = "" } }))
+        var keyless = new HeadlessOptions { DataFolder = _folder.Path, Settings = all => all with { SaveKey = "" } };
+        using (var game = new HeadlessGame(keyless))
         {
             game.WaitUntil(() => game.App.ExitCode is not null);
             game.Run(PastAutosave);

@@ -54,5 +54,6 @@ public class TextDataTests
     public void A_path_stays_one_argument_of_the_atlas_command(string folder, string expected) =>
         Assert.Contains(expected, TexturePackerCommond.GetJsonPackCommand(folder, "a.png", "a.txt"));
 
-    private static CSVTable Csv(string text) => new CSVLoader().LoadCSV(new TextAsset("table", Encoding.UTF8.GetBytes(text)));
+    private static CSVTable Csv(string text) =>
+        new CSVLoader().LoadCSV(new TextAsset("table", Encoding.UTF8.GetBytes(text)));
 }

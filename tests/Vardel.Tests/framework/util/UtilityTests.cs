@@ -39,7 +39,8 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(1_767_225_599_000, stamp);
         Assert.Equal(TimeSpan.FromSeconds(1), TimeUtils.GetDaySurplusTime(stamp));
         Assert.Equal(TimeSpan.FromDays(1), TimeUtils.GetDaySurplusTime(stamp + 1000));
-        Assert.Equal((true, false), (TimeUtils.IsSameDay(stamp, stamp + 999), TimeUtils.IsSameDay(stamp, stamp + 1000)));
+        Assert.True(TimeUtils.IsSameDay(stamp, stamp + 999));
+        Assert.False(TimeUtils.IsSameDay(stamp, stamp + 1000));
         Assert.Equal(-1, TimeUtils.IntervalDays(lastSecond, lastSecond.AddSeconds(1)));
         Assert.Equal("01:02:03", TimeUtils.GetDateTimeWithHHMMSS(new TimeSpan(25, 2, 3)));
         Assert.Equal(7_200_000, TimeUtils.GetTimestampFromHours(2.9f));
@@ -58,9 +59,10 @@ public sealed class UtilityTests : IDisposable
     public void Arcs_end_at_their_target_and_bend_to_the_left()
     {
         var (start, end) = (new Vector3(1, 0, 0), new Vector3(1, 4, 0));
+        var hump = new Curve((0, 0), (0.5f, 1), (1, 0));
 
         Assert.Equal([new(3, 2, 0), end], BezierUtils.GetBeizerList(start, new Vector3(5, 2, 0), end, 2));
-        Assert.Equal([start, new(-2, 2, 0), end], BezierUtils.GetAnimPosList(start, end, 3, new((0, 0), (0.5f, 1), (1, 0)), 2));
+        Assert.Equal([start, new(-2, 2, 0), end], BezierUtils.GetAnimPosList(start, end, 3, hump, 2));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class LevelArchiveTests : IDisposable
         Win(level: 2, stars: 3);
         Win(level: 3, stars: 2);
 
-        Assert.Equal((8, 1, 1), (Archive.GetChapterStarNum(1), Archive.GetChapterCrownNum(1), Archive.GetAllCrownNum()));
+        Assert.Equal(8, Archive.GetChapterStarNum(1));
+        Assert.Equal((1, 1), (Archive.GetChapterCrownNum(1), Archive.GetAllCrownNum()));
         Assert.Equal((true, 3), (Archive.GetNotFullStarLevelId(1, out var levelId), levelId));
         Assert.Equal((true, 2), (Archive.GetNotAllComboLevelId(1, out levelId), levelId));
         Assert.Equal((false, 1), (Archive.GetNotAllComboLevelId(2, out levelId), levelId));

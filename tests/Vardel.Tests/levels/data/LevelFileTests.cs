@@ -9,14 +9,16 @@ public sealed class LevelFileTests : IDisposable
     [Fact]
     public void Unknown_keys_are_skipped_missing_ones_keep_their_defaults_and_only_the_format_is_written()
     {
-        const string Balls = """[{"BallInstanceId":2,"BallId":5,"PosX":1.5,"PosZ":0},{"BallInstanceId":1,"BallId":0,"PosX":-16,"PosZ":2}]""";
+        const string Balls = """[{"BallInstanceId":2,"BallId":5,"PosX":1.5,"PosZ":0},"""
+            + """{"BallInstanceId":1,"BallId":0,"PosX":-16,"PosZ":2}]""";
 
         var level = LevelConfig.FromFileText(
             EncryptUtils.Encrypt($$"""{"id":3,"ballLimitInfos":[],"BasicsPoleNum":4,"levelBallConfigs":{{Balls}}}"""));
 
         Assert.Same(level.GetLevelData(1), level.WhiteLevelBallData);
         Assert.Equal(
-            $$"""{"id":3,"tableId":0,"LevelInstanceId":0,"BasicsPoleNum":4,"StarTargetScores":[0,0,0,0],"levelBallConfigs":{{Balls}}}""",
+            """{"id":3,"tableId":0,"LevelInstanceId":0,"BasicsPoleNum":4,"StarTargetScores":[0,0,0,0],"""
+            + $"\"levelBallConfigs\":{Balls}}}",
             JsonUtil.toJson(level));
     }
 
@@ -26,8 +28,10 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("null", true)]
     [InlineData("""{"BasicsPoleNum":-1}""", true)]
     [InlineData("""{"levelBallConfigs":null}""", true)]
+    [InlineData("""{"levelBallConfigs":[null]}""", true)]
     public void Every_kind_of_damage_is_one_kind_of_error(string text, bool enciphered) =>
-        Assert.Throws<InvalidDataException>(() => LevelConfig.FromFileText(enciphered ? EncryptUtils.Encrypt(text) : text));
+        Assert.Throws<InvalidDataException>(
+            () => LevelConfig.FromFileText(enciphered ? EncryptUtils.Encrypt(text) : text));
 
     [Fact]
     public void A_missing_level_or_ball_is_named()

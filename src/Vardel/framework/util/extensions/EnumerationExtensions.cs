@@ -31,5 +31,7 @@ public static class EnumerationExtensions
     };
 
     private static T As<T>(long? bits, string failure) =>
-        bits is { } value && typeof(T).IsEnum ? (T)Enum.ToObject(typeof(T), value) : throw new ArgumentException(failure);
+        bits is { } value && typeof(T).IsEnum
+            ? (T)Enum.ToObject(typeof(T), value)
+            : throw new ArgumentException(failure);
 }

@@ -29,7 +29,8 @@ public static class TransformExtensions
     {
         foreach (var match in node.SelfAndDescendants().NamedLike(name))
         {
-            if (!int.TryParse(match.Name.Split('_').ElementAtOrDefault(1), CultureInfo.InvariantCulture, out var number))
+            var digits = match.Name.Split('_').ElementAtOrDefault(1);
+            if (!int.TryParse(digits, CultureInfo.InvariantCulture, out var number))
             {
                 throw new FormatException($"The name of '{match}' has no number after its first \"_\".");
             }

@@ -31,7 +31,8 @@ public static class BigNumberExtension
     });
 
     /// <summary>As "12K", with the unit on a second line or left out if asked.</summary>
-    public static string GetBigNumberStrNoDecimal(this BigNumber bigNumber, bool lineFeed = false, bool withDanwei = true)
+    public static string GetBigNumberStrNoDecimal(
+        this BigNumber bigNumber, bool lineFeed = false, bool withDanwei = true)
     {
         var unit = withDanwei ? UnitOf(bigNumber) : "";
         var whole = Math.Floor(Math.Round(bigNumber.number, TrustedDecimals));
@@ -47,14 +48,16 @@ public static class BigNumberExtension
         DoubleTo3LengthStr(bigNumber.number) + UnitOf(bigNumber);
 
     /// <summary>As "12.345K", without the unit or the decimals if asked.</summary>
-    public static string Get3DecimalsNum(this BigNumber bigNumber, bool withDanwei = true, bool isAbandonDecimal = false) =>
+    public static string Get3DecimalsNum(
+        this BigNumber bigNumber, bool withDanwei = true, bool isAbandonDecimal = false) =>
         isAbandonDecimal
             ? bigNumber.GetBigNumberStrNoDecimal(lineFeed: false, withDanwei)
             : Format(bigNumber.number, "0.000") + (withDanwei ? UnitOf(bigNumber) : "");
 
     private static bool IsBelowMillion(BigNumber value) => value.Clone().units < MillionUnits;
 
-    private static double RoundedUp(BigNumber value) => Math.Ceiling(Math.Round(value.RevertToDouble(), TrustedDecimals));
+    private static double RoundedUp(BigNumber value) =>
+        Math.Ceiling(Math.Round(value.RevertToDouble(), TrustedDecimals));
 
     private static string Format(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 

@@ -4,7 +4,7 @@ namespace Vardel;
 /// Reads comma-separated tables: a line of column names, a line of notes that is skipped, then the rows. Fields are
 /// neither unquoted nor trimmed.
 /// </summary>
-public sealed class CSVLoader
+public sealed class CSVLoader : CSVObject
 {
     private const int LinesBeforeRows = 2;
 

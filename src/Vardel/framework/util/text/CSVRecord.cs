@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>One row of a <see cref="CSVTable"/>, by column name.</summary>
-public sealed class CSVRecord
+public sealed class CSVRecord : CSVObject
 {
     private readonly OrderedDictionary<string, string> _fields = [];
 

@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>The column names and rows of a comma-separated table, in file order.</summary>
-public sealed class CSVTable
+public sealed class CSVTable : CSVObject
 {
     public List<string> Headers { get; } = [];
 
