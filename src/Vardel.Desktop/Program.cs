@@ -1,1 +1,35 @@
-return 0;
+using System.CommandLine;
+using Vardel.Desktop;
+
+var dataDir = new Option<string>("--data-dir") { Description = "Where the save, preferences and logs are kept.", HelpName = "DIR" };
+var size = WindowSize.Option();
+var server = new Option<string>("--server") { Description = "The game server's address.", HelpName = "URL" };
+var fileStore = new Option<string>("--file-store") { Description = "The remote file store's address.", HelpName = "URL" };
+var editor = new Option<bool>("--editor") { Description = "Opens the designer's scene, with a data folder of its own." };
+
+var command = new RootCommand($"Plays {GameWindow.Title}.") { dataDir, size, server, fileStore, editor };
+command.SetAction(options =>
+{
+    try
+    {
+        var stored = SettingsFile.Load();
+        var settings = stored with
+        {
+            ProductionDomain = options.GetValue(server) ?? stored.ProductionDomain,
+            DevDomain = options.GetValue(server) ?? stored.DevDomain,
+            FileStore = options.GetValue(fileStore) ?? stored.FileStore,
+            Editor = options.GetValue(editor) || stored.Editor,
+        };
+        SettingsFile.Check(settings);
+        var dataPath = options.GetValue(dataDir) is { Length: > 0 } chosen ? chosen : DataFolder.DefaultPath(settings.Editor);
+        return DesktopGame.Play(settings, dataPath, options.GetValue(size));
+    }
+    catch (StartUpException exception)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+});
+
+// The window loop handles Ctrl-C itself, and saves first.
+return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

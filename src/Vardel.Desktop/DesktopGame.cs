@@ -1,0 +1,50 @@
+namespace Vardel.Desktop;
+
+/// <summary>The game in a native window.</summary>
+internal static class DesktopGame
+{
+    private const string IconSprite = "app_icon";
+
+    /// <summary>Plays until the window is closed, and returns the exit code.</summary>
+    public static int Play(AppSettings settings, string dataPath, WindowSize size)
+    {
+        using var data = new DataFolder(dataPath);
+        using var window = new GameWindow(size);
+        using var log = new FileLog(data.Path);
+        using var audio = new RaylibAudio();
+        using var app = new App(new Host
+        {
+            Clock = new SystemClock(),
+            Log = log,
+            Audio = audio,
+            Fonts = SkiaFonts.Shared,
+            Renderer = window.Renderer,
+            Templates = MainScene.Templates,
+            DataFolder = data.Path,
+            ContentFolder = Path.Combine(AppContext.BaseDirectory, "data"),
+            RandomSeed = Random.Shared.Next(),
+        });
+        if (data.Trouble is { } trouble)
+        {
+            Log.Warning(trouble);
+        }
+
+        DesktopServices.Install(app, settings);
+        window.Fit(app);
+        MainScene.Open();
+        GameManager.Instance.StartRoutine(ShowIcon(window));
+        new WindowLoop(window, audio, app).Run();
+        return app.ExitCode ?? 0;
+    }
+
+    private static System.Collections.IEnumerator ShowIcon(GameWindow window)
+    {
+        yield return Wait.Until(() => GameManager.Instance.IsReady);
+        window.SetIcon(Art.Sprite(IconSprite).Texture);
+    }
+
+    private sealed class SystemClock : IClock
+    {
+        public DateTime UtcNow => DateTime.UtcNow;
+    }
+}

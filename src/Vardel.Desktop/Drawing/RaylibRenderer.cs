@@ -1,0 +1,171 @@
+using Raylib_cs;
+using Color = Vardel.Engine.Color;
+using Material = Vardel.Engine.Material;
+
+namespace Vardel.Desktop;
+
+/// <summary>Draws through Raylib's quad batch, in premultiplied alpha. Needs an open window.</summary>
+public sealed class RaylibRenderer : IRenderer
+{
+    private readonly TextureCache _textures = new();
+    private readonly TextCache _text = new();
+    private readonly ShaderCache _shaders = new();
+    private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
+    private Viewport _window;
+    private Viewport _viewport;
+    private Rect? _clip;
+
+    public void BeginFrame(Viewport viewport)
+    {
+        _window = viewport;
+        _textures.BeginFrame(viewport);
+        _text.BeginFrame(viewport);
+        foreach (var (target, pixels) in _targets)
+        {
+            if (target.IsReleased || pixels.Texture.Height != viewport.Height)
+            {
+                Raylib.UnloadRenderTexture(pixels);
+                _targets.Remove(target);
+            }
+        }
+
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        SetTarget(null, Color.Black);
+    }
+
+    public void EndFrame() => Rlgl.DrawRenderBatchActive();
+
+    public void Prepare(Texture texture) => _textures.Prepare(texture);
+
+    public void Draw(in Quad quad, Texture? texture, Material? material)
+    {
+        if (texture is null)
+        {
+            Submit(quad, Rlgl.GetTextureIdDefault(), material);
+        }
+        else if (_textures.Get(texture) is var (onDevice, isOpaque))
+        {
+            if (isOpaque && material is null && quad is { Color.A: >= 1, Blend: Blend.Normal })
+            {
+                SubmitUnblended(quad, onDevice.Id);
+            }
+            else
+            {
+                Submit(quad, onDevice.Id, material);
+            }
+        }
+    }
+
+    public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
+    {
+        var (texture, place) = _text.Get(text, style);
+        Batch(new Quad(place, transform, Rect.Unit, tint, Blend.Normal), texture.Id);
+    }
+
+    public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
+    {
+        if (_targets.TryGetValue(source, out var pixels))
+        {
+            // A frame buffer's rows run from the bottom up.
+            var flipped = quad.Source with { Y = 1 - quad.Source.Y, Height = -quad.Source.Height };
+            Submit(quad with { Source = flipped }, pixels.Texture.Id, material, pass);
+        }
+    }
+
+    public void SetClip(Rect? clip)
+    {
+        if (clip == _clip)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        _clip = clip;
+        if (clip is not { } rect)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        var scale = new Vector2(_viewport.Width, _viewport.Height) / _viewport.CanvasSize;
+        var (min, max) = (Vector2.Round(rect.Min * scale), Vector2.Round(rect.Max * scale));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(_viewport.X + (int)min.X, _viewport.Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    public void SetTarget(RenderTexture? target, Color? clear = null)
+    {
+        Rlgl.DrawRenderBatchActive();
+        SetClip(null);
+        _viewport = target is null ? _window : _window with { X = 0, Y = 0 };
+        Rlgl.EnableFramebuffer(target is null ? 0 : PixelsOf(target).Id);
+        Rlgl.Viewport(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, _viewport.CanvasSize.X, 0, _viewport.CanvasSize.Y, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        if (clear?.ToBytes() is var (r, g, b, a))
+        {
+            Rlgl.ClearColor(r, g, b, a);
+            Rlgl.ClearScreenBuffers();
+        }
+    }
+
+    private static void Batch(in Quad quad, uint texture)
+    {
+        // Light is colour without coverage, so additive quads share the batch with all the others.
+        var color = quad.Color;
+        var (r, g, b, a) = (color * new Color(color.A, color.A, color.A, quad.Blend == Blend.Additive ? 0 : 1)).ToBytes();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(r, g, b, a);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+        {
+            var texel = quad.Source.PointAt(corner with { Y = 1 - corner.Y });
+            var point = Vector2.Transform(quad.Rect.PointAt(corner), quad.Transform);
+            Rlgl.TexCoord2f(texel.X, texel.Y);
+            Rlgl.Vertex3f(point.X, point.Y, 0);
+        }
+
+        Rlgl.End();
+    }
+
+    // Backdrops are most of a frame's pixels, and blending is much of the cost of each.
+    private static void SubmitUnblended(in Quad quad, uint texture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Batch(quad, texture);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Submit(in Quad quad, uint texture, Material? material, int pass = 0)
+    {
+        if (material is null)
+        {
+            Batch(quad, texture);
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        _shaders.Use(material, pass);
+        Batch(quad, texture);
+        Raylib.EndShaderMode();
+    }
+
+    private RenderTexture2D PixelsOf(RenderTexture target)
+    {
+        if (!_targets.TryGetValue(target, out var pixels))
+        {
+            _targets[target] = pixels = Raylib.LoadRenderTexture(_window.Width, _window.Height);
+            Raylib.SetTextureFilter(pixels.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(pixels.Texture, TextureWrap.Clamp);
+        }
+
+        return pixels;
+    }
+}

@@ -1,0 +1,104 @@
+using Raylib_cs;
+
+namespace Vardel.Desktop;
+
+/// <summary>Sound through Raylib's mixer: effects from memory, loops streamed so that they join without a gap.</summary>
+public sealed class RaylibAudio : IAudio, IDisposable
+{
+    /// <summary>Samples in each half of a stream's buffer: enough to play through a slow frame.</summary>
+    private const int StreamBufferSamples = 16384;
+
+    private readonly Lazy<bool> _hasDevice = new(OpenDevice);
+    private readonly SilentAudio _silence = new();
+    private readonly Dictionary<AudioClip, Sound> _sounds = [];
+    private readonly List<DeviceVoice> _voices = [];
+
+    public void Load(AudioClip clip)
+    {
+        if (!_hasDevice.Value || _sounds.ContainsKey(clip))
+        {
+            return;
+        }
+
+        var wave = Raylib.LoadWaveFromMemory(".wav", clip.ReadWave());
+        if (Raylib.IsWaveValid(wave))
+        {
+            _sounds[clip] = Raylib.LoadSoundFromWave(wave);
+            Raylib.UnloadWave(wave);
+        }
+        else
+        {
+            Log.Error($"The sound '{clip.Name}' cannot be read.");
+        }
+    }
+
+    public void Unload(AudioClip clip)
+    {
+        _voices.FindAll(voice => voice.Clip == clip).ForEach(voice => voice.Stop());
+        if (_sounds.Remove(clip, out var sound))
+        {
+            Raylib.UnloadSound(sound);
+        }
+    }
+
+    public IVoice Play(AudioClip clip, float volume, bool loop = false, float pitch = 1, float pan = 0)
+    {
+        if (!loop)
+        {
+            Load(clip);
+        }
+
+        DeviceVoice? voice = loop && _hasDevice.Value ? LoopVoice.Open(clip)
+            : _sounds.TryGetValue(clip, out var sound) ? new EffectVoice(clip, sound)
+            : null;
+        if (voice is null)
+        {
+            return _silence.Play(clip, volume, loop, pitch, pan);
+        }
+
+        // The mixer's pan runs from 1 at the left to 0 at the right.
+        voice.SetVolume(volume);
+        voice.Start(pitch, (1 - pan) / 2);
+        _voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Feeds the streams and frees the voices that have ended; once a frame.</summary>
+    public void Update()
+    {
+        _voices.ForEach(static voice => voice.Update());
+        _voices.RemoveAll(static voice => !voice.IsPlaying);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        foreach (var voice in _voices)
+        {
+            (voice as LoopVoice)?.SetPaused(paused);
+        }
+    }
+
+    public void Dispose()
+    {
+        _voices.ForEach(static voice => voice.Stop());
+        _sounds.Keys.ToList().ForEach(Unload);
+        if (_hasDevice is { IsValueCreated: true, Value: true })
+        {
+            Raylib.CloseAudioDevice();
+        }
+    }
+
+    private static bool OpenDevice()
+    {
+        AlsaMessages.Silence();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Warning("There is no audio device, so the game plays in silence.");
+            return false;
+        }
+
+        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferSamples);
+        return true;
+    }
+}

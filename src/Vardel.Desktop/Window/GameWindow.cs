@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vardel.Desktop;
+
+/// <summary>The process's one native window.</summary>
+public sealed partial class GameWindow : IDisposable
+{
+    public const string Title = "Vardel Pool";
+
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    /// <exception cref="StartUpException">There is no display, or it cannot show the window.</exception>
+    public unsafe GameWindow(WindowSize size, bool hidden = false)
+    {
+        // Raylib crashes rather than fails without a display.
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+        {
+            throw new StartUpException("There is no display to open the window on.");
+        }
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&WriteToLog);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new StartUpException("The window cannot be opened: the game needs OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+    }
+
+    public RaylibRenderer Renderer { get; } = new();
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Fits the run's canvas to the window as it is now.</summary>
+    public Viewport Fit(App app) => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), app.Display);
+
+    /// <summary>Draws the run into the back buffer.</summary>
+    public void Draw(App app)
+    {
+        Renderer.BeginFrame(Fit(app));
+        app.Draw();
+        Renderer.EndFrame();
+    }
+
+    public void Present(bool synced = false)
+    {
+        if (synced && !Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        else if (!synced)
+        {
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Writes what has been drawn, and not yet presented, to a PNG file.</summary>
+    public void Save(string path)
+    {
+        var picture = Raylib.LoadImageFromScreen();
+        var written = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!written)
+        {
+            throw new IOException($"The picture {path} cannot be written.");
+        }
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        var picture = Raylib.LoadImageFromMemory(".png", icon.ReadEncoded());
+        Raylib.ImageFormat(ref picture, Raylib_cs.PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(picture);
+        Raylib.UnloadImage(picture);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static bool HasDisplay()
+    {
+        var display = XOpenDisplay(0);
+        return display != 0 && XCloseDisplay(display) == 0;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static unsafe void WriteToLog(int level, sbyte* format, sbyte* arguments) =>
+        Log.Info($"[Raylib] {Logging.GetLogMessage((nint)format, (nint)arguments)}");
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+}

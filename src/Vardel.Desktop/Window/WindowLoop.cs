@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vardel.Desktop;
+
+/// <summary>Runs frames in a window until it is closed, the game quits or the process is told to end.</summary>
+internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private volatile bool _signalled;
+    private TimeSpan _lastFrame;
+    private TimeSpan _nextFrame;
+
+    public void Run()
+    {
+        // These stay registered while the run is shut down, so that a second Ctrl-C cannot cut the saving short.
+        app.Provide(Array.ConvertAll(
+            [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true)));
+        app.Input.Copied += Raylib_cs.Raylib.SetClipboardText;
+
+        while (!_signalled && app.ExitCode is null && !window.IsCloseRequested)
+        {
+            if (window.IsMinimised != app.IsPaused)
+            {
+                app.SetPaused(!app.IsPaused);
+                audio.SetPaused(app.IsPaused);
+            }
+
+            if (app.IsPaused)
+            {
+                Thread.Sleep(MinimisedNap);
+                Poll();
+                _lastFrame = _clock.Elapsed;
+            }
+            else
+            {
+                RunFrame();
+                AwaitNextFrame();
+            }
+        }
+    }
+
+    private void RunFrame()
+    {
+        var now = _clock.Elapsed;
+        app.RunFrame((float)(now - _lastFrame).TotalSeconds);
+        _lastFrame = now;
+        audio.Update();
+        Poll();
+        window.Draw(app);
+        window.Present(synced: app.Display.VSyncCount > 0);
+    }
+
+    private void AwaitNextFrame()
+    {
+        var rate = app.Display.TargetFrameRate;
+        _nextFrame += TimeSpan.FromSeconds(rate > 0 ? 1.0 / rate : 0);
+        if (_nextFrame < _clock.Elapsed)
+        {
+            _nextFrame = _clock.Elapsed; // A late frame is not made up for.
+        }
+
+        for (Poll(); _nextFrame - _clock.Elapsed > PollInterval / 2; Poll())
+        {
+            Thread.Sleep(PollInterval);
+        }
+    }
+
+    private void Poll() => WindowInput.Poll(app.Input, window.Fit(app));
+}

@@ -1,0 +1,12 @@
+namespace Vardel.Dev.Screens;
+
+internal static class StartUpScreens
+{
+    [Screens]
+    private static void Loading(Studio studio)
+    {
+        using var game = new HeadlessGame(studio.Options);
+        game.Run(0.5f);
+        studio.Snap(game, "Loading");
+    }
+}
