@@ -34,7 +34,8 @@ public sealed class ScriptedStore : IStore
 
     public void Finish(StoreProduct product) => Finished.Add(product.Id);
 
-    public void Restore(Action<bool, string?> done) => OnOtherThread(() => done(RestoreFailure is null, RestoreFailure));
+    public void Restore(Action<bool, string?> done) =>
+        OnOtherThread(() => done(RestoreFailure is null, RestoreFailure));
 
     public void Deliver(string productId) =>
         OnOtherThread(() => _observer!.Delivered(Product(productId) with { Receipt = "receipt" }));

@@ -2,7 +2,7 @@ using Vardel;
 
 namespace TolvaKestIAP;
 
-/// <summary>A plainer store wrapper than <see cref="TolvaIAPController"/>: it answers yes or no, and logs why.</summary>
+/// <summary>A plainer wrapper than <see cref="TolvaIAPController"/>: it answers yes or no, and logs why.</summary>
 public sealed class IAPHelper : SceneSingleton<IAPHelper>, IStoreListener
 {
     private StoreConnection? _store;

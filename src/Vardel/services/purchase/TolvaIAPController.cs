@@ -192,7 +192,7 @@ public sealed class TolvaIAPController : MediationSingleton<TolvaIAPController>,
 
     private string? ProductIdOf(string? sku) => _configs.FirstOrDefault(config => config.SKU == sku)?.ProductID;
 
-    /// <summary>Ends the purchase in flight if it is of this product, and gives the handler that waits for it.</summary>
+    /// <summary>Ends the purchase in flight if it is of this product, and gives its handler.</summary>
     private PurchaseResultHandler? EndPurchase(StoreProduct product)
     {
         if (_purchase is not { } purchase || purchase.ProductId != product.Id)

@@ -11,7 +11,8 @@ public sealed partial class GameManager
 
     private static void APIConfig()
     {
-        var domain = (DebugService.Instance.IsDevServer ? AppConfig.DevDomain : AppConfig.ProductionDomain).TrimEnd('/');
+        var domain = DebugService.Instance.IsDevServer ? AppConfig.DevDomain : AppConfig.ProductionDomain;
+        domain = domain.TrimEnd('/');
         TolvaAPIBaseHelper.ConfigAPIBaseInfo(new TolvaAPIBaseInfo(domain, domain, AppConfig.AppName));
     }
 
@@ -42,11 +43,14 @@ public sealed partial class GameManager
         }
     }
 
-    private void Login() => Client.Login(PrefsHelper.GetValue(PrefsConstant.LocalUserGroup, "group_1"), OnLoginSuccess, error =>
+    private static void OnLoginFail(NetworkError error)
     {
         Log.Info("Login Fail");
         Log.Info(error.ToString());
-    });
+    }
+
+    private void Login() =>
+        Client.Login(PrefsHelper.GetValue(PrefsConstant.LocalUserGroup, "group_1"), OnLoginSuccess, OnLoginFail);
 
     private void OnLoginSuccess(LoginAPOutput output)
     {

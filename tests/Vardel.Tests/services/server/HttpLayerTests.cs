@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using TolvaClient;
 using TolvaKestNetwork;
 using SyncRequest = TolvaKestNetwork.TolvaClientRequest<
@@ -27,12 +29,27 @@ public class HttpLayerTests
     [InlineData(true)]
     public void A_server_that_falls_silent_times_out(bool midBody)
     {
-        using var app = new OnlineApp(new LoopbackServer(_ => midBody ? Reply.Ok("{}").CutShort(1).ThenHang() : Reply.Hang));
+        var reply = midBody ? Reply.Ok("{}").CutShort(1).ThenHang() : Reply.Hang;
+        using var app = new OnlineApp(new LoopbackServer(_ => reply));
         NetworkManager.Instance.RequestTimeout = TimeSpan.FromMilliseconds(200);
 
         var error = app.Fail<SyncTimeAPIOutput?>(new SyncRequest().Request);
 
         Assert.Equal("Req State:TimedOut, Code:0, msg:Request Timed Out!", error.ToString());
+    }
+
+    [Fact]
+    public void A_handshake_that_never_ends_is_a_connection_time_out()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var app = new OnlineApp();
+        NetworkManager.Instance.ConnectionTimeout = TimeSpan.FromMilliseconds(100);
+
+        var error = app.Fail<string>((succeeded, failed) =>
+            NetworkManager.Instance.Get($"https://{silent.LocalEndpoint}/", succeeded.Invoke, failed));
+
+        Assert.Equal(new NetworkError(ErrorState.ConnectionTimedOut, 0, "Connection Timed Out!"), error);
     }
 
     [Fact]
@@ -83,7 +100,8 @@ public class HttpLayerTests
     [InlineData(304, "")]
     public void A_success_that_does_not_parse_has_no_record(int status, string body)
     {
-        using var app = new OnlineApp(new LoopbackServer(_ => Reply.Status(status, NetworkExtensions.GetUtfBytes(body))));
+        var reply = Reply.Status(status, NetworkExtensions.GetUtfBytes(body));
+        using var app = new OnlineApp(new LoopbackServer(_ => reply));
 
         Assert.Null(app.Answer<SyncTimeAPIOutput?>(new SyncRequest().Request));
         Assert.True(app.Log.Contains($"Data Error : {app.Server.Url}/kvo/sync_time/no_user_id\n {body}\n"));

@@ -21,7 +21,8 @@ public class SignInTests
         var request = Assert.Single(app.Server.Requests);
         var sentAt = (long)JsonNode.Parse(request.Text)!["timestamp"]!;
         var expected = $$$"""
-            {"client_name":"Tester","client_version":"{{{AppConfig.Version}}}","timestamp":{{{sentAt}}},"action":"sign_in",
+            {"client_name":"Tester","client_version":"{{{AppConfig.Version}}}","timestamp":{{{sentAt}}},
+            "action":"sign_in",
             "user":{"name":"Åse","country_code":"NO","timezone":1,"category":null,"media_source":null,"af_channel":null,
             "campaign_id":null,"ut":null,"custom_group":"group_3"},
             "device_info":{"device_id":"device-1","advertise_id":"ad-4711","localizedModel":"","device_model":"Slate 3",
@@ -144,7 +145,8 @@ public class SignInTests
         app.App.Prefs.SetString(
             TolvaUserInfoCache.KEST_LOCAL_SAVED_USER_INFO_KEY, """{"user_id":"u","name":"Kim","country_code":"FR"}""");
 
-        Assert.Equal(("u", "Kim", "NO"), (Users.CurrentUser.user_id, Users.CurrentUser.name, Users.CurrentUser.country_code));
+        var saved = Users.CurrentUser;
+        Assert.Equal(("u", "Kim", "NO"), (saved.user_id, saved.name, saved.country_code));
 
         Users.DeleteUserFromDevice();
 

@@ -15,7 +15,7 @@ public interface IStore
 
     void Buy(string productId);
 
-    /// <summary>Says that a delivered product is with the player. Until then every connection delivers it again.</summary>
+    /// <summary>Says that the player has the product. Until then every connection delivers it again.</summary>
     void Finish(StoreProduct product);
 
     /// <summary>Has earlier purchases delivered again, then reports success or the reason for failure.</summary>

@@ -25,7 +25,14 @@ public sealed class StoreConnection : IStoreObserver
     {
         if (_pending.Find(product => product.Id == productId) is { } paid)
         {
-            _app.Post(() => Offer(paid));
+            _app.Post(() =>
+            {
+                // The store may have delivered it again in the meantime.
+                if (_pending.Contains(paid))
+                {
+                    Offer(paid);
+                }
+            });
         }
         else
         {

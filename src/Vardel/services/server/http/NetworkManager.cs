@@ -5,13 +5,17 @@ namespace TolvaKestNetwork;
 /// <summary>Sends requests with the shared headers, and turns each completion into one of two callbacks.</summary>
 public sealed class NetworkManager : IDisposable
 {
-    private readonly Lazy<HttpClient> _client = new(CreateClient);
+    private readonly Lazy<HttpClient> _client;
     private IReadOnlyDictionary<string, string> _httpHeaders = new Dictionary<string, string>();
     private long _lastRequestId;
+
+    public NetworkManager() => _client = new(CreateClient);
 
     public static NetworkManager Instance => App.Current.Single<NetworkManager>();
 
     internal TimeSpan RequestTimeout { get; set; } = NetworkConst.RequestTimeout;
+
+    internal TimeSpan ConnectionTimeout { get; set; } = NetworkConst.ConnectionTimeout;
 
     public void ConfigHTTPHeader(IReadOnlyDictionary<string, string>? header) => _httpHeaders = header ?? _httpHeaders;
 
@@ -29,12 +33,12 @@ public sealed class NetworkManager : IDisposable
         }
     }
 
-    private static HttpClient CreateClient()
+    private HttpClient CreateClient()
     {
         var handler = new SocketsHttpHandler
         {
             MaxConnectionsPerServer = NetworkConst.MaxConnectionPerServer,
-            ConnectTimeout = NetworkConst.ConnectionTimeout,
+            ConnectTimeout = ConnectionTimeout,
             ActivityHeadersPropagator = null,
         };
         return new HttpClient(handler)
@@ -75,12 +79,13 @@ public sealed class NetworkManager : IDisposable
 
     private HttpCall Send(HttpMethod method, string url, string body, Action<string>? onSuccess, RequestFail? onFail)
     {
+        var tag = ++_lastRequestId;
         var call = new HttpCall(
-            ++_lastRequestId, method, url, body, (sent, outcome) => HandleTextCallback(sent, outcome, onSuccess, onFail));
+            tag, method, url, body, (sent, outcome) => HandleTextCallback(sent, outcome, onSuccess, onFail));
         call.Send(_client, _httpHeaders, RequestTimeout);
         if (AppSettings.Current.DevelopmentBuild)
         {
-            Log.Info(Secrets.Mask($"Request Did Send({call.Tag} {method}): {url} \n {body}"));
+            Log.Info(Secrets.Mask($"Request Did Send({tag} {method}): {url} \n {body}"));
         }
 
         return call;

@@ -53,7 +53,9 @@ internal sealed class RewardUpdateInput : TolvaAPIInput
 
 public sealed class RewardUpdateOutput : TolvaAPIOutput;
 
-public sealed record EventCurrentEventConfigInfo(CurrentEventConfigRuleInfo? rule, CurrentEventConfigSeasonInfo? season);
+public sealed record EventCurrentEventConfigInfo(
+    CurrentEventConfigRuleInfo? rule,
+    CurrentEventConfigSeasonInfo? season);
 
 public sealed record CurrentEventConfigRuleInfo(string? type, string? message);
 
