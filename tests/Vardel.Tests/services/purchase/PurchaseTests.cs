@@ -107,6 +107,9 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal([UserCancelled, PurchaseSuccess], _results);
         Assert.Equal(["large"], _store.Bought);
         Assert.Equal(["small"], _store.Finished);
+        Assert.Equal(
+            "iap product_id=\"small\" product_name=\"small\" price=1.99 currency_code=\"USD\"",
+            Assert.Single(TrackedEvent.ReadAll(app.DataFolder)).ToString());
     }
 
     [Theory]
