@@ -6,7 +6,8 @@ namespace Vardel.Desktop;
 /// <summary>Keeps behaviour events in the event file.</summary>
 public sealed class BehaviourEventSink(EventFile file) : IMediationEventService
 {
-    public void TrackBehaviourEvent(string eventName, string parameters) => file.Append("behavior", eventName, parameters);
+    public void TrackBehaviourEvent(string eventName, string parameters) =>
+        file.Append("behavior", eventName, parameters);
 
     /// <summary>The receipt is proof of purchase, so it stays out of a file that anyone can read.</summary>
     public void TrackIapEvent(

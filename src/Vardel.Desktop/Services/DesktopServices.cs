@@ -16,7 +16,11 @@ public static class DesktopServices
 
         // The advert formats are left to the no-op family, which never has one ready.
         var events = new EventFile(app.Host.DataFolder);
-        app.Provide(new MediationPlatform { Events = new BehaviourEventSink(events), Attribution = new NoAttribution() });
+        app.Provide(new MediationPlatform
+        {
+            Events = new BehaviourEventSink(events),
+            Attribution = new NoAttribution(),
+        });
         app.Provide<IAnalyticsSdk>(new AnalyticsSink(events));
     }
 }

@@ -18,7 +18,7 @@ public sealed class EventFile(string dataFolder, long maxBytes = EventFile.Defau
     private readonly Lock _lock = new();
     private bool _isFailing;
 
-    /// <summary>Writes one event. One that cannot be written is dropped: tracking never gets in the way of play.</summary>
+    /// <summary>Writes one event, or drops it if it cannot: tracking never gets in the way of play.</summary>
     /// <param name="parameters">The text of one JSON object.</param>
     public void Append(string sink, string name, string parameters)
     {

@@ -3,7 +3,7 @@ using static MorvoMediation.MediationSdkBase;
 
 namespace Vardel.Tests;
 
-/// <summary>An advert source that does as the test says and, like a real one, calls back from a thread of its own.</summary>
+/// <summary>An advert source that does as the test says, and calls back from a thread of its own.</summary>
 public sealed class ScriptedAds : INativeAdSource
 {
     public static readonly AdInfo Ad = new("unit", "some_network", 1.5, "USD");
@@ -52,5 +52,6 @@ public sealed class ScriptedAds : INativeAdSource
 
     public void AddAdStatsChangedListener(MediationAdStatsListenerProxy listener) => _stateListeners.Add(listener);
 
-    public void RemoveAdStatsChangedListener(MediationAdStatsListenerProxy listener) => _stateListeners.Remove(listener);
+    public void RemoveAdStatsChangedListener(MediationAdStatsListenerProxy listener) =>
+        _stateListeners.Remove(listener);
 }

@@ -26,7 +26,7 @@ public sealed record TrackedEvent(string Sink, string Name, JsonElement Params)
     public static TrackedEvent Parse(string line) =>
         JsonSerializer.Deserialize<TrackedEvent>(line, JsonSerializerOptions.Web)!;
 
-    /// <summary>The name and every parameter but the common ones, as in <c>hit_ball level_id=1 type="normal"</c>.</summary>
+    /// <summary>The name and its own parameters, as in <c>hit_ball level_id=1 type="normal"</c>.</summary>
     public override string ToString() =>
         string.Join(' ', Keys.Except(CommonKeys).Select(key => $"{key}={this[key].GetRawText()}").Prepend(Name));
 }

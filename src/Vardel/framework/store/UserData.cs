@@ -5,8 +5,6 @@ namespace Vardel;
 /// <summary>The root of everything that is saved about the player, in the save file's order.</summary>
 public sealed partial class UserData : GsonObject
 {
-    private const string UserGroupKey = "local_user_group";
-
     /// <summary>Never raised while the coin switch is off.</summary>
     public event Action<int>? OnCoinValueChanged;
 
@@ -22,6 +20,12 @@ public sealed partial class UserData : GsonObject
     {
         get => GetValueTypeProperty(nameof(IsFirstStart), true);
         set => SetProperty(nameof(IsFirstStart), value);
+    }
+
+    public QelEventData QelEventData
+    {
+        get => GetReferenceProperty<QelEventData>(nameof(QelEventData));
+        set => SetProperty(nameof(QelEventData), value);
     }
 
     public int Coins
@@ -104,8 +108,8 @@ public sealed partial class UserData : GsonObject
     [JsonIgnore]
     public string UserGroup
     {
-        get => PrefsHelper.GetValue(UserGroupKey, "");
-        set => PrefsHelper.SetValue(UserGroupKey, value);
+        get => PrefsHelper.GetValue(PrefsConstant.LocalUserGroup, "");
+        set => PrefsHelper.SetValue(PrefsConstant.LocalUserGroup, value);
     }
 
     public void CrownNumChange(int amount) => OnCrownValueChanged?.Invoke(amount);

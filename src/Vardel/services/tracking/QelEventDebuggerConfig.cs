@@ -7,7 +7,8 @@ public sealed class QelEventDebuggerConfig
 
     public List<QelEventDebuggerItem> QelEventDebuggers { get; set; } = [];
 
-    public QelEventDebuggerItem? GetQelEventDebuggerItem(string key) => QelEventDebuggers.Find(item => item.Name == key);
+    public QelEventDebuggerItem? GetQelEventDebuggerItem(string key) =>
+        QelEventDebuggers.Find(item => item.Name == key);
 }
 
 /// <summary>One event that the viewer can watch.</summary>

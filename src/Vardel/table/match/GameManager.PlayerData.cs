@@ -11,6 +11,10 @@ public sealed partial class GameManager
     public UserDataSystem UserDataSystem =>
         _userDataSystem ?? throw new InvalidOperationException("Start-up has not reached the player's data yet.");
 
+    /// <summary>The player's data, for code that can also run before start-up has loaded it.</summary>
+    public UserData? LoadedUserData =>
+        _userDataSystem is { FinishedLoadUserData: true } system ? system.UserData : null;
+
     protected override void OnAppQuit() => _userDataSystem?.Dispose();
 
     private IEnumerator LoadPlayerData()

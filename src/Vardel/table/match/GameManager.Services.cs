@@ -1,6 +1,7 @@
 using TolvaClient;
 using TolvaKestIAP;
 using TolvaKestNetwork;
+using Track;
 
 namespace Vardel;
 
@@ -56,6 +57,8 @@ public sealed partial class GameManager
     {
         Log.Info("[custom_group]=" + output.user?.custom_group);
         Log.Info("Login Succ");
+        TrackService.Instance.UserType = output.user?.ut;
+        TrackService.Instance.ConfigUserId(TolvaUserInfoCache.Instance.CurrentUser.user_id);
         GameTimeSystem.Initialize();
         InitializeIap();
     }

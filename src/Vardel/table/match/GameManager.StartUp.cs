@@ -1,3 +1,5 @@
+using Track;
+
 namespace Vardel;
 
 public sealed partial class GameManager
@@ -6,6 +8,7 @@ public sealed partial class GameManager
     {
         APIConfig();
         InitBugly();
+        TrackService.Instance.Setup();
         StartRoutine(StartAsync());
     }
 
@@ -25,6 +28,7 @@ public sealed partial class GameManager
         TextSettingsHelper.LoadSettings();
         yield return LoadPlayerData();
 
+        ReportStart();
         LevelSystem = Initialized(new LevelSystem());
         AudioSystem = Initialized(new AudioSystem());
         AudioSystem.onInitializeComplete += AudioSystem.PlayBGM;
@@ -32,6 +36,7 @@ public sealed partial class GameManager
         GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;
 
+        ReportLoaded();
         IsReady = true;
     }
 }

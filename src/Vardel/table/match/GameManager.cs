@@ -85,6 +85,7 @@ public sealed partial class GameManager : Component
         AudioSystem.Tick();
         UserDataSystem.Tick();
         GameTimeSystem.Tick();
+        CountPlayedMinutes();
     }
 
     protected override void OnAppPause(bool paused)
@@ -97,5 +98,6 @@ public sealed partial class GameManager : Component
         WebFileSystem.OnAppPause(paused);
         UserDataSystem.OnAppPause(paused);
         GameTimeSystem.OnAppPause(paused);
+        ReportPause(paused);
     }
 }

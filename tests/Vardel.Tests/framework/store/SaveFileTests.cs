@@ -21,8 +21,8 @@ public sealed class SaveFileTests : IDisposable
 
         var saved = ReadSave();
         Assert.Equal(
-            "IsFirstStart Coins UndoPropNum AddLifePropNum ChalkPropNum GoldenGlovePropNum FreeBallPropNum CrownNum "
-            + "LevelArchiveData GameStateRecordData IdleData TempPropData GuideData",
+            "IsFirstStart QelEventData Coins UndoPropNum AddLifePropNum ChalkPropNum GoldenGlovePropNum "
+            + "FreeBallPropNum CrownNum LevelArchiveData GameStateRecordData IdleData TempPropData GuideData",
             string.Join(' ', saved.Select(member => member.Key)));
         Assert.False((bool)saved["IsFirstStart"]!);
         Assert.Equal(0, (int)saved["Coins"]!);

@@ -34,7 +34,8 @@ public sealed class EventFileTests
 
         new EventFile(folder.Path).Append("analytics", "start_game", """{"level_id":"1"}""");
 
-        Assert.Equal("""{"sink":"analytics","name":"start_game","params":{"level_id":"1"}}""", File.ReadAllLines(path)[1]);
+        Assert.Equal(
+            """{"sink":"analytics","name":"start_game","params":{"level_id":"1"}}""", File.ReadAllLines(path)[1]);
     }
 
     [Fact]

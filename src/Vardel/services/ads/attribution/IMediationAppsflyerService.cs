@@ -3,7 +3,7 @@ namespace GameMediation.Scripts.Appsflyer;
 /// <summary>A platform's install attribution: which campaign, if any, brought the player here.</summary>
 public interface IMediationAppsflyerService
 {
-    /// <summary>Starts attribution. Only the listeners added by now hear from it, and they do so on any thread.</summary>
+    /// <summary>Starts attribution. Only the listeners added by now hear from it, on any thread.</summary>
     void SetAppsflyerKey(string appsflyerKey, string iosAppId);
 
     void AddUserCategoryChangedListener(Action<bool> listener);

@@ -10,7 +10,7 @@ namespace GameMediation.Scripts;
 public static class ParameterJson
 {
     public static string Write<TValue>(IReadOnlyDictionary<string, TValue>? parameters) =>
-        parameters is null ? "{}" : $"{{{string.Join(',', parameters.Select(p => $"{Quote(p.Key)}:{Value(p.Value)}"))}}}";
+        '{' + string.Join(',', parameters?.Select(p => $"{Quote(p.Key)}:{Value(p.Value)}") ?? []) + '}';
 
     public static string Quote(string text)
     {
