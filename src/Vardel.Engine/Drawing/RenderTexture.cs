@@ -23,5 +23,7 @@ public sealed class RenderTexture(int width, int height)
     /// <summary>A released texture shows nothing, and the host frees its pixels.</summary>
     public bool IsReleased { get; private set; }
 
+    public bool HasSizeOf(RenderTexture other) => (Width, Height) == (other.Width, other.Height);
+
     public void Release() => IsReleased = true;
 }

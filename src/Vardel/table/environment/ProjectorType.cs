@@ -1,0 +1,8 @@
+namespace Vardel;
+
+/// <summary>What casts a shadow.</summary>
+public enum ProjectorType
+{
+    Cue,
+    Ball,
+}

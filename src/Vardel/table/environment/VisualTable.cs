@@ -1,0 +1,93 @@
+using VoskAssetFramework.Runtime;
+
+namespace Vardel;
+
+/// <summary>The template of a table as it is seen and queried: its picture, colliders and pocket zones.</summary>
+public static class VisualTable
+{
+    /// <summary>The picture is opaque, so it is drawn before everything else in the world.</summary>
+    public const int SortingOrder = -1000;
+
+    private const string WallTag = "Wall";
+    private const string PocketTag = "Pocket";
+    private const float BallHeight = 5.02f;
+    private const float ClothHeight = BallHeight - TableGeometry.BallRadius;
+    private const float RailHeight = 10;
+    private const float ZoneHeight = 30;
+    private const float LinerThickness = 0.3f;
+
+    [Template($"{GameAssetPathConst.PrefabFolder}Tables/table-{{0}}.prefab")]
+    private static Node Build(string name)
+    {
+        var geometry = TableDesigns.Load(name);
+        var table = new Node(name);
+        table.AddChild(Picture(name));
+        table.AddChild(new Node("Cloth") { Layer = TableLayers.Surface })
+            .Add(new OutlineCollider(geometry.Surface.Points, 0, ClothHeight));
+        table.AddChild(Solid("Cushions", WallTag, geometry.Boundary.Points, outside: true));
+        foreach (var island in geometry.Islands)
+        {
+            table.AddChild(Solid("Island", WallTag, island.Points));
+        }
+
+        foreach (var pocket in geometry.Pockets)
+        {
+            table.AddChild(Zone(pocket));
+            table.AddChild(Liner(pocket));
+        }
+
+        return table;
+    }
+
+    /// <summary>The picture stays loaded only as long as its node lives.</summary>
+    private static Node Picture(string name)
+    {
+        var node = new Node("Picture")
+        {
+            LocalPosition = TablePicture.Centre.AtHeight(0),
+            LocalEulerAngles = new Vector3(90, 0, 0),
+        };
+        var picture = AssetManager.Ready.Load<Sprite>(TableDesigns.PicturePath(name));
+        picture.Require(node);
+        picture.Release();
+        node.Add(new SpriteRenderer
+        {
+            Sprite = picture.GetAsset<Sprite>(),
+            Size = new Vector2(TablePicture.PixelWidth, TablePicture.PixelHeight) / TablePicture.PixelsPerUnit,
+            SortingOrder = SortingOrder,
+        });
+        return node;
+    }
+
+    private static Node Zone(TablePocket pocket)
+    {
+        var zone = new Node($"PocketZone{pocket.Id}")
+        {
+            Layer = TableLayers.PocketZone,
+            Tag = PocketTag,
+            LocalPosition = pocket.Centre.AtHeight(BallHeight),
+        };
+        zone.Add(new PocketZoneTrigger { id = pocket.Id, exitVelocityDirection = pocket.Facing.AtHeight(0) });
+        zone.Add(new CapsuleCollider { Radius = TablePocket.ZoneRadius, Height = ZoneHeight });
+        zone.AddChild(new Node("Hole") { Layer = TableLayers.Pocket, Tag = PocketTag })
+            .Add(new CapsuleCollider { Radius = TablePocket.ZoneRadius, Height = ZoneHeight });
+        return zone;
+    }
+
+    /// <summary>
+    /// A skin on the back of the hole. A cast that starts too near a pocket to see its zone meets this, and not the
+    /// cushions behind it, so it still knows that it has found a pocket.
+    /// </summary>
+    private static Node Liner(TablePocket pocket)
+    {
+        var face = pocket.Back.Select(point => point + (pocket.Centre - point).Normalized() * LinerThickness);
+        return Solid($"Liner{pocket.Id}", PocketTag, face.Concat(pocket.Back.Reverse()));
+    }
+
+    private static Node Solid(string name, string tag, IEnumerable<Vector2> outline, bool outside = false)
+    {
+        var node = new Node(name) { Layer = TableLayers.Table, Tag = tag };
+        node.Add(new OutlineCollider(outline, 0, RailHeight) { SolidOutside = outside });
+        return node;
+    }
+}
