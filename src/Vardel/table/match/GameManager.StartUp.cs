@@ -26,6 +26,7 @@ public sealed partial class GameManager
         yield return InitializeWebFiles();
 
         TextSettingsHelper.LoadSettings();
+        EnvironmentSystem = Initialized(new EnvironmentSystem());
         yield return LoadPlayerData();
 
         ReportStart();

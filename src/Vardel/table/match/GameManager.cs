@@ -63,6 +63,8 @@ public sealed partial class GameManager : Component
 
     public CorotineSystem CorotineSystem { get; private set; } = null!;
 
+    public EnvironmentSystem EnvironmentSystem { get; private set; } = null!;
+
     protected override void OnCreate()
     {
         AppLaunchTime = TimeUtils.GetTimestamp();

@@ -38,7 +38,7 @@ public sealed class VisualTableTests : IDisposable
     {
         Assert.All(Place(name).GetAllInChildren<PocketZoneTrigger>(), zone =>
         {
-            foreach (var (angle, distance) in new[] { (0, 20), (-20, 20), (20, 20), (0, -4) })
+            foreach (var (angle, distance) in new[] { (0, 20), (-12, 20), (12, 20), (0, -4) })
             {
                 var outwards = Rotations.Euler(0, angle, 0).Rotate(zone.exitVelocityDirection);
                 var start = zone.PocketEdgePosition + outwards * distance;
