@@ -103,6 +103,22 @@ public sealed class AssetManagerTests : IDisposable
         Assert.Null(new AssetReferenceSprite { AddressGuid = "unlisted" }.asset);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_is_open_for_as_long_as_its_record_is_held(bool async)
+    {
+        using var app = new HeadlessApp();
+        AssetManager.Ready.LoadScene("Scenes/Environment", async, addictive: true);
+        Assert.Equal(async, Scene.Get("Environment") is null);
+        app.Step(2);
+        Assert.NotNull(Scene.Get("Environment"));
+
+        AssetManager.Instance.UnloadScene("Scenes/Environment");
+        app.Step();
+        Assert.Null(Scene.Get("Environment"));
+    }
+
     [Fact]
     public void Sub_assets_fill_the_places_of_their_names()
     {
