@@ -23,9 +23,10 @@ public sealed partial class GameManager
     {
         Login();
         yield return InitializeAssets();
-        yield return InitializeWebFiles();
 
         TextSettingsHelper.LoadSettings();
+        yield return InitializeWebFiles();
+
         EnvironmentSystem = Initialized(new EnvironmentSystem());
         yield return LoadPlayerData();
 
