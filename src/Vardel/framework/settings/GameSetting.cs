@@ -39,6 +39,24 @@ public sealed class GameSetting : SceneSingleton<GameSetting>
     /// <inheritdoc cref="CueConfig.minForceTheadhold"/>
     public float minForceTheadhold => gameConfig.cueConfig.minForceTheadhold;
 
+    public float ballDrag
+    {
+        get => gameConfig.ballPhysicConfig.ballDrag;
+        set => gameConfig.ballPhysicConfig.ballDrag = value;
+    }
+
+    public float ballAngelDrag
+    {
+        get => gameConfig.ballPhysicConfig.ballAngelDrag;
+        set => gameConfig.ballPhysicConfig.ballAngelDrag = value;
+    }
+
+    public float ballAngelAcc
+    {
+        get => gameConfig.ballPhysicConfig.ballAngelAcc;
+        set => gameConfig.ballPhysicConfig.ballAngelAcc = value;
+    }
+
     /// <summary>The fraction of full power that the player has pulled.</summary>
     public float playerCuePowerMultiplier
     {

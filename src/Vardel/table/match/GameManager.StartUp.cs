@@ -35,6 +35,10 @@ public sealed partial class GameManager
         AudioSystem = Initialized(new AudioSystem());
         AudioSystem.onInitializeComplete += AudioSystem.PlayBGM;
         CorotineSystem = Initialized(new CorotineSystem(this));
+        var nextLevelId = UserData.Current.LevelArchiveData.HighestEnterLevelId;
+        StateSystem = Initialized(
+            new StateSystem { currentLevelId = Math.Min(nextLevelId, GameSetting.Instance.LevelInfoConfig.MaxLevelId) });
+        PhysicSystem = Initialized(new PhysicsSystem());
         GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;
 

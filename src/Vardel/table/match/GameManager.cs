@@ -63,6 +63,10 @@ public sealed partial class GameManager : Component
 
     public CorotineSystem CorotineSystem { get; private set; } = null!;
 
+    public StateSystem StateSystem { get; private set; } = null!;
+
+    public PhysicsSystem PhysicSystem { get; private set; } = null!;
+
     public EnvironmentSystem EnvironmentSystem { get; private set; } = null!;
 
     protected override void OnCreate()
@@ -84,10 +88,20 @@ public sealed partial class GameManager : Component
             return;
         }
 
+        StateSystem.Tick();
+        PhysicSystem.Tick();
         AudioSystem.Tick();
         UserDataSystem.Tick();
         GameTimeSystem.Tick();
         CountPlayedMinutes();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (_isInited)
+        {
+            PhysicSystem.FixedTick();
+        }
     }
 
     protected override void OnAppPause(bool paused)

@@ -1,0 +1,4 @@
+namespace Vardel;
+
+/// <summary>The cue ball.</summary>
+public sealed class WhiteBall : PoolBall;
