@@ -6,7 +6,7 @@ namespace Vardel;
 /// </summary>
 public sealed class TableGeometry
 {
-    public const float BallRadius = 3.846f;
+    public const float BallRadius = Constants.BALL_PHYSIC_RADIUS;
 
     /// <summary>How far the hole of a pocket in a straight cushion lies behind its mouth.</summary>
     private const float SideSetback = 5f;

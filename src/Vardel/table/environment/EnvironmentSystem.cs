@@ -51,9 +51,9 @@ public sealed partial class EnvironmentSystem : ISystem
     public void SetupCueShadow(SpriteRenderer occupyRenderer, Node shadowRenderer, float occupyLength)
     {
         var cue = occupyRenderer.Node;
+        var id = cue.InstanceId.ToString(CultureInfo.InvariantCulture);
         _projector.Initialize();
-        _projector.RegisterPlaceShadowObject(
-            cue.InstanceId.ToString(CultureInfo.InvariantCulture), ProjectorType.Cue, cue, shadowRenderer, occupyLength);
+        _projector.RegisterPlaceShadowObject(id, ProjectorType.Cue, cue, shadowRenderer, occupyLength);
     }
 
     public void SetupBallShadow(string id, Node ball, Node shadow, float radius) =>

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>One shadow of the <see cref="VerticalPointLightProjector"/>, as things stood when it was registered.</summary>
+/// <summary>One shadow of the <see cref="VerticalPointLightProjector"/>, as it was when registered.</summary>
 /// <param name="OccupyObjectTrs">The node that casts the shadow.</param>
 /// <param name="XzLength">A ball's reach, or the cue's length along its own down axis.</param>
 /// <param name="shadow_verticalPosition">The point of the shadow's plane under the light.</param>

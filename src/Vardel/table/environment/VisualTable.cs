@@ -8,10 +8,7 @@ public static class VisualTable
     /// <summary>The picture is opaque, so it is drawn before everything else in the world.</summary>
     public const int SortingOrder = -1000;
 
-    private const string WallTag = "Wall";
-    private const string PocketTag = "Pocket";
-    private const float BallHeight = 5.02f;
-    private const float ClothHeight = BallHeight - TableGeometry.BallRadius;
+    private const float ClothHeight = Constants.BALL_TABLE_Y - TableGeometry.BallRadius;
     private const float RailHeight = 10;
     private const float ZoneHeight = 30;
     private const float LinerThickness = 0.3f;
@@ -24,10 +21,10 @@ public static class VisualTable
         table.AddChild(Picture(name));
         table.AddChild(new Node("Cloth") { Layer = TableLayers.Surface })
             .Add(new OutlineCollider(geometry.Surface.Points, 0, ClothHeight));
-        table.AddChild(Solid("Cushions", WallTag, geometry.Boundary.Points, outside: true));
+        table.AddChild(Solid("Cushions", PoolBall.WallTagName, geometry.Boundary.Points, outside: true));
         foreach (var island in geometry.Islands)
         {
-            table.AddChild(Solid("Island", WallTag, island.Points));
+            table.AddChild(Solid("Island", PoolBall.WallTagName, island.Points));
         }
 
         foreach (var pocket in geometry.Pockets)
@@ -64,12 +61,12 @@ public static class VisualTable
         var zone = new Node($"PocketZone{pocket.Id}")
         {
             Layer = TableLayers.PocketZone,
-            Tag = PocketTag,
-            LocalPosition = pocket.Centre.AtHeight(BallHeight),
+            Tag = PoolBall.PocketTagName,
+            LocalPosition = pocket.Centre.AtHeight(Constants.BALL_TABLE_Y),
         };
         zone.Add(new PocketZoneTrigger { id = pocket.Id, exitVelocityDirection = pocket.Facing.AtHeight(0) });
         zone.Add(new CapsuleCollider { Radius = TablePocket.ZoneRadius, Height = ZoneHeight });
-        zone.AddChild(new Node("Hole") { Layer = TableLayers.Pocket, Tag = PocketTag })
+        zone.AddChild(new Node("Hole") { Layer = TableLayers.Pocket, Tag = PoolBall.PocketTagName })
             .Add(new CapsuleCollider { Radius = TablePocket.ZoneRadius, Height = ZoneHeight });
         return zone;
     }
@@ -81,7 +78,7 @@ public static class VisualTable
     private static Node Liner(TablePocket pocket)
     {
         var face = pocket.Back.Select(point => point + (pocket.Centre - point).Normalized() * LinerThickness);
-        return Solid($"Liner{pocket.Id}", PocketTag, face.Concat(pocket.Back.Reverse()));
+        return Solid($"Liner{pocket.Id}", PoolBall.PocketTagName, face.Concat(pocket.Back.Reverse()));
     }
 
     private static Node Solid(string name, string tag, IEnumerable<Vector2> outline, bool outside = false)

@@ -3,7 +3,7 @@ namespace Vardel.Tests;
 public sealed class VisualTableTests : IDisposable
 {
     private const float Radius = TableGeometry.BallRadius;
-    private const float BallHeight = 5.02f;
+    private const float BallHeight = Constants.BALL_TABLE_Y;
 
     private static readonly int Solid = Layers.Mask(TableLayers.Table);
     private static readonly int SolidOrZone = Solid | Layers.Mask(TableLayers.PocketZone);
@@ -28,7 +28,7 @@ public sealed class VisualTableTests : IDisposable
             var heading = Rotations.Euler(0, random.NextSingle() * 360, 0).Rotate(Vector3.UnitZ);
 
             Assert.True(free == geometry.Fits(spot), $"they differ at {spot}");
-            Assert.True(!free || Colliders.SphereCast(centre, Radius, heading, out _, 300, Solid), $"a gap from {spot}");
+            Assert.True(!free || Colliders.SphereCast(centre, Radius, heading, out _, 300, Solid), $"open at {spot}");
         }
     }
 
