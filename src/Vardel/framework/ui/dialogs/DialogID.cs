@@ -1,0 +1,38 @@
+namespace Vardel;
+
+/// <summary>What a dialog is opened by; <see cref="UIResourceDefine"/> has the template of each.</summary>
+public enum DialogID
+{
+    DialogID_Invaild = 0,
+    DialogID_ChapterChestBoxDialog = 1,
+    DialogID_ChapterChestBoxClaimDialog = 2,
+    DialogID_GameMapDialog = 3,
+    DialogID_EnterLevelDialog = 4,
+    DialogID_LevelAccountDialog = 5,
+    DialogID_TurntableDialog = 6,
+    DialogID_TorquePointDialog = 7,
+    DialogID_LevelEditorDialog = 9,
+    DialogID_GameUIDialog = 10,
+    DialogID_BuyLevelPropDialog = 11,
+    DialogID_NotEnoughCurrencyDialog = 12,
+    DialogID_LevelAllComboDialog = 13,
+    DialogID_LevelStarDialog = 14,
+    DialogID_ShopDialog = 15,
+    DialogID_SettingDialog = 16,
+    DialogID_ChapterChestBoxPreviewDialog = 17,
+    DialogID_FlyItemDialog = 18,
+    DialogID_ChalkAnimDialog = 19,
+    DialogID_InGameGuideDialog_Rotate = 20,
+    DialogID_InGameGuideDialog_Fire = 21,
+    DialogID_InGameGuideDialog_Level1 = 22,
+    DialogID_ChapterChestBoxUpgradeDialog = 23,
+    DialogID_TransitionDialog = 24,
+    DialogID_InGameSettingDialog = 25,
+    DialogID_GameMapLoadDialog = 26,
+    DialogID_InGameGuideDialog_FreeBall = 27,
+    DialogID_InGameGuideDialog_ClaimIdle = 28,
+    DialogID_InGameGuideDialog_PvpReach = 29,
+    DialogID_GameOverDialog = 30,
+    DialogID_AdsLoadingDialog = 31,
+    DialogID_MAX = 32,
+}

@@ -1,0 +1,6 @@
+namespace Vardel;
+
+public static class DialogStrategys
+{
+    public static IDialogStrategy InterludeStrategy { get; } = new DialogInterludeStrategy();
+}

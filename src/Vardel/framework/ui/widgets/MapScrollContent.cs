@@ -1,0 +1,184 @@
+using System.Globalization;
+
+namespace Vardel;
+
+/// <summary>
+/// The map's sideways list: it shows only the items near the view, from a pool. The content is anchored at the
+/// view's left edge, and item positions are measured from the content's pivot.
+/// </summary>
+public sealed class MapScrollContent : Component
+{
+    private const int PoolSize = 30;
+
+    /// <summary>The band in which items show, in widths of the view from its left edge.</summary>
+    private const float BandStart = -0.2f, BandEnd = 1.2f;
+
+    /// <summary>Canvas units a second.</summary>
+    private const float ScrollSpeed = 1000;
+    private const float LongestScrollSeconds = 1;
+
+    private readonly Queue<IScrollItem> _itemObjsPool = new(PoolSize);
+    private readonly Dictionary<string, IScrollItem> _displayItemDic = [];
+    private IDictionary _itemDataDic = new Hashtable();
+    private Dictionary<string, Vector2> _itemPosDic = [];
+    private float _viewWidth;
+
+    /// <summary>Its root carries an <see cref="IScrollItem"/>.</summary>
+    public required Template ItemPrefab { get; init; }
+
+    public required SuperScrollRect ScrollRect { get; init; }
+
+    public required RectNode ItemContentParent { get; init; }
+
+    /// <summary>While set, the player's scrolling does not refresh the items.</summary>
+    public bool IsLockItemsUpdate { get; set; }
+
+    private RectNode View => ScrollRect.Viewport;
+
+    private RectNode Content => ScrollRect.Content;
+
+    public static bool InRange(int value, int min, int max) => value >= min && value <= max;
+
+    public void Init(IDictionary itemDataDic, Dictionary<string, Vector2> itemPosDic)
+    {
+        (_itemDataDic, _itemPosDic) = (itemDataDic, itemPosDic);
+        for (var count = 0; count < PoolSize; count++)
+        {
+            _itemObjsPool.Enqueue(MakeItem());
+        }
+
+        ScrollRect.Scrolled.AddListener(_ => FollowView());
+        UpdateItemsRender(true);
+    }
+
+    /// <summary>Shows the items that have come near the view, and on request sets up again those that stay.</summary>
+    public void UpdateItemsRender(bool updateAllItem)
+    {
+        _viewWidth = View.GetWidth();
+
+        // Releasing comes first, or a long jump would need two screens' worth of items at once.
+        foreach (var (key, position) in _itemPosDic)
+        {
+            if (!IsNearView(position) && _displayItemDic.Remove(key, out var item))
+            {
+                (item.Node.Active, item.Node.LocalScale) = (false, Vector3.One);
+                _itemObjsPool.Enqueue(item);
+            }
+        }
+
+        foreach (var (key, position) in _itemPosDic)
+        {
+            if (_displayItemDic.TryGetValue(key, out var item))
+            {
+                if (updateAllItem)
+                {
+                    item.Init(_itemDataDic[key]);
+                }
+            }
+            else if (IsNearView(position))
+            {
+                item = _displayItemDic[key] = _itemObjsPool.Count > 0 ? _itemObjsPool.Dequeue() : MakeItem();
+                (item.RectNode.AnchoredPosition, item.Node.LocalScale, item.Node.Active) = (position, Vector3.One, true);
+                item.Init(_itemDataDic[key]);
+            }
+        }
+    }
+
+    /// <summary>The node of the item that shows a key, or null while it is away from the view.</summary>
+    public RectNode? GetItem(int key) => _displayItemDic.GetValueOrDefault(KeyText(key))?.RectNode;
+
+    /// <summary>Brings a key to the centre. For a key without a position the callback comes at once.</summary>
+    public void ScrollItem(int key, Action? callback)
+    {
+        if (TargetXOf(key) is { } targetX)
+        {
+            ScrollAtSpeed(targetX, callback);
+        }
+        else
+        {
+            callback?.Invoke();
+        }
+    }
+
+    public void ScrollItem(Node itemTrs, Action? callback) => ScrollAtSpeed(GetMoveTargetX(itemTrs), callback);
+
+    public void ScrollItemImmediately(int key)
+    {
+        if (TargetXOf(key) is { } targetX)
+        {
+            ScrollPosImmediately(targetX);
+        }
+    }
+
+    public void ScrollItemImmediately(Node itemTrs) => ScrollPosImmediately(GetMoveTargetX(itemTrs));
+
+    public void ScrollLevelItem(Node itemTrs) => ScrollPos(GetMoveTargetX(itemTrs));
+
+    public void ScrollPos(float targetX) => Slide(targetX, LongestScrollSeconds, null);
+
+    public void ScrollPosImmediately(float targetX)
+    {
+        ScrollRect.Velocity = Vector2.Zero;
+        Content.SetAnchoredPositionX(WithinEnds(targetX));
+        UpdateItemsRender(true);
+    }
+
+    /// <summary>The content's x that brings a node as near to the centre of the screen as the ends allow.</summary>
+    public float GetMoveTargetX(Node itemTrs)
+    {
+        var fromCentre = View.InverseTransformPoint(itemTrs.Position) - View.InverseTransformPoint(Vector3.Zero);
+        return WithinEnds(Content.AnchoredPosition.X - fromCentre.X);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (View.GetWidth() != _viewWidth)
+        {
+            FollowView();
+        }
+    }
+
+    private static string KeyText(int key) => key.ToString(CultureInfo.InvariantCulture);
+
+    private float? TargetXOf(int key) =>
+        _itemPosDic.TryGetValue(KeyText(key), out var position) ? WithinEnds((Screen.Width / 2) - position.X) : null;
+
+    // The scroll view would pull the content back by itself, but only after the items had been chosen.
+    private float WithinEnds(float x)
+    {
+        var (rect, scale) = (Content.Rect, Content.LocalScale.X);
+        return MathF.Min(MathF.Max(x, View.GetWidth() - (rect.Max.X * scale)), -rect.X * scale);
+    }
+
+    private bool IsNearView(Vector2 position) =>
+        (Content.AnchoredPosition.X + position.X) / _viewWidth is > BandStart and < BandEnd;
+
+    private void FollowView()
+    {
+        if (!IsLockItemsUpdate)
+        {
+            UpdateItemsRender(false);
+        }
+    }
+
+    private void ScrollAtSpeed(float targetX, Action? callback)
+    {
+        var seconds = MathF.Min(MathF.Abs(Content.AnchoredPosition.X - targetX) / ScrollSpeed, LongestScrollSeconds);
+        Slide(targetX, seconds, callback).Eased(Ease.InQuad);
+    }
+
+    private Tween Slide(float targetX, float seconds, Action? callback)
+    {
+        ScrollRect.Velocity = Vector2.Zero;
+        return Content.SlideTo(Content.AnchoredPosition with { X = WithinEnds(targetX) }, seconds)
+            .OnComplete(callback)
+            .OnComplete(() => UpdateItemsRender(true));
+    }
+
+    private IScrollItem MakeItem()
+    {
+        var node = ItemPrefab.Build();
+        (node.Active, node.LocalScale) = (false, Vector3.One);
+        return ItemContentParent.AddChild(node).Require<IScrollItem>();
+    }
+}

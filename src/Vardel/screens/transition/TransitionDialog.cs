@@ -1,0 +1,98 @@
+using static Vardel.Kit;
+
+namespace Vardel;
+
+/// <summary>
+/// The fade that hides a change of scene, and swallows clicks while it lasts. A step that fails is logged and the
+/// later ones are skipped, but the screen is always uncovered and the dialog always closes.
+/// </summary>
+public sealed class TransitionDialog() : DialogBase(DialogID.DialogID_TransitionDialog)
+{
+    public const float FadeSeconds = 0.5f;
+
+    private const float HoldSeconds = 0.5f;
+
+    private TransitionViewModel? _viewModel;
+    private TransitionViewAsyncModel? _asyncViewModel;
+
+    /// <summary>What a step failed or was cancelled with, for the caller to recover from once the dialog is closed.</summary>
+    public Exception? Failure { get; private set; }
+
+    public required CanvasGroup Cover { get; init; }
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _viewModel = userData as TransitionViewModel;
+        _asyncViewModel = _viewModel is null ? (TransitionViewAsyncModel?)userData : null;
+    }
+
+    public override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        if (_viewModel is not null)
+        {
+            PlayTransitionAnim(_viewModel);
+        }
+        else if (_asyncViewModel is not null)
+        {
+            PlayTransitionAnimAsync(_asyncViewModel).Forget();
+        }
+    }
+
+    [Template(UIResourceDefine.Folder + "TransitionDialog.prefab")]
+    private static Node Build() =>
+        Overlay(
+            Group(
+                "Cover",
+                Picture("Backdrop", "transition_backdrop").Size(2520, 1080),
+                Picture("Logo", "logo").Scaled(0.55f).Pulses())
+            .Fading(out var cover, alpha: 0))
+        .Blocking()
+        .With(new TransitionDialog { Cover = cover, PlayOpenAnim = false, PlayCloseAnim = false });
+
+    private void PlayTransitionAnim(TransitionViewModel model)
+    {
+        RunStep(model.onBeginTranslate);
+        new Sequence(this)
+            .Append(Cover.FadeTo(1, FadeSeconds))
+            .AppendCallback(() => RunStep(model.onTranslate))
+            .AppendInterval(HoldSeconds)
+            .Append(Cover.FadeTo(0, FadeSeconds))
+            .AppendCallback(() => RunStep(model.onEndTranslate))
+            .OnComplete(Close);
+    }
+
+    private async Task PlayTransitionAnimAsync(TransitionViewAsyncModel model)
+    {
+        await RunStepAsync(model.onBeginTranslateAsync);
+        await Cover.FadeTo(1, model.BeginTranslateTime);
+        await RunStepAsync(model.onMiddleTranslateAsync);
+        await Cover.FadeTo(0, model.EndTranslateTime);
+        await RunStepAsync(model.onEndTranslateAsync);
+        Close();
+    }
+
+    private void RunStep(Action? step) =>
+        RunStepAsync(new Lazy<Task>(() =>
+        {
+            step?.Invoke();
+            return Task.CompletedTask;
+        })).Forget();
+
+    private async Task RunStepAsync(Lazy<Task> step)
+    {
+        try
+        {
+            await (Failure is null ? step.Value : Task.CompletedTask);
+        }
+        catch (Exception exception)
+        {
+            Failure = exception;
+            if (exception is not OperationCanceledException)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}
