@@ -23,7 +23,9 @@ public static class MainScene
     private static Node Build()
     {
         var root = new Node("Game");
-        root.AddChild(new Node("GameManager")).Add(new GameManager());
+        var ui = root.AddChild(new Node("UI")).Add(new UIManager());
+        var loading = ui.RootCanvas.Node.AddChild(LoadingScreen.Build(out var bar));
+        root.AddChild(new Node("GameManager")).Add(new GameManager { Loading = loading, LoadingBar = bar });
         return root;
     }
 }

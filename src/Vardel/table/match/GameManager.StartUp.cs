@@ -43,6 +43,10 @@ public sealed partial class GameManager
         _isInited = true;
 
         ReportLoaded();
+        yield return DelayHideLoading();
+        LoadingBar.Node.Active = false;
+        HideLoading();
+
         IsReady = true;
     }
 }

@@ -52,14 +52,28 @@ public sealed class UIManager : SceneSingleton<UIManager>
         _dialogs.Add(dialog);
         dialog.onClosed += HandleDialogClosed;
 
+        var depthBefore = CurDialogBaeDepth;
         var canvas = root.GetOrAddComponent<Canvas>();
         (canvas.OverrideSorting, canvas.SortingLayer) = (true, layer);
         CurDialogBaeDepth = canvas.SortingOrder += CurDialogBaeDepth;
 
-        dialog.OnInit(userData);
+        try
+        {
+            dialog.OnInit(userData);
+        }
+        catch
+        {
+            // Half set up, it would lie over the screen with nothing to close it.
+            _dialogs.Remove(dialog);
+            CurDialogBaeDepth = depthBefore;
+            root.Destroy();
+            throw;
+        }
+
         if (dialog.IsDestroyed)
         {
             // It closed itself. Were the others covered now, nothing would reveal them again.
+            CurDialogBaeDepth = depthBefore;
             return root;
         }
 
