@@ -79,6 +79,16 @@ public sealed class AdRewardManager : Singleton<AdRewardManager>
         MediationInterstitialHelper.Instance.Show(AdUnitID.InterstitialAdUnitID, place);
     }
 
+    /// <summary>A routine that asks for an advert and ends when none is showing: at once, if there was none.</summary>
+    public IEnumerator ShowAndWait(int levelId, string place)
+    {
+        ShowInterstitialAds(levelId, place);
+        while (IsShowingAd)
+        {
+            yield return null;
+        }
+    }
+
     /// <summary>Listening makes the SDK report readiness, but the rules only ask when an advert is due.</summary>
     private static void OnInterstitialStatsChanged(AdState state, AdInfo? info)
     {

@@ -135,6 +135,26 @@ public sealed class InterstitialPolicyTests
         Assert.Equal(before, (TrackedEvent.ReadAll(game.DataFolder).Count, CommonDataHelper.LastLaunchTime));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restart_is_covered_for_exactly_as_long_as_its_advert(bool ready)
+    {
+        using var game = Start();
+        _ads.Ready = ready;
+        static bool IsCovered() => UIManager.Instance.GetDialog<AdsLoadingDialog>() is not null;
+
+        game.Manager.StartRoutine(AdsLoadingDialog.ShowRestartAd(3));
+
+        Assert.Equal(ready, IsCovered());
+        Assert.Equal("show_loading_ad_page level_id=3 place=\"restart_game\"", AdEvents(game).First().ToString());
+        if (ready)
+        {
+            Watch(game);
+            Assert.False(IsCovered());
+        }
+    }
+
     private static IEnumerable<TrackedEvent> AdEvents(HeadlessGame game) =>
         TrackedEvent.ReadAll(game.DataFolder).Where(line => line.Keys.Contains("place"));
 
