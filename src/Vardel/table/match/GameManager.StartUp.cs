@@ -42,11 +42,11 @@ public sealed partial class GameManager
         GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;
 
-        ReportLoaded();
         yield return DelayHideLoading();
         LoadingBar.Node.Active = false;
         HideLoading();
 
+        ReportLoaded();
         IsReady = true;
     }
 }
