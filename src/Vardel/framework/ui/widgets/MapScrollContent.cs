@@ -177,7 +177,8 @@ public sealed class MapScrollContent : Component
 
     private IScrollItem MakeItem()
     {
-        var node = ItemPrefab.Build();
+        var node = (RectNode)ItemPrefab.Build();
+        node.AnchorMin = node.AnchorMax = ItemContentParent.Pivot;
         (node.Active, node.LocalScale) = (false, Vector3.One);
         return ItemContentParent.AddChild(node).Require<IScrollItem>();
     }
