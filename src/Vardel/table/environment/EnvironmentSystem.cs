@@ -34,6 +34,7 @@ public sealed partial class EnvironmentSystem : ISystem
 
         yield return InitEnvironment();
         yield return LoadTable(tableName, onFinished);
+        _hitPointDisplay = Scene.Find<HitPointDisplay>();
     }
 
     /// <summary>Unloads the environment scene, and the tables with it.</summary>
@@ -41,6 +42,7 @@ public sealed partial class EnvironmentSystem : ISystem
     {
         Scene.Get(EnvironmentScene.Name)?.Unload();
         _environment = null;
+        _hitPointDisplay = null;
         yield return null;
     }
 

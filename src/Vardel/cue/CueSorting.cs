@@ -1,0 +1,12 @@
+namespace Vardel;
+
+/// <summary>The sorting orders of the cue and its marks, about the balls' order of 0.</summary>
+internal static class CueSorting
+{
+    public const int Lines = -20;
+    public const int Ghost = -19;
+    public const int Shadow = 20;
+    public const int Marks = 21;
+    public const int Stick = 22;
+    public const int Glove = 23;
+}

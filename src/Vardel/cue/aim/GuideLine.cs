@@ -1,0 +1,162 @@
+namespace Vardel;
+
+/// <summary>
+/// Shows where a shot along this node's forward axis goes: the cue ball's line, the ghost ball at its end, and the line
+/// on which a ball that it meets will leave. It also tells the wheel and the physics which ball that is.
+/// </summary>
+public sealed class GuideLine : Component
+{
+    /// <summary>The length of the object ball's fading tail, and by default of the solid line before it.</summary>
+    public const float FADE_LENGTH_DEFAULT = 20;
+
+    private const float ChalkedLength = 26;
+    private const float EndlessLength = 2000;
+    private const float AimReach = 1000;
+    private const float Radius = TableGeometry.BallRadius;
+
+    /// <summary>A little less than a ball's, so that the cast still sees a ball that the cue ball touches.</summary>
+    private const float CastRadius = Radius - 0.01f;
+
+    private const float LineHeight = 2;
+    private const float GhostHeight = 2.5f;
+    private const int NoBall = -1;
+    private const int ObjectBallMask = TableQueries.Solids | TableQueries.Holes;
+    private const int CueBallMask = ObjectBallMask | TableQueries.Zones;
+
+    private static readonly Color DefaultTint = Color.Hex("64A518");
+
+    private bool _active;
+
+    public required SpriteRenderer guideLine_shoot { get; init; }
+
+    public required SpriteRenderer guideLine_target { get; init; }
+
+    public required SpriteRenderer guideBall { get; init; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    /// <summary>As wide as a ball is drawn.</summary>
+    private static float BallSize => GameSetting.Instance.gameConfig.ballPhysicConfig.ballRadius;
+
+    public static Color GetBallColor(int ballId) => TableMarks.ColourOf(ballId) ?? DefaultTint;
+
+    /// <summary>The length of the solid part of the line of a ball that leaves a point in a direction.</summary>
+    public static float HitTargetRayLength(Vector3 point, Vector3 direction)
+    {
+        if (GameSetting.Instance.endlessGuideLine)
+        {
+            return EndlessLength;
+        }
+
+        if (Colliders.SphereCast(point, Radius, direction, out var hit, FADE_LENGTH_DEFAULT, ObjectBallMask)
+            && hit.Node.Layer is TableLayers.Table or TableLayers.Pocket)
+        {
+            var spared = hit.Node.Layer == TableLayers.Pocket ? BallSize : 0;
+            return MathF.Min(Vector3.Distance(point, hit.Point) - spared, FADE_LENGTH_DEFAULT);
+        }
+
+        var chalked = Game.PropSystem.CurLevelPropOfMapState?.PropActive(Currency.Chalk) == true;
+        return chalked ? ChalkedLength : FADE_LENGTH_DEFAULT;
+    }
+
+    public void OnReset() => _active = true;
+
+    public void OnFire() => Hide();
+
+    public void OnEditFreeWhiteBall() => Hide();
+
+    public void Hide() => _active = guideBall.Node.Active = guideLine_shoot.Node.Active = guideLine_target.Node.Active = false;
+
+    public void DoFadeGuideLine(float start, float end, float seconds)
+    {
+        SetAlphaGuideLine(start);
+        this.StopTweens();
+        Tween.Value(this, start, end, seconds, SetAlphaGuideLine).Eased(Ease.Linear);
+    }
+
+    public void SetAlphaGuideLine(float alpha)
+    {
+        guideLine_shoot.Material!.Set("_Alpha", alpha);
+        guideLine_target.Material!.Set("_Alpha", alpha);
+        guideBall.Material!.Set("_Alpha", alpha);
+    }
+
+    internal static Node Build()
+    {
+        var root = new Node(nameof(GuideLine));
+        var ghost = root.AddChild(TableMarks.Flat("GhostBall"));
+        ghost.LocalScale = new Vector3(BallSize);
+        root.Add(new GuideLine
+        {
+            guideLine_target = Line("ObjectBallLine"),
+            guideLine_shoot = Line("CueBallLine"),
+            guideBall = ghost.Add(TableMarks.Ring(Color.White, thickness: 0.12f, fill: 0.2f, CueSorting.Ghost)),
+        }).Hide();
+        return root;
+
+        SpriteRenderer Line(string name) => root.AddChild(new Node(name)).Add(new SpriteRenderer
+        {
+            SortingOrder = CueSorting.Lines,
+            Material = new Material(Art.Shader("aim_line"))
+                .Set("_Tint", Color.White).Set("_RealLength", 1).Set("_FadeLength", FADE_LENGTH_DEFAULT),
+        });
+    }
+
+    // Late, so that the lines lie along the cue as it is drawn in this frame.
+    protected override void OnLateFrame()
+    {
+        if (!_active || Game.StateSystem.whiteBall is not { } whiteBall)
+        {
+            return;
+        }
+
+        var start = whiteBall.Node.Position;
+        var met = Colliders.SphereCast(start, CastRadius, Node.Forward, out var hit, AimReach, CueBallMask);
+        var ball = met ? hit.Ball() : null;
+        guideBall.Node.SetActiveEx(met);
+        guideLine_shoot.Node.SetActiveEx(met);
+        guideLine_target.Node.SetActiveEx(ball is not null);
+
+        var normal = hit.Normal.Flat();
+        var (ghost, objectPoint) = (hit.Point + normal * Radius, hit.Point - normal * Radius);
+        if (met)
+        {
+            guideBall.Node.Position = ghost with { Y = GhostHeight };
+            UpdateGuideLine(guideLine_shoot, start, ghost);
+        }
+
+        Game.PhysicsSystem.AimBallInstanceId = ball?.BallInstanceId ?? NoBall;
+        if (ball is null)
+        {
+            GameSetting.Instance.rotateMultiplier = GameSetting.FreeRotateMultiplier;
+            return;
+        }
+
+        ShowObjectBallLine(objectPoint, -normal, GetBallColor(ball.ballId));
+        GameSetting.Instance.SetRotateMultiplier(Vector3.Distance(start, objectPoint));
+    }
+
+    private static void UpdateGuideLine(SpriteRenderer line, Vector3 start, Vector3 end)
+    {
+        var span = (end - start).Flat();
+        var size = new Vector2(BallSize, span.Length());
+        line.Node.Position = (start + span / 2) with { Y = LineHeight };
+        line.Node.Rotation = Rotations.Look(Vectors.Down, span);
+        line.Node.LocalScale = new Vector3(size, 1);
+        line.Material!.Set("_Size", size);
+    }
+
+    /// <summary>However long the line is, it is drawn no further than the first cushion or hole.</summary>
+    private void ShowObjectBallLine(Vector3 start, Vector3 direction, Color tint)
+    {
+        var solid = HitTargetRayLength(start, direction);
+        var drawn = solid + FADE_LENGTH_DEFAULT;
+        if (Colliders.Raycast(start, direction, out var end, drawn, TableQueries.Walls | TableQueries.Holes))
+        {
+            drawn = end.Distance;
+        }
+
+        UpdateGuideLine(guideLine_target, start, start + direction * drawn);
+        guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", tint);
+    }
+}
