@@ -3,8 +3,8 @@ namespace Vardel;
 /// <summary>The sorting orders of the cue and its marks, about the balls' order of 0.</summary>
 internal static class CueSorting
 {
-    public const int Lines = -20;
-    public const int Ghost = -19;
+    public const int Lines = -10;
+    public const int Ghost = -9;
     public const int Shadow = 20;
     public const int Marks = 21;
     public const int Stick = 22;

@@ -15,12 +15,9 @@ public static class TableQueries
     /// <summary>The size of the buffers that queries fill.</summary>
     public const int MostHits = 10;
 
-    /// <summary>The height of the centre of a ball on the cloth.</summary>
-    public const float BallHeight = 5.02f;
-
     private const float ClothReach = 100;
 
-    public static Vector3 AtBallHeight(this Vector3 point) => point with { Y = BallHeight };
+    public static Vector3 AtBallHeight(this Vector3 point) => point with { Y = Constants.BALL_TABLE_Y };
 
     public static Vector3 DirectionTo(this Vector3 from, Vector3 to) => (to - from).Normalized();
 

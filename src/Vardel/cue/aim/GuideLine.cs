@@ -125,7 +125,7 @@ public sealed class GuideLine : Component
             UpdateGuideLine(guideLine_shoot, start, ghost);
         }
 
-        Game.PhysicsSystem.AimBallInstanceId = ball?.BallInstanceId ?? NoBall;
+        Game.PhysicSystem.AimBallInstanceId = ball?.BallInstanceId ?? NoBall;
         if (ball is null)
         {
             GameSetting.Instance.rotateMultiplier = GameSetting.FreeRotateMultiplier;

@@ -104,7 +104,7 @@ public static partial class FreeBallUtils
         return Enumerable.Range(0, Columns * Rows)
             .Select(cell => new Vector2(cell % Columns - Columns / 2, cell / Columns - Rows / 2) * Radius)
             .OrderBy(spot => spot.LengthSquared())
-            .Select(spot => new FreeBallPosition(target, spot.AtHeight(TableQueries.BallHeight)))
+            .Select(spot => new FreeBallPosition(target, spot.AtHeight(Constants.BALL_TABLE_Y)))
             .FirstOrDefault(IsFree)
             ?? throw new InvalidOperationException("The table has no room for the cue ball.");
     }

@@ -93,7 +93,8 @@ public sealed partial class PoolCue : Component
         input.onClickBall -= OnClick;
         input.onTouch -= OnTouch;
         input.onDrag -= OnDrag;
-        Game.EnvironmentSystem.RemovePlaceShadow(cueRenderer.Node.InstanceId.ToString(CultureInfo.InvariantCulture));
+        var shadowId = cueRenderer.Node.InstanceId.ToString(CultureInfo.InvariantCulture);
+        GameManager.Existing?.EnvironmentSystem.RemovePlaceShadow(shadowId);
     }
 
     private static void RecordTable()
@@ -130,7 +131,7 @@ public sealed partial class PoolCue : Component
         PoolCueDisplay.OnFire(() =>
         {
             beforeBallLeaves(firePower, hitPoint);
-            Game.PhysicsSystem.Fire(firePower, hitPoint);
+            Game.PhysicSystem.Fire(firePower, hitPoint);
             Setting.playerCuePowerMultiplier = 0;
             ResetBallHitPoint();
         });
