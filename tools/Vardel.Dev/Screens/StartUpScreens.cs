@@ -6,7 +6,7 @@ internal static class StartUpScreens
     private static void Loading(Studio studio)
     {
         using var game = new HeadlessGame(studio.Options);
-        game.Run(0.5f);
+        game.RunUntil(() => game.Manager.LoadingBar.progress > 0.5f);
         studio.Snap(game, "Loading");
     }
 }

@@ -15,7 +15,9 @@ public sealed class TransitionDialog() : DialogBase(DialogID.DialogID_Transition
     private TransitionViewModel? _viewModel;
     private TransitionViewAsyncModel? _asyncViewModel;
 
-    /// <summary>What a step failed or was cancelled with, for the caller to recover from once the dialog is closed.</summary>
+    /// <summary>
+    /// What a step failed or was cancelled with, for the caller to recover from once the dialog is closed.
+    /// </summary>
     public Exception? Failure { get; private set; }
 
     public required CanvasGroup Cover { get; init; }

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>The work that a <see cref="TransitionDialog"/> waits for. Each step starts only when its turn comes.</summary>
+/// <summary>
+/// The work that a <see cref="TransitionDialog"/> waits for. Each step starts only when its turn comes.
+/// </summary>
 public sealed class TransitionViewAsyncModel
 {
     public Lazy<Task> onBeginTranslateAsync { get; set; } = new(Task.CompletedTask);

@@ -24,7 +24,9 @@ public sealed class MapScrollContentTests : IDisposable
         });
         UIManager.Instance.RootCanvas.Node.AddChild(view);
         var keys = Enumerable.Range(1, Count).ToList();
-        _list.Init(keys.ToDictionary(key => $"{key}"), keys.ToDictionary(key => $"{key}", key => new Vector2(key * Spacing, 0)));
+        _list.Init(
+            keys.ToDictionary(key => $"{key}"),
+            keys.ToDictionary(key => $"{key}", key => new Vector2(key * Spacing, 0)));
         _app.Step();
     }
 

@@ -12,7 +12,8 @@ public sealed class TransitionTests : IDisposable
     {
         var button = UIManager.Instance.RootCanvas.Node.AddChild(Kit.PrimaryButton("Play", "PLAY"));
         button.Require<UIButtonPro>().onClick.Add(() => Note("click"));
-        var dialog = Open(new TransitionViewModel { onTranslate = () => Note("swap"), onEndTranslate = () => Note("end") });
+        var dialog = Open(
+            new TransitionViewModel { onTranslate = () => Note("swap"), onEndTranslate = () => Note("end") });
 
         _app.Click(button);
         _app.RunUntil(() => dialog.IsClosed);
@@ -55,10 +56,13 @@ public sealed class TransitionTests : IDisposable
         var failure = new InvalidDataException("The level is damaged.");
         var dialog = Open(step switch
         {
-            "plain begin" => new TransitionViewModel { onBeginTranslate = () => throw failure, onTranslate = () => Note("swap") },
-            "plain middle" => new TransitionViewModel { onTranslate = () => throw failure, onEndTranslate = () => Note("end") },
+            "plain begin" =>
+                new TransitionViewModel { onBeginTranslate = () => throw failure, onTranslate = () => Note("swap") },
+            "plain middle" =>
+                new TransitionViewModel { onTranslate = () => throw failure, onEndTranslate = () => Note("end") },
             "awaited begin" => new TransitionViewAsyncModel { onBeginTranslateAsync = new(() => throw failure) },
-            "awaited middle" => new TransitionViewAsyncModel { onMiddleTranslateAsync = new(Task.FromException(failure)) },
+            "awaited middle" =>
+                new TransitionViewAsyncModel { onMiddleTranslateAsync = new(Task.FromException(failure)) },
             _ => new TransitionViewAsyncModel { onEndTranslateAsync = new(Task.FromException(failure)) },
         });
 

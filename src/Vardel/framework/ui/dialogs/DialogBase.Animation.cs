@@ -44,7 +44,8 @@ public abstract partial class DialogBase
         }
 
         target.LocalScale = Vector3.One;
-        Animate(target, 0, ShrunkScale, Motion.WindowCloseAnimationDuration, Motion.DialogCloseCurve).OnComplete(action);
+        Animate(target, 0, ShrunkScale, Motion.WindowCloseAnimationDuration, Motion.DialogCloseCurve)
+            .OnComplete(action);
     }
 
     private Sequence Animate(Node target, float opacity, Vector3 scale, float seconds, Curve curve)

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Covers the dialogs below a new one, or pauses them below a full-screen one, until a dialog closes.</summary>
+/// <summary>
+/// Covers the dialogs below a new one, or pauses them below a full-screen one, until a dialog closes.
+/// </summary>
 public sealed class DialogInterludeStrategy : IDialogStrategy
 {
     // Both walks go over a copy, because a dialog may answer by opening or closing another.

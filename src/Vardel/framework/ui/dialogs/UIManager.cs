@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Opens dialogs by id, stacks each above those already open, and destroys them once they have closed.</summary>
+/// <summary>
+/// Opens dialogs by id, stacks each above those already open, and destroys them once they have closed.
+/// </summary>
 public sealed class UIManager : SceneSingleton<UIManager>
 {
     private readonly RectNode _dialogContainer = Kit.Group("Dialogs").Stretch();

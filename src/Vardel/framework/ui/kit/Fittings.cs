@@ -76,5 +76,6 @@ public static class Fittings
     public static RectNode Pulses(this RectNode node) => node.AboutItsCentre().With(new Pulse());
 
     // A part that follows its content has no size yet, so its pivot has to stay on the edge it is placed by.
-    private static RectNode AboutItsCentre(this RectNode node) => node.SizeDelta.Y == 0 ? node : node.Pivoted(0.5f, 0.5f);
+    private static RectNode AboutItsCentre(this RectNode node) =>
+        node.SizeDelta.Y == 0 ? node : node.Pivoted(0.5f, 0.5f);
 }

@@ -4,7 +4,9 @@ public static partial class Kit
 {
     private const float ButtonHeight = 132;
 
-    /// <summary>A button's face lies above its lip, so its middle is this share of the height above the centre.</summary>
+    /// <summary>
+    /// A button's face lies above its lip, so its middle is this share of the height above the centre.
+    /// </summary>
     private const float FaceLift = 0.075f;
 
     /// <summary>
@@ -22,7 +24,9 @@ public static partial class Kit
 
     /// <summary>A wide button with any content, such as a row of an icon and a price.</summary>
     public static RectNode WideButton(string name, Hue hue, float width, RectNode content) =>
-        Button(name, Surface(name, $"button_{hue.Name}", (width, ButtonHeight), [content.At(0, ButtonHeight * FaceLift)]));
+        Button(
+            name,
+            Surface(name, $"button_{hue.Name}", (width, ButtonHeight), [content.At(0, ButtonHeight * FaceLift)]));
 
     public static RectNode WideButton(string name, Hue hue, float width, string text) =>
         WideButton(name, hue, width, Label("Text", text, Lettering.On(hue)).Size(width - 64, 80));
@@ -51,5 +55,6 @@ public static partial class Kit
     }
 
     /// <summary>The look and place of <see cref="CloseButton"/>, for a dialog that answers the click itself.</summary>
-    public static RectNode PassiveCloseButton() => RoundButton("Close", "icon_close", Palette.Red, 104).Top(-16).Right(-12);
+    public static RectNode PassiveCloseButton() =>
+        RoundButton("Close", "icon_close", Palette.Red, 104).Top(-16).Right(-12);
 }

@@ -10,7 +10,10 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays with a glow, to put behind a reward.</summary>
     public static RectNode Sunburst(float size, Color? color = null) =>
-        Icon("rays", size).Tinted(color ?? Palette.Brass).With(new AutoRotate { LoopTime = 18 }).Holding(Glow(size * 0.7f, color));
+        Icon("rays", size)
+            .Tinted(color ?? Palette.Brass)
+            .With(new AutoRotate { LoopTime = 18 })
+            .Holding(Glow(size * 0.7f, color));
 
     /// <summary>Sparks that fly out to about a radius.</summary>
     public static RectNode SparkleBurst(string name, float radius = 140, Color? color = null) =>

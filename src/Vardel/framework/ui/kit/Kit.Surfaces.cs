@@ -2,9 +2,13 @@ namespace Vardel;
 
 public static partial class Kit
 {
-    /// <summary>The root of a dialog that dims and blocks what lies beneath. Its child "Content" eases in and out.</summary>
+    /// <summary>
+    /// The root of a dialog that dims and blocks what lies beneath. Its child "Content" eases in and out.
+    /// </summary>
     public static RectNode Dialog(params RectNode[] children) =>
-        Overlay([Fill(DialogBase.MaskName, Color.Black.WithAlpha(DialogBase.DefaultMaskAlpha)).Blocking(), .. children]);
+        Overlay([
+            Fill(DialogBase.MaskName, Color.Black.WithAlpha(DialogBase.DefaultMaskAlpha)).Blocking(),
+            .. children]);
 
     /// <summary>The root of a dialog that leaves what lies beneath in view and within reach.</summary>
     public static RectNode Overlay(params RectNode[] children)
@@ -14,7 +18,9 @@ public static partial class Kit
         return root;
     }
 
-    /// <summary>Paper in a wooden frame. The paper begins 50 units in from the sides and top, 64 from the bottom.</summary>
+    /// <summary>
+    /// Paper in a wooden frame. The paper begins 50 units in from the sides and top, 64 from the bottom.
+    /// </summary>
     public static RectNode Panel(string name, (float Width, float Height) size, params RectNode[] children) =>
         Surface(name, "panel", size, children).Blocking();
 
@@ -39,14 +45,18 @@ public static partial class Kit
         Surface(name, $"ribbon_{hue.Name}", (width, 156), [
             Label("Text", text, Lettering.On(hue, 60)).Size(width - 190, 80).At(0, 19)]);
 
-    /// <summary>A ribbon across the top edge of its panel. It reaches 90 units down into it.</summary>
+    /// <summary>A ribbon across the top edge of its panel. It reaches 110 units down into it.</summary>
     public static RectNode Title(string text, Hue? hue = null, float width = 620) =>
         Ribbon("Title", text, hue ?? Palette.Blue, width).Top(-46);
 
-    /// <summary>A track with a green, gold or blue child "Fill", whose image's fill amount shows the progress.</summary>
+    /// <summary>
+    /// A track with a green, gold or blue child "Fill", whose image's fill amount shows the progress.
+    /// </summary>
     public static RectNode Bar(string name, (float Width, float Height) size, Hue hue, out Image fill) =>
-        Surface(name, "bar_track", size, [Picture("Fill", $"bar_fill_{hue.Name}").Stretch(size.Height / 6).As(out fill)]);
+        Surface(name, "bar_track", size, [
+            Picture("Fill", $"bar_fill_{hue.Name}").Stretch(size.Height / 6).As(out fill)]);
 
-    private static RectNode Surface(string name, string sprite, (float Width, float Height) size, RectNode[] children) =>
+    private static RectNode Surface(
+        string name, string sprite, (float Width, float Height) size, RectNode[] children) =>
         Picture(name, sprite, children).Size(size.Width, size.Height);
 }

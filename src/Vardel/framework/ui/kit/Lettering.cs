@@ -17,7 +17,8 @@ public static class Lettering
     public static TextStyle Body(float size = 42) => new() { Size = size, Color = Palette.Walnut, Weight = 0.012f };
 
     /// <summary>Quieter than <see cref="Body"/>, on the same paper.</summary>
-    public static TextStyle Caption(float size = 32) => Body(size) with { Color = Palette.Oak };
+    public static TextStyle Caption(float size = 32) =>
+        Body(size) with { Color = Color.Lerp(Palette.Walnut, Palette.Oak, 0.6f) };
 
     private static TextStyle OutlinedIn(Color outline, float size) => new()
     {

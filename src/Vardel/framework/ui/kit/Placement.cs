@@ -15,7 +15,8 @@ public static class Placement
     public static RectNode Right(this RectNode node, float margin = 0) => node.Pin(Vector2.UnitX, 1, -margin);
 
     /// <summary>Puts the part's centre at an offset from its parent's.</summary>
-    public static RectNode Centre(this RectNode node, float x = 0, float y = 0) => node.Pin(Vector2.One, 0.5f, 0).At(x, y);
+    public static RectNode Centre(this RectNode node, float x = 0, float y = 0) =>
+        node.Pin(Vector2.One, 0.5f, 0).At(x, y);
 
     /// <summary>Sets the offset from the anchor, which is the parent's centre unless an edge was chosen.</summary>
     public static RectNode At(this RectNode node, float x, float y)
@@ -84,5 +85,6 @@ public static class Placement
         return node;
     }
 
-    private static Vector2 Along(Vector2 axes, Vector2 vector, float value) => Vector2.Lerp(vector, new Vector2(value), axes);
+    private static Vector2 Along(Vector2 axes, Vector2 vector, float value) =>
+        Vector2.Lerp(vector, new Vector2(value), axes);
 }

@@ -12,7 +12,9 @@ public sealed class PopIn(float delaySeconds) : Component
     protected override void OnEnable()
     {
         Node.LocalScale = Vector3.Zero;
-        Tween.Value(this, 0, 1, Seconds, share => Node.LocalScale = _fullScale * share).Eased(Ease.OutBack).After(delaySeconds);
+        Tween.Value(this, 0, 1, Seconds, share => Node.LocalScale = _fullScale * share)
+            .Eased(Ease.OutBack)
+            .After(delaySeconds);
     }
 
     protected override void OnDisable() => this.StopTweens();

@@ -15,7 +15,9 @@ public static class RectTransformExtensions
             new(node.Corner(0, 0).XY(), Vector2.Abs((node.Corner(1, 1) - node.Corner(0, 0)).XY()));
     }
 
-    /// <summary>The rectangle measured from the top left of the screen; without a camera, as it lies on the canvas.</summary>
+    /// <summary>
+    /// The rectangle measured from the top left of the screen; without a camera, as it lies on the canvas.
+    /// </summary>
     public static Rect GetScreenRect(this RectNode rectTransform, Camera? cam)
     {
         return Rect.Between(FromTop(rectTransform.Corner(0, 1)), FromTop(rectTransform.Corner(1, 0)));
@@ -27,7 +29,7 @@ public static class RectTransformExtensions
         }
     }
 
-    /// <summary>The same, through the camera that stands beside the canvas's root, if there is one.</summary>
+    /// <summary>The same, through the UI camera when the canvas belongs to the game's UI.</summary>
     public static Rect GetScreenRect(this RectNode rectTransform, Canvas canvas) =>
         rectTransform.GetScreenRect(canvas.Node.GetInParents<UIManager>()?.UICamera);
 

@@ -22,7 +22,7 @@ public static class LoadingScreen
             "Bar",
             "loading_track",
             Picture("Fill", "loading_fill").Left(17).Shifted(0, 1).As(out RectNode fill),
-            Group("Marker", Icon("ball", 92).With(new AutoRotate { LoopTime = 0.5f }))
+            Group("Marker", RollingBall(), Picture("Light", "loading_ball_light"))
                 .Fading(out var markerVisual)
                 .As(out RectNode marker))
         .Size(1090, 80)
@@ -34,4 +34,6 @@ public static class LoadingScreen
             startIndicatorX = -540,
             maxIndicatorX = 516,
         });
+
+    private static RectNode RollingBall() => Picture("Ball", "loading_ball").With(new AutoRotate { LoopTime = 0.4f });
 }

@@ -78,7 +78,8 @@ public sealed class MapScrollContent : Component
             else if (IsNearView(position))
             {
                 item = _displayItemDic[key] = _itemObjsPool.Count > 0 ? _itemObjsPool.Dequeue() : MakeItem();
-                (item.RectNode.AnchoredPosition, item.Node.LocalScale, item.Node.Active) = (position, Vector3.One, true);
+                item.RectNode.AnchoredPosition = position;
+                (item.Node.LocalScale, item.Node.Active) = (Vector3.One, true);
                 item.Init(_itemDataDic[key]);
             }
         }
