@@ -26,7 +26,6 @@ public static class MainScene
         var ui = root.AddChild(new Node("UI")).Add(new UIManager());
         var loading = ui.RootCanvas.Node.AddChild(LoadingScreen.Build(out var bar));
         root.AddChild(new Node("GameManager")).Add(new GameManager { Loading = loading, LoadingBar = bar });
-        root.AddChild(new Node("GameManager")).Add(new GameManager());
         root.AddChild(new Node("InputHandler")).Add(new InputHandler());
         return root;
     }
