@@ -22,6 +22,9 @@ public sealed class LevelSystem : ISystem
         return level;
     }
 
+    /// <summary>Serves this layout in place of its level's file for the rest of the run.</summary>
+    public void Substitute(LevelConfig level) => _levels[level.id] = level;
+
     public BallConfig? FindBallConfigByID(int ballId)
     {
         var ball = _balls.Find(candidate => candidate.id == ballId);

@@ -40,6 +40,7 @@ public sealed partial class GameManager
 
         if (paused)
         {
+            QelEventGameStateBackground();
             CommonDataHelper.LastLaunchTime = TimeUtils.GetTimestamp();
         }
         else

@@ -69,6 +69,20 @@ public sealed partial class GameManager : Component
 
     public EnvironmentSystem EnvironmentSystem { get; private set; } = null!;
 
+    public PropSystem PropSystem { get; private set; } = null!;
+
+    public CompetitionSystem CompetitionSystem { get; private set; } = null!;
+
+    public GuideSystem GuideSystem { get; private set; } = null!;
+
+    public OffsetSystem OffsetSystem { get; set; } = null!;
+
+    /// <summary>The HUD, while a level is open.</summary>
+    public GameUIDialog? GameUIDialog { get; set; }
+
+    /// <summary>Opened at start-up and never closed; it hides while a level is played.</summary>
+    public GameMapDialog GameMapDialog { get; set; } = null!;
+
     protected override void OnCreate()
     {
         AppLaunchTime = TimeUtils.GetTimestamp();
@@ -115,5 +129,14 @@ public sealed partial class GameManager : Component
         UserDataSystem.OnAppPause(paused);
         GameTimeSystem.OnAppPause(paused);
         ReportPause(paused);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_isInited)
+        {
+            ClearScene();
+            PhysicSystem.Dispose();
+        }
     }
 }
