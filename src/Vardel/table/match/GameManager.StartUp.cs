@@ -31,22 +31,50 @@ public sealed partial class GameManager
         yield return LoadPlayerData();
 
         ReportStart();
+        CreateSystems();
+        GameSetting.Instance.playerCuePowerMultiplier = 0;
+        _isInited = true;
+        GameMapDialog = UIManager.Instance.CreateDialog(DialogID.DialogID_GameMapDialog, null).Require<GameMapDialog>();
+        yield return Wait.Until(() => GameMapDialog.IsContentInited);
+
+        yield return GuideSystem.FirstGuideEnable ? StartInTutorial() : StartOnMap();
+
+        ReportLoaded();
+        IsReady = true;
+    }
+
+    private void CreateSystems()
+    {
         LevelSystem = Initialized(new LevelSystem());
         AudioSystem = Initialized(new AudioSystem());
         AudioSystem.onInitializeComplete += AudioSystem.PlayBGM;
         CorotineSystem = Initialized(new CorotineSystem(this));
-        var nextLevelId = UserData.Current.LevelArchiveData.HighestEnterLevelId;
-        StateSystem = Initialized(
-            new StateSystem { currentLevelId = Math.Min(nextLevelId, GameSetting.Instance.LevelInfoConfig.MaxLevelId) });
+        var levelId = Math.Min(Archive.HighestEnterLevelId, GameSetting.Instance.LevelInfoConfig.MaxLevelId);
+        StateSystem = Initialized(new StateSystem { currentLevelId = levelId });
+        PropSystem = Initialized(new PropSystem());
+        CompetitionSystem = Initialized(new CompetitionSystem());
         PhysicSystem = Initialized(new PhysicsSystem());
-        GameSetting.Instance.playerCuePowerMultiplier = 0;
-        _isInited = true;
+        PhysicSystem.BallPotted += (ball, zone) => GoalBall(ball.BallInstanceId, ball.ballId, zone.id, isGlove: false);
+        PhysicSystem.BallSunk += ball => CheckBallHitPocketTrigger(ball.Node);
+        PhysicSystem.AllBallsStopped += OnAllBallStopped;
+        GuideSystem = Initialized(new GuideSystem());
+        OffsetSystem = Initialized(new OffsetSystem());
+    }
 
+    /// <summary>The loading screen stays up until the level's load takes it down.</summary>
+    private IEnumerator StartInTutorial()
+    {
+        GameMapDialog.HideMapDialog();
+        yield return DelayHideLoading();
+        yield return GuideSystem.LoadGuideLevel();
+        yield return Wait.While(() => InMenu);
+    }
+
+    private IEnumerator StartOnMap()
+    {
         yield return DelayHideLoading();
         LoadingBar.Node.Active = false;
         HideLoading();
-
-        ReportLoaded();
-        IsReady = true;
+        GameMapDialog.Refresh(false);
     }
 }
