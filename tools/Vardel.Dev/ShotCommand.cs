@@ -11,7 +11,8 @@ internal static class ShotCommand
 
     public static Command Create()
     {
-        var level = new Argument<FileInfo>("LEVEL.json") { Description = "A level in plain JSON." }.AcceptExistingOnly();
+        var level = new Argument<FileInfo>("LEVEL.json") { Description = "A level in plain JSON." }
+            .AcceptExistingOnly();
         var yaw = new Option<float>("--yaw")
         {
             Description = "Degrees: 0 is up the screen, 90 to the right.",
@@ -62,7 +63,8 @@ internal static class ShotCommand
             console.Output.WriteLine(ToJson(simulator.Play(level.levelBallConfigs, shot)));
             return 0;
         }
-        catch (Exception fault) when (fault is JsonException or IOException or KeyNotFoundException or ArgumentException)
+        catch (Exception fault)
+            when (fault is JsonException or IOException or KeyNotFoundException or ArgumentException)
         {
             console.Error.WriteLine($"{file.Name}: {fault.Message}");
             return 1;
@@ -73,7 +75,8 @@ internal static class ShotCommand
     {
         seconds = Rounded(result.Seconds),
         potted = result.Pots.Select(pot => pot.InstanceId),
-        balls = result.Balls.Select(ball => new { id = ball.BallInstanceId, x = Rounded(ball.PosX), z = Rounded(ball.PosZ) }),
+        balls = result.Balls.Select(
+            ball => new { id = ball.BallInstanceId, x = Rounded(ball.PosX), z = Rounded(ball.PosZ) }),
     });
 
     private static double Rounded(double value) => Math.Round(value, Decimals);

@@ -1,6 +1,8 @@
 namespace Vardel.Dev.Soak;
 
-/// <summary>Layouts and shots that lean towards trouble: touching balls, balls on a cushion, full power into jaws.</summary>
+/// <summary>
+/// Layouts and shots that lean towards trouble: touching balls, balls on a cushion, full power into jaws.
+/// </summary>
 internal sealed class RandomShots(TableGeometry table, Random random)
 {
     private const int MostBalls = 16;
@@ -22,7 +24,8 @@ internal sealed class RandomShots(TableGeometry table, Random random)
                 1 => AgainstACushion(),
                 _ => _min + (_max - _min) * new Vector2(random.NextSingle(), random.NextSingle()),
             };
-            if (table.Fits(place, -Touch) && places.All(other => Vector2.Distance(other, place) > BallLayout.Diameter - Touch))
+            if (table.Fits(place, -Touch)
+                && places.All(other => Vector2.Distance(other, place) > BallLayout.Diameter - Touch))
             {
                 places.Add(place);
             }

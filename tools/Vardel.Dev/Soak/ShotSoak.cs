@@ -3,13 +3,17 @@ using System.Text.Json;
 
 namespace Vardel.Dev.Soak;
 
-/// <summary>Plays awkward random shots on every table, and checks that each ends with every ball in a sound place.</summary>
+/// <summary>
+/// Plays awkward random shots on every table, and checks that each ends with every ball in a sound place.
+/// </summary>
 internal static class ShotSoak
 {
     private const float LongestShotSeconds = 15;
     private const float MostOverlap = 0.01f;
 
-    /// <summary>One shot in this many is played again with Bullet stepping throughout, as it does in the game.</summary>
+    /// <summary>
+    /// One shot in this many is played again with Bullet stepping throughout, as it does in the game.
+    /// </summary>
     private const int ReplayEvery = 7;
 
     public static IReadOnlyList<string> Run(int seed, int shots, Action onShot)
@@ -18,7 +22,8 @@ internal static class ShotSoak
         var config = GameSetting.Instance.gameConfig;
         var tables = TableDesigns.Names.Select(name => (Name: name, Geometry: TableDesigns.Load(name))).ToArray();
         var faults = new ConcurrentQueue<string>();
-        Parallel.For(0, tables.Length, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+        var onePerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, tables.Length, onePerCore, index =>
         {
             var (name, geometry) = tables[index];
             using var simulator = new ShotSimulator(geometry, config);
@@ -68,6 +73,7 @@ internal static class ShotSoak
             && !table.Islands.Any(island => island.Contains(place))
             && table.Islands.Append(table.Boundary)
                 .All(wall => wall.DistanceTo(place) > TableGeometry.BallRadius - MostOverlap)
-            && balls.All(other => other == ball || Vector2.Distance(other.Place(), place) > BallLayout.Diameter - MostOverlap);
+            && balls.All(other => other == ball
+                || Vector2.Distance(other.Place(), place) > BallLayout.Diameter - MostOverlap);
     }
 }

@@ -34,21 +34,27 @@ public sealed class ShotSimulator : ITableHost, IDisposable
         parts.ForEach(part => part.Shape.Dispose());
     }
 
-    /// <summary>Raised with each sound that the table asks for. Those made inside a pocket need <see cref="Coasts"/> off.</summary>
+    /// <summary>
+    /// Raised with each sound that the table asks for. Those made inside a pocket need <see cref="Coasts"/> off.
+    /// </summary>
     public event Action<AudioName, float>? Sounded;
 
     public TableGeometry Geometry { get; }
 
     public PhysicTable Table { get; }
 
-    /// <summary>Skips Bullet's collision work while nothing can touch. It changes no result, only the time taken.</summary>
+    /// <summary>
+    /// Skips Bullet's collision work while nothing can touch. It changes no result, only the time taken.
+    /// </summary>
     public bool Coasts { get; set; } = true;
 
     public int AimBallInstanceId { get; private set; }
 
     public float PowerFraction { get; private set; }
 
-    /// <summary>A simulator for a packed table, with the game's tuning. Needs a current run; the simulator does not.</summary>
+    /// <summary>
+    /// A simulator for a packed table, with the game's tuning. Needs a current run; the simulator does not.
+    /// </summary>
     public static ShotSimulator ForTable(int tableId) => new(
         TableDesigns.Load(tableId.ToString("000", CultureInfo.InvariantCulture)), GameSetting.Instance.gameConfig);
 
@@ -74,7 +80,9 @@ public sealed class ShotSimulator : ITableHost, IDisposable
         return new ShotResult(steps * Time.FixedDelta, [.. _pots], balls);
     }
 
-    /// <summary>Replaces the balls, for a shot that is followed with <see cref="Fire"/> and <see cref="Step"/>.</summary>
+    /// <summary>
+    /// Replaces the balls, for a shot that is followed with <see cref="Fire"/> and <see cref="Step"/>.
+    /// </summary>
     public void Place(IReadOnlyCollection<LevelBallData> layout)
     {
         if (layout.Count(ball => ball.BallId == Constants.BALL_ID_WHITE) != 1

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>A set of object balls: ball n is bit n - 1. The empty mask sets no limit and stands for every ball.</summary>
+/// <summary>
+/// A set of object balls: ball n is bit n - 1. The empty mask sets no limit and stands for every ball.
+/// </summary>
 [Flags]
 public enum BallIdByte
 {

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Draws a ball, seen from above, as a shaded sphere that turns with its node and sinks into pockets.</summary>
+/// <summary>
+/// Draws a ball, seen from above, as a shaded sphere that turns with its node and sinks into pockets.
+/// </summary>
 public sealed class BallRenderer : Drawable
 {
     private const float Radius = Constants.BALL_PHYSIC_RADIUS;

@@ -14,7 +14,8 @@ public static class BallTemplate
     public static Node Trail(Color color)
     {
         var node = new Node("Trail");
-        node.Add(new TrailRenderer { Width = Diameter, Color = color.WithAlpha(TrailAlpha), SortingOrder = TrailOrder });
+        var tint = color.WithAlpha(TrailAlpha);
+        node.Add(new TrailRenderer { Width = Diameter, Color = tint, SortingOrder = TrailOrder });
         return node;
     }
 
@@ -26,7 +27,8 @@ public static class BallTemplate
         ball.Add(new BallRenderer());
         ball.AddChild(new Node("Shadow") { Active = false })
             .Add(new SpriteRenderer { Sprite = Art.Sprite("ball_shadow"), SortingOrder = ShadowOrder });
-        ball.AddChild(new Node("Sensor") { Layer = TableLayers.BallTap }).Add(new SphereCollider { Radius = TapRadius });
+        ball.AddChild(new Node("Sensor") { Layer = TableLayers.BallTap })
+            .Add(new SphereCollider { Radius = TapRadius });
         return ball;
     }
 }

@@ -52,7 +52,8 @@ public partial class PoolBall : Component
         ballRadius = GameSetting.Instance.gameConfig.ballPhysicConfig.PhysicRadius;
 
         var game = GameManager.Instance;
-        var paint = game.LevelSystem.FindBallConfigByID(number)?.ballMaterial ?? new BallMaterial { color = Color.White };
+        var paint = game.LevelSystem.FindBallConfigByID(number)?.ballMaterial
+            ?? new BallMaterial { color = Color.White };
         Node.Require<BallRenderer>().Paint(number, paint);
         if (ballType == BallType.WHITE && GameSetting.Instance.enableTrailer)
         {

@@ -81,7 +81,8 @@ public sealed partial class StateSystem : ISystem
 
     /// <summary>Finds potted balls too.</summary>
     public PoolBall? GetPoolBall(int instanceId) =>
-        whiteBall?.BallInstanceId == instanceId ? whiteBall : Find(poolBalls, instanceId) ?? Find(pocketBalls, instanceId);
+        whiteBall?.BallInstanceId == instanceId ? whiteBall
+            : Find(poolBalls, instanceId) ?? Find(pocketBalls, instanceId);
 
     /// <summary>Moves a ball's node, but not its body.</summary>
     public void ResetBallPosition(int instanceId, float x, float z) =>

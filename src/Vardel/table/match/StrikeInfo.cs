@@ -25,7 +25,7 @@ public sealed class StrikeInfo(int strikeId)
 
     public void GoalBall(int ballInstanceId, int ballId, int pocketZoneId) =>
         EnterBallCollidePairsList.Add(
-            new EnterBallCollidePairs { BallInstanceId = ballInstanceId, BallId = ballId, PocketZoneId = pocketZoneId });
+            new() { BallInstanceId = ballInstanceId, BallId = ballId, PocketZoneId = pocketZoneId });
 
     public int GetGoalBallCount() => EnterBallCollidePairsList.Count;
 

@@ -16,7 +16,9 @@ public sealed partial class PhysicTable
     /// <summary>The balls that have a body, by ascending instance id.</summary>
     public ReadOnlySpan<PhysicBall> Balls => _balls;
 
-    /// <summary>Gives a ball's node a body. The caller links the two with <see cref="PhysicBall.displayBall"/>.</summary>
+    /// <summary>
+    /// Gives a ball's node a body. The caller links the two with <see cref="PhysicBall.displayBall"/>.
+    /// </summary>
     public PhysicBall AddBall(int instanceId, Node ball) => AddBall(instanceId, ball.Position, ball.Rotation);
 
     public PhysicBall AddBall(int instanceId, Vector3 position, Quaternion rotation)

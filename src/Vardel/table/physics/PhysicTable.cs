@@ -23,7 +23,9 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
 
     public bool initialized { get; private set; }
 
-    /// <summary>The balls that still moved at the end of the last fixed step, or that a shot has set off since.</summary>
+    /// <summary>
+    /// The balls that still moved at the end of the last fixed step, or that a shot has set off since.
+    /// </summary>
     public int ballRollCount { get; private set; }
 
     /// <summary>While set, no ball counts as moving and queued removals wait.</summary>

@@ -4,7 +4,9 @@ using Vardel.Bullet;
 
 namespace Pool.Physics;
 
-/// <summary>Reads the contacts of a sub-step and has the balls answer them: cushions and liners first, then pairs.</summary>
+/// <summary>
+/// Reads the contacts of a sub-step and has the balls answer them: cushions and liners first, then pairs.
+/// </summary>
 internal sealed class TableCollisionHandler(PhysicTable table)
 {
     private const float ShallowestContact = -0.00001f;
@@ -47,7 +49,9 @@ internal sealed class TableCollisionHandler(PhysicTable table)
         Compute();
     }
 
-    /// <summary>A curved cushion is many short sides, and a ball that meets two must not lose its speed twice.</summary>
+    /// <summary>
+    /// A curved cushion is many short sides, and a ball that meets two must not lose its speed twice.
+    /// </summary>
     private static bool IsDeepestOfItsBounce(ReadOnlySpan<Contact> contacts, int index)
     {
         var contact = contacts[index];
@@ -90,7 +94,8 @@ internal sealed class TableCollisionHandler(PhysicTable table)
         _pairs.Clear();
     }
 
-    private readonly record struct BallCollisionPair(PhysicBall A, PhysicBall B, Vector3 Normal, int PriorityId, int Order)
+    private readonly record struct BallCollisionPair(
+        PhysicBall A, PhysicBall B, Vector3 Normal, int PriorityId, int Order)
         : IComparable<BallCollisionPair>
     {
         public int CompareTo(BallCollisionPair other) => (PriorityId, Order).CompareTo((other.PriorityId, other.Order));

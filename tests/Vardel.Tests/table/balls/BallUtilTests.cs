@@ -11,7 +11,8 @@ public sealed class BallUtilTests
     [InlineData(9, 256, BallType.StripBall, BallColorType.Yellow, 257)]
     [InlineData(15, 16384, BallType.StripBall, BallColorType.Brown, 16448)]
     [InlineData(16, 0, BallType.StripBall, BallColorType.None, 0)]
-    public void A_number_has_its_bit_group_and_colour(int number, int bit, BallType type, BallColorType color, int colorMask)
+    public void A_number_has_its_bit_group_and_colour(
+        int number, int bit, BallType type, BallColorType color, int colorMask)
     {
         Assert.Equal(
             (bit, type, color, colorMask),
@@ -28,7 +29,8 @@ public sealed class BallUtilTests
     [InlineData(4112, 0, BallType.None, BallColorType.Orange)]
     [InlineData(32512, 0, BallType.StripBall, BallColorType.None)]
     [InlineData(32768, 0, BallType.None, BallColorType.None)]
-    public void A_mask_converts_back_only_to_what_it_is_exactly(int bits, int number, BallType type, BallColorType color)
+    public void A_mask_converts_back_only_to_what_it_is_exactly(
+        int bits, int number, BallType type, BallColorType color)
     {
         var mask = (BallIdByte)bits;
 

@@ -13,7 +13,8 @@ public sealed class BallsInGameTests
     {
         using var game = HeadlessGame.Started(new HeadlessOptions { FrameSeconds = 1f / rate, Seed = rate });
         using var simulator = ShotSimulator.ForTable(tableId);
-        var places = BallLayout.Break().Select(ball => ball.Place()).Where(place => simulator.Geometry.Fits(place));
+        var grid = Enumerable.Range(0, 60).Select(n => new Vector2(n / 5 * 16 - 88, n % 5 * 16 - 32));
+        var places = grid.Where(place => simulator.Geometry.Fits(place)).Take(16);
         IReadOnlyList<LevelBallData> layout = [.. BallLayout.Of(places).AsEnumerable().Reverse()];
         var table = BareTable.Lay(game, tableId, layout);
         var pots = 0;
@@ -76,7 +77,8 @@ public sealed class BallsInGameTests
         ball.ResetToTable(place);
         game.Step(2);
         Assert.Equal((PhysicBall.State.IDLE, place), (ball.physicBall.state, ball.physicBall.Position));
-        Assert.True(Colliders.Raycast(place with { Y = 50 }, Vectors.Down, out var hit, 100, Layers.Mask(TableLayers.Ball)));
+        Assert.True(
+            Colliders.Raycast(place with { Y = 50 }, Vectors.Down, out var hit, 100, Layers.Mask(TableLayers.Ball)));
         Assert.Same(ball.Node, hit.Node);
 
         ball.physicBall.Fire(Vector3.UnitX * 200, 0, 1);

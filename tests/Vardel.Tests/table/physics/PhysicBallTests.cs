@@ -96,7 +96,8 @@ public sealed class PhysicBallTests : TableTest
         float[][] round = [[-60, -60, 59], [60, -60, 59], [60, 60, 59], [-60, 60, 59]];
         var description = TableDescription.Parse(Art.Load<TextAsset>(TableDesigns.DescriptionPath("000")).text);
         using var curved = new ShotSimulator(
-            new TableGeometry(description with { Outline = round, Pockets = [[0, -60]] }), GameSetting.Instance.gameConfig);
+            new TableGeometry(description with { Outline = round, Pockets = [[0, -60]] }),
+            GameSetting.Instance.gameConfig);
         foreach (var simulator in new[] { Simulator, curved })
         {
             var bounces = 0;
@@ -140,7 +141,8 @@ public sealed class PhysicBallTests : TableTest
         Simulator.Fire(new Shot(Shot.YawOf(-pocket.Facing), power));
         StepUntil(() => ball.IsFalling);
         var seconds = StepUntil(() =>
-            !Table.ContainBall(Cue) || Vector2.Distance(ball.Position.XZ(), pocket.Centre) > TablePocket.HoleRadius + 1);
+            !Table.ContainBall(Cue)
+            || Vector2.Distance(ball.Position.XZ(), pocket.Centre) > TablePocket.HoleRadius + 1);
 
         Assert.Equal(0.8f, seconds, 0.021f);
         Assert.Equal([AudioName.WhiteGoal, AudioName.BallHitPot], sounds);

@@ -101,7 +101,8 @@ public sealed class ShotTests : TableTest
     }
 
     [Fact]
-    public void Awkward_random_shots_end_soundly_on_every_table() => Assert.Empty(ShotSoak.Run(seed: 1, 180, () => { }));
+    public void Awkward_random_shots_end_soundly_on_every_table() =>
+        Assert.Empty(ShotSoak.Run(seed: 1, 180, () => { }));
 
     [Theory]
     [InlineData("--yaw 73.115 --power 1 --spin 0,0", true, 0)]
@@ -112,7 +113,8 @@ public sealed class ShotTests : TableTest
     public void The_shot_command_prints_the_result_or_refuses(string options, bool withCueBall, int exitCode)
     {
         var path = Path.Combine(App.DataFolder, "level.json");
-        File.WriteAllText(path, JsonUtil.toJson(new LevelConfig { levelBallConfigs = Tutorial[(withCueBall ? 0 : 1)..] }));
+        File.WriteAllText(
+            path, JsonUtil.toJson(new LevelConfig { levelBallConfigs = Tutorial[(withCueBall ? 0 : 1)..] }));
         var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
 
         Assert.Equal(exitCode, ShotCommand.Create().Parse([path, .. options.Split(' ')]).Invoke(console));
