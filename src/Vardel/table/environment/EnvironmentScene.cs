@@ -23,7 +23,7 @@ public static class EnvironmentScene
         camera.Add(new Camera
         {
             OrthographicSize = TablePicture.WorldHeight / 2,
-            CullingMask = ~(Layers.Mask(Layers.UI) | SpotlightLayers),
+            CullingMask = ~(Layers.Mask(Layers.UI) | SpotlightLayers | Layers.Mask(ChalkAnimDialog.StageLayer)),
         });
         camera.Add(new CameraFit());
         return root;

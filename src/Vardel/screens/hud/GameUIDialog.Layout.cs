@@ -1,0 +1,140 @@
+using static Vardel.Kit;
+
+namespace Vardel;
+
+public sealed partial class GameUIDialog
+{
+    /// <summary>The strip along the top of the screen that no table reaches into.</summary>
+    public const float TopBandHeight = 104;
+
+    private const float PlateHeight = 68;
+    private const float BarLength = 470;
+    private const float BarHeight = 40;
+
+    /// <summary>Where on the bar a score of nothing and the three stars lie.</summary>
+    private static readonly float[] BarMarks = [0, 0.4f, 0.7f, 1];
+
+    private readonly RawImage _EnvironmentRTImage;
+    private readonly UIButtonPro _menuButton;
+    private readonly Text _levelNumber;
+    private readonly HeartIcon _heart;
+    private readonly Figure _basicsPoleNumText;
+    private readonly Text _scoreText;
+    private readonly Figure _scoreFigure;
+    private readonly RectNode _flyLifeEndPos;
+    private readonly SegmentProgressBar _scoreProgressBar;
+    private readonly ScoreStar[] _stars;
+    private readonly Text _goalBallNumber;
+    private readonly CoinBarItem _coinBar;
+    private readonly UIStreakBouns _uiStreakBouns;
+    private readonly PotScores _potScores;
+    private readonly UIEffectPanel _uiEffectPanel;
+    private readonly Dimmer _maskImg;
+    private readonly UIButtonPro _endGameButton;
+    private readonly Dimmer _mask_all_combo_fail;
+    private readonly NonDrawingGraphic _btn_all_combo_fail;
+    private readonly AllComboFailTip _AllComboFailTip;
+    private readonly PropInGameItemView _undoPropBtn;
+    private readonly PropInGameItemView _addLifePropBtn;
+    private readonly PropInGameItemView _freeBallPropBtn;
+    private readonly PropUseTip _propUseTip;
+    private readonly UIButtonPro _gmUndoButton;
+    private readonly VictoryCheer _victoryCheer;
+    private readonly RectNode _allMask;
+
+    // The tutorial shows and hides the root's children one by one, so each control is a child of its own.
+    private GameUIDialog()
+        : base(DialogID.DialogID_GameUIDialog)
+    {
+        PlayOpenAnim = PlayCloseAnim = false;
+        Overlay(
+            Group("Table").With(new RawImage()).Stretch().As(out _EnvironmentRTImage),
+            CueFireMultiplierUI.Build(),
+            CueRotateUI.Build(),
+            Group(
+                "TopBand",
+                RoundButton("Menu", "icon_pause", size: 92).Left(64).Shifted(0, -2).As(out _menuButton).PopsIn(),
+                LevelPlate(out _levelNumber).At(-640, 0).PopsIn(0.06f),
+                HeartPlate(out _heart, out _basicsPoleNumText).At(-388, 0).PopsIn(0.12f),
+                StarBar(out _scoreProgressBar, out _stars).At(0, 0).PopsIn(0.18f),
+                ScorePlate(out _scoreFigure, out _scoreText).At(396, 0).As(out _flyLifeEndPos).PopsIn(0.24f),
+                BallPlate(out _goalBallNumber).At(650, 0).PopsIn(0.3f))
+                .Size(0, TopBandHeight).StretchX().Top(),
+            ShownIf(Constants.IS_COIN_BAR_OPERATION, CoinBarItem.Build().Bottom(40).Left(64).As(out _coinBar)),
+            ShownIf(Constants.IS_COIN_SYSTEM_OPERATION, UIStreakBouns.Build().Bottom(40).As(out _uiStreakBouns)),
+            Group("PotScores").With(new PotScores()).Stretch().As(out _potScores),
+            UIEffectPanel.Build().As(out _uiEffectPanel),
+            Dimmer.Build("EndGameMask").Blocking().As(out _maskImg),
+            WideButton("EndGame", Palette.Red, 420, "END GAME").PopsIn().Hidden().As(out _endGameButton),
+            Dimmer.Build("AllComboMask").As(out _mask_all_combo_fail)
+                .With(_btn_all_combo_fail = new NonDrawingGraphic()),
+            AllComboFailTip.Build().As(out _AllComboFailTip),
+            PropButton("AddLife", "heart", x: 400).As(out _addLifePropBtn),
+            PropButton("Undo", "icon_undo", x: 550).As(out _undoPropBtn),
+            PropButton("FreeBall", "ball", x: 700).As(out _freeBallPropBtn),
+            PropUseTip.Build().Bottom(164).As(out _propUseTip),
+            RoundButton("DeveloperUndo", "icon_undo", Palette.Grey, 92).Bottom(32).Right(64).As(out _gmUndoButton),
+            VictoryCheer.Build().As(out _victoryCheer),
+            Group("AllMask").Stretch().Blocking().As(out _allMask))
+            .Named("GameUIDialog")
+            .With(this);
+    }
+
+    [Template(UIResourceDefine.Folder + "GameUIDialog.prefab")]
+    private static Node Build() => new GameUIDialog().Node;
+
+    /// <summary>Keeps a part of a switched-off feature out of sight, whatever is done to the part itself.</summary>
+    private static RectNode ShownIf(bool featureIsOn, RectNode part)
+    {
+        var holder = Group($"{part.Name}Holder", part).Stretch();
+        return featureIsOn ? holder : holder.Hidden();
+    }
+
+    private static RectNode Plate(string name, float width, params RectNode[] children) =>
+        Picture(name, "hud_plate", children).Size(width, PlateHeight);
+
+    private static RectNode LevelPlate(out Text number) =>
+        Plate("Level", 224, Row(
+            gap: 10,
+            Label("Caption", "LEVEL", Lettering.Filled(Palette.Gold, 30)),
+            Label("Number", "", Lettering.Outlined(42)).As(out number)).At(0, 3));
+
+    private static RectNode HeartPlate(out HeartIcon heart, out Figure count) =>
+        Plate(
+            "Hearts",
+            150,
+            Figure.Build("Count", Lettering.Outlined(48), width: 76).At(24, 3).As(out count),
+            HeartIcon.Build(88).At(-60, 0).As(out heart));
+
+    // The figure stands for the whole line, whose caption is not in the language of the other screens.
+    private static RectNode ScorePlate(out Figure figure, out Text line) =>
+        Plate(
+            "Score",
+            164,
+            Figure.Build("Figure", Lettering.Filled(Palette.Gold, 46), width: 124).At(0, 3).As(out figure),
+            Label("Line").Hidden().As(out line));
+
+    private static RectNode BallPlate(out Text count) =>
+        Plate(
+            "Balls",
+            204,
+            Label("Count", "", Lettering.Outlined(42)).Size(132, 56).At(20, 3).As(out count),
+            Icon("ball", 80).At(-88, 0));
+
+    private static RectNode StarBar(out SegmentProgressBar bar, out ScoreStar[] stars)
+    {
+        var track = Bar("Stars", (BarLength, BarHeight), Palette.Gold, out var fill);
+        bar = track.Add(new SegmentProgressBar { fill = fill, segementProgressVisual = BarMarks });
+        stars = new ScoreStar[LevelConfig.FullStars];
+        for (var number = 1; number <= stars.Length; number++)
+        {
+            var x = (BarMarks[number] - 0.5f) * fill.RectNode.Size.X;
+            track.AddChild(ScoreStar.Build(number, size: 62 + (6 * number)).At(x, 2).As(out stars[number - 1]));
+        }
+
+        return track;
+    }
+
+    private static RectNode PropButton(string name, string icon, float x) =>
+        PropInGameItemView.Build(name, icon).Bottom().Pivoted(0.5f, 0.5f).At(x, 70);
+}
