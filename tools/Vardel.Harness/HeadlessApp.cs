@@ -57,6 +57,7 @@ public partial class HeadlessApp : IClock, IDisposable
         {
             UtcNow += TimeSpan.FromSeconds(Options.FrameSeconds);
             App.RunFrame(Options.FrameSeconds);
+            AfterFrame();
         }
     }
 
@@ -99,6 +100,10 @@ public partial class HeadlessApp : IClock, IDisposable
         App.Dispose();
         _temporaryFolder?.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    protected virtual void AfterFrame()
+    {
     }
 
     private TimeoutException GaveUp(string what) =>
