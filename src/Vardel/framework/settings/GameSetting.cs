@@ -27,6 +27,12 @@ public sealed class GameSetting : SceneSingleton<GameSetting>
     public LevelStarTargetScoreConfig LevelStarTargetScoreConfig =>
         field ??= Art.Load<LevelStarTargetScoreConfig>(GameAssetPathConst.LevelStarTargetScoreConfigPath);
 
+    public WhiteGlovesConfig WhiteGlovesConfig =>
+        field ??= Art.Load<WhiteGlovesConfig>(GameAssetPathConst.WhiteGlovesConfigPath);
+
+    public LevelComboChallengeConfig LevelComboChallengeConfig =>
+        field ??= Art.Load<LevelComboChallengeConfig>(GameAssetPathConst.LevelComboChallengeConfig);
+
     public ChapterRewardConfig ChapterRewardConfig =>
         field ??= Art.Load<ChapterRewardConfig>(GameAssetPathConst.ChapterRewardConfigPath);
 

@@ -11,12 +11,21 @@ public sealed partial class UserData
     };
 
     /// <param name="send">Whether the gain of a prop is reported as a behaviour event.</param>
-    public void AddCurrency(Currency currency, int currencyAmount, string reason, bool send = true) =>
+    public void AddCurrency(Currency currency, int currencyAmount, string reason, bool send = true)
+    {
         Change(currency, currencyAmount);
+        if (send)
+        {
+            ReportGain(currency, reason);
+        }
+    }
 
     /// <summary>Does not stop at 0, so callers check first. The use of a prop is always reported.</summary>
-    public void SpendCurrency(Currency currency, int currencyAmount, string reason, bool send = true) =>
+    public void SpendCurrency(Currency currency, int currencyAmount, string reason, bool send = true)
+    {
         Change(currency, -currencyAmount);
+        ReportUse(currency);
+    }
 
     public void AddCoins(int amount, string reason, bool send = true) =>
         AddCurrency(Currency.Coin, amount, reason, send);

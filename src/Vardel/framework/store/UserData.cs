@@ -131,6 +131,11 @@ public sealed partial class UserData : GsonObject
             return false;
         }
 
+        foreach (var reward in rewards)
+        {
+            GameManager.Instance.PropSystem.AddProp(reward.RewardId, reward.RewardNum, "box");
+        }
+
         chapter.HasClaimBoxReward = true;
         LevelArchiveData.PassedChapterNum++;
         return true;

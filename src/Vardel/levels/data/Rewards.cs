@@ -23,12 +23,12 @@ public sealed class RewardPoolItem
 /// <summary>One tier of a chapter chest: the crowns that reach it and the picks that it gives.</summary>
 public sealed class LevelStarConvertChestKeyInfo
 {
-    public CrownRange LevelStarRange;
+    public IntRange LevelStarRange;
     public int ChestKeyNum;
 }
 
-/// <summary>From <paramref name="x"/> to <paramref name="y"/> crowns, both included.</summary>
-public record struct CrownRange(int x, int y)
+/// <summary>From <paramref name="x"/> to <paramref name="y"/>, both included.</summary>
+public record struct IntRange(int x, int y)
 {
-    public readonly bool Contains(int crowns) => x <= crowns && crowns <= y;
+    public readonly bool Contains(int value) => x <= value && value <= y;
 }
