@@ -1,0 +1,165 @@
+namespace Vardel.Tests;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_figures_follow_the_play_an_undo_and_a_restart()
+    {
+        using var game = TestGame.InLevel(Layouts.LongCombo);
+        Assert.Equal(("3", "0", "0/10"), game.Figures);
+
+        game.Shoot(Outcome.Pot);
+        game.Shoot(Outcome.Miss);
+        Assert.Equal(("2", "10", "1/10"), game.Figures);
+
+        game.Shoot(Outcome.Pot);
+        game.Hud.SetGMUndoBtn();
+        game.Tap<GameUIDialog>("DeveloperUndo");
+        game.Step(2);
+        Assert.Equal(("2", "10", "1/10"), game.Figures);
+
+        game.Hud.OnRestartLevel(null, EventArgs.Empty);
+        game.Step(2);
+        Assert.Equal(("3", "0", "0/10"), game.Figures);
+    }
+
+    [Theory]
+    [InlineData(100, 200, 400, 199, 1)]
+    [InlineData(100, 200, 400, 200, 2)]
+    [InlineData(100, 200, 400, 900, 3)]
+    [InlineData(13, 40, 85, 13, 1)]
+    [InlineData(0, 0, 0, 10, 3)]
+    public void The_bar_lights_exactly_the_stars_that_a_score_earns(uint one, uint two, uint three, int score, int stars)
+    {
+        using var game = WithTargets(one, two, three);
+
+        game.Run(game.Hud.UpdateScore(score, 1, null, 0) + 0.1f);
+
+        Assert.Equal(stars, game.LitStars);
+        Assert.InRange(game.BarFill, 0.39f, 1);
+    }
+
+    [Fact]
+    public void The_bar_takes_time_only_to_rise_and_starts_from_nothing_after_a_reset()
+    {
+        using var game = WithTargets(100, 200, 400);
+        var ends = 0;
+
+        Assert.Equal(2, game.Hud.UpdateScore(400, 1, () => ends++, 0));
+        game.Run(0.4f);
+        Assert.Equal((1, 0), (game.LitStars, ends));
+        game.Run(1.7f);
+        Assert.Equal((3, 1), (game.LitStars, ends));
+        Assert.Equal(0, game.Hud.UpdateScore(300, 1, null, 0));
+
+        game.Hud.UpdateScore(0, 1, () => ends++, 0);
+        Assert.Equal((0, 0, 2), (game.LitStars, game.BarFill, ends));
+        Assert.Equal(1 / 1.8f, game.Hud.UpdateScore(200, 1.8f, null, 0));
+    }
+
+    [Fact]
+    public void A_heart_breaks_only_when_a_shot_costs_one()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        game.Shoot(Outcome.Miss);
+        Assert.True(game.Hud.isLifeAnimPlay);
+        game.Run(1.1f);
+        Assert.False(game.Hud.isLifeAnimPlay);
+
+        game.Rules.AddLifeByHeart();
+        game.Rules.AddLifeByHeart();
+        game.Run(0.2f);
+        game.Hud.OnRestartLevel(null, EventArgs.Empty);
+        game.Run(0.2f);
+
+        Assert.False(game.Hud.isLifeAnimPlay);
+        Assert.Equal(1, game.TimesHeard("broken"));
+    }
+
+    [Fact]
+    public void Amazing_is_said_once_a_shot()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        var amazing = game.HudPart("Effects/amazing");
+
+        Assert.Equal([false, true, false], new[] { 1, 2, 3 }.Select(ShowsAfterPot));
+        game.Hud.ResetUIEffect();
+        Assert.True(ShowsAfterPot(2));
+
+        bool ShowsAfterPot(int pots)
+        {
+            game.Run(2);
+            game.Hud.ShowUIEffect(pots, 0);
+            return amazing.Active;
+        }
+    }
+
+    [Fact]
+    public void Combos_push_each_other_up_are_reused_and_end_with_the_play()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        var popups = game.HudPart("Effects/Combos").Children;
+
+        game.Hud.ShowUIEffect(1, 0);
+        game.Hud.ShowUIEffect(1, 1);
+        game.Hud.ShowUIEffect(2, 1);
+        game.Run(1);
+        Assert.Equal([150, 0], popups.Select(popup => ((RectNode)popup).AnchoredPosition.Y));
+
+        game.Run(3);
+        game.Hud.ShowUIEffect(1, 3);
+        game.Run(0.6f);
+        Assert.Equal((2, 1), (popups.Count, popups.Count(popup => popup.Active)));
+
+        game.Hud.ShowUIEffect(2, 3);
+        game.Hud.OnRestartLevel(null, EventArgs.Empty);
+        game.Run(0.7f);
+        Assert.DoesNotContain(popups, popup => popup.Active);
+    }
+
+    [Fact]
+    public void The_streak_row_shows_the_balls_of_the_present_play_and_phase()
+    {
+        using var game = TestGame.InLevel(Layouts.LongCombo);
+        var marks = game.HudPart("StreakHolder/Streak/Phase/Marks");
+        game.Hud.OnRestartLevel(null, EventArgs.Empty);
+        game.Run(6);
+        var economy = game.Rules.LevelEconomy!;
+
+        economy.UpdateComboChallenge(11);
+        Assert.Equal([Art.Sprite("ui_ball_11"), Art.Sprite("hud_combo_mark")], Sprites().Take(2));
+
+        while (!economy.IsComboReachReward())
+        {
+            economy.UpdateComboChallenge(3);
+        }
+
+        economy.CheckAndAddComboChallengeReward((_, _) => { });
+        Assert.Equal(Art.Sprite("ui_ball_11"), Sprites().First());
+        game.Run(0.3f);
+        Assert.Equal(Enumerable.Repeat(Art.Sprite("hud_combo_mark"), economy.CurrentPhaseNeedComboNum), Sprites());
+
+        IEnumerable<Sprite?> Sprites() => marks.Children.Select(mark => mark.Require<Image>().Sprite);
+    }
+
+    [Fact]
+    public void The_top_band_stays_clear_of_every_table()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        game.Run(1);
+        var lowest = game.HudPart("TopBand").GetAllInChildren<Image>().Min(image => image.RectNode.WorldBounds.Min.Y);
+
+        Assert.All(TableDesigns.Names, name =>
+        {
+            var rail = TableDesigns.Load(name).Outline.Points.Max(point => point.Y) + TablePicture.FrameWidth;
+            Assert.InRange(game.ScreenPointOf(new Vector2(0, rail)).Y, 0, lowest + (Screen.Height / 2f));
+        });
+    }
+
+    private static TestGame WithTargets(uint one, uint two, uint three)
+    {
+        var level = Layouts.OneEasyPot;
+        level.StarTargetScores = [one, two, three, three + 1];
+        return TestGame.InLevel(level);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Vardel.Dev.Screens;
+
+internal static class HudScreens
+{
+    [Screens]
+    private static void HudInPlay(Studio studio)
+    {
+        var level = Layouts.LongCombo.WithId(12);
+        level.StarTargetScores = [20, 60, 90, 150];
+        using var game = TestGame.InLevel(level, options: studio.Options);
+        game.Run(1);
+        studio.Snap(game, "Hud");
+
+        game.Shoot(Outcome.Pot);
+        game.Strike(Outcome.Pot);
+        game.RunUntil(() => game.Rules.CurGoalBallNumber == 2);
+        game.Run(0.36f);
+        studio.Snap(game, "HudPot");
+        game.Run(0.6f);
+        studio.Snap(game, "HudCombo");
+        game.WaitForRest();
+
+        var hearts = game.Hearts;
+        game.Strike(Outcome.Miss);
+        game.RunUntil(() => game.Hearts < hearts);
+        game.Run(0.33f);
+        studio.Snap(game, "HudHeartBreaks");
+    }
+
+    [Screens]
+    private static void HudPraise(Studio studio)
+    {
+        using var game = TestGame.InLevel(Layouts.LongCombo, options: studio.Options);
+        var hud = game.WaitFor<GameUIDialog>();
+        hud.ShowUIEffect(curStrikeGoals: 1, lastStrikeCombo: 8);
+        game.Run(0.3f);
+        hud.ShowUIEffect(curStrikeGoals: 2, lastStrikeCombo: 8);
+        game.Run(0.95f);
+        studio.Snap(game, "HudAmazing");
+        game.Run(2);
+        hud.ShowUIEffect_Excellent();
+        game.Run(0.55f);
+        studio.Snap(game, "HudExcellent");
+    }
+
+    [Screens]
+    private static void HudVictory(Studio studio)
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots, options: studio.Options);
+        game.ClearTable();
+        game.Run(1);
+        studio.Snap(game, "HudVictory");
+    }
+
+    /// <summary>What only shows with the coin and prop features switched on.</summary>
+    [Screens]
+    private static void HudExtras(Studio studio)
+    {
+        using var game = TestGame.InLevel(Layouts.LongCombo, options: studio.Options);
+        var hud = game.WaitFor<GameUIDialog>();
+        foreach (var part in new[] { "StreakHolder", "AddLife", "Undo", "FreeBall" })
+        {
+            hud.Node.Find(part)!.Active = true;
+        }
+
+        game.Rules.LevelEconomy!.UpdateComboChallenge(3);
+        game.Run(5);
+        hud.ShowPropUseTips((int)Currency.UndoProp);
+        hud.ShowAllComboFail();
+        game.Run(1.2f);
+        studio.Snap(game, "HudComboBroken");
+
+        hud.HideAllComboFail();
+        game.Run(1);
+        UIManager.Instance.ShowDialogSync(DialogID.DialogID_ChalkAnimDialog);
+        game.Run(0.48f);
+        studio.Snap(game, "ChalkAnimDialog");
+    }
+}
