@@ -1,0 +1,4 @@
+namespace Vardel.Widget;
+
+/// <summary>Holds the fraction that the power strip's marker shows.</summary>
+public sealed class PoolStrengthScrollBar : Scrollbar;

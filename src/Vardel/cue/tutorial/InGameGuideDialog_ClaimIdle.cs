@@ -1,0 +1,92 @@
+using static Vardel.Kit;
+
+namespace Vardel;
+
+/// <summary>Points at the idle reward's button, which it opens with, and lets the player press only that.</summary>
+public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID_InGameGuideDialog_ClaimIdle)
+{
+    private const string Words = "Coins pile up while you are away. Tap here to collect them!";
+
+    private UIButtonProClickedEvent _guideClickEvent = null!;
+    private RectNode _pfGuide = null!;
+
+    public required DetectUserInputPanel m_DetectUserInputPanel { get; init; }
+
+    public required Animator guideAnimatior { get; init; }
+
+    public required RectNode guideManImage { get; init; }
+
+    public required RectNode dialogAnimCtrl { get; init; }
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _pfGuide = (RectNode)userData!;
+        var copy = Node.AddChild(Group(_pfGuide.Name, Likeness(_pfGuide).Centre())).Size(_pfGuide.Size.X, _pfGuide.Size.Y);
+        copy.AnchoredPosition = m_DetectUserInputPanel.OverUi(new Vector3(_pfGuide.WorldBounds.Centre, 0));
+        guideAnimatior.RectNode.AnchoredPosition = copy.AnchoredPosition;
+        guideAnimatior.PlayAnimationState(GuideHand.TapClip);
+        guideAnimatior.Node.MoveToFront();
+
+        var button = _pfGuide.Require<UIButtonPro>();
+        (_guideClickEvent, button.onClick) = (button.onClick, new UIButtonProClickedEvent());
+        m_DetectUserInputPanel.PassInputEvent = false;
+        copy.Add(new UIButtonPro()).onClick.AddListener(Call);
+        _pfGuide.Active = false;
+
+        GuideCharacter.Enter(guideManImage, GuideCharacter.CornerEntrance.From, GuideCharacter.CornerEntrance.To, dialogAnimCtrl);
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        _pfGuide.Get<UIButtonPro>()?.onClick = _guideClickEvent;
+        _pfGuide.Active = true;
+    }
+
+    /// <summary>The pictures and the lettering of a branch as they are now, without its behaviour.</summary>
+    private static RectNode Likeness(RectNode original)
+    {
+        var copy = Group(original.Name, [.. original.Children.OfType<RectNode>().Where(child => child.Active).Select(Likeness)]);
+        (copy.SizeDelta, copy.Pivot) = (original.Size, original.Pivot);
+        (copy.LocalScale, copy.LocalRotation) = (original.LocalScale, original.LocalRotation);
+        copy.AnchoredPosition = original.LocalPosition.XY() - ((original.Parent as RectNode)?.Rect.Centre ?? default);
+        if (original.Get<Image>() is { } image)
+        {
+            copy.Add(new Image
+            {
+                Sprite = image.Sprite,
+                Color = image.Color,
+                KeepsAspect = image.KeepsAspect,
+                FillAmount = image.FillAmount,
+                FillFrom = image.FillFrom,
+            });
+        }
+
+        if (original.Get<Text>() is { } text)
+        {
+            copy.Add(new Text { Value = text.Value, Style = text.Style, Alignment = text.Alignment, Wraps = text.Wraps });
+        }
+
+        return copy;
+    }
+
+    [Template(UIResourceDefine.Folder + "InGameGuideDialog_ClaimIdle.prefab")]
+    private static Node Build() =>
+        Dialog(
+            Group(ContentName,
+                GuideCharacter.InCorner(out _).As(out RectNode owl),
+                Group("Speech", GuideCharacter.Speech(Words, (760, 220)).As(out RectNode bubble)).Bottom(440).Left(940))
+                .Stretch(),
+            GuideHand.Tapping().As(out Animator hand),
+            Group("DetectUserInputPanel").Stretch().With(new DetectUserInputPanel()).As(out DetectUserInputPanel touches))
+        .With(new InGameGuideDialog_ClaimIdle
+        {
+            m_DetectUserInputPanel = touches,
+            guideAnimatior = hand,
+            guideManImage = owl,
+            dialogAnimCtrl = bubble,
+        });
+
+    private void Call(object? sender, PointerEvent pointer) => _guideClickEvent.Invoke(sender, pointer);
+}

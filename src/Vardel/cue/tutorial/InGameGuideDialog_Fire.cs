@@ -1,0 +1,48 @@
+namespace Vardel;
+
+/// <summary>The second step of the tutorial: shoot. It opens with the world position of the power strip's left edge.</summary>
+public sealed class InGameGuideDialog_Fire() : ControlHintDialog(DialogID.DialogID_InGameGuideDialog_Fire)
+{
+    private const string Shoot = "Great aim! Pull the cue <color=#e42b3e>down</color>, then <color=#e42b3e>let go</color> to shoot.";
+    private const float SlideSeconds = 0.5f;
+
+    private CueFireUIHandler _cueFireUI = null!;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _cueFireUI = Scene.Find<CueFireUIHandler>()!;
+        m_DetectUserInputPanel.OnUserDrag += OnUserPointDrag;
+        var pressedPos = m_DetectUserInputPanel.OverUi((Vector3)userData!) + new Vector2(CueFireMultiplierUI.TouchWidth / 2, 0);
+        Begin(pressedPos, pressedPos.X, SlideSeconds);
+    }
+
+    protected override void OnUserPointDown(PointerEvent pointer)
+    {
+        _cueFireUI.OnPointerDown(pointer);
+        if (_cueFireUI.PointDataInUIRect(pointer))
+        {
+            StopAnimation();
+        }
+    }
+
+    protected override void OnUserPointUp(PointerEvent pointer)
+    {
+        _cueFireUI.OnPointerUp(pointer);
+        if (!IsClosed && _cueFireUI.PointDataInUIRect(pointer))
+        {
+            PlayAnimation();
+        }
+    }
+
+    protected override void OnClose()
+    {
+        base.OnClose();
+        m_DetectUserInputPanel.OnUserDrag -= OnUserPointDrag;
+    }
+
+    [Template(UIResourceDefine.Folder + "InGameGuideDialog_Fire.prefab")]
+    private static Node Build() => new InGameGuideDialog_Fire().Layout(Shoot, side: -1, CueFireMultiplierUI.Height);
+
+    private void OnUserPointDrag(PointerEvent pointer) => _cueFireUI.OnDrag(pointer);
+}

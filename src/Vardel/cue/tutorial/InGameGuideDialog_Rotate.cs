@@ -1,0 +1,58 @@
+using static Vardel.Kit;
+
+namespace Vardel;
+
+/// <summary>The first step of the tutorial: aim with the wheel. It opens with the wheel's world position.</summary>
+public sealed class InGameGuideDialog_Rotate() : ControlHintDialog(DialogID.DialogID_InGameGuideDialog_Rotate)
+{
+    public const string Aim = "Drag the wheel <color=#e42b3e>down</color> to aim the orange ball at the pocket.";
+    public const string WrongWay = "Not that way! Drag the wheel <color=#e42b3e>down</color>, and keep going.";
+
+    /// <summary>Degrees from the target beyond which the player has clearly turned away; the cue starts at 1.82.</summary>
+    private const float AstrayDegrees = 2.3f;
+
+    private const float SlideShareOfScreen = 0.2f;
+    private const float SlideSeconds = 1;
+
+    private readonly RectNode _pocketMark = Group("Pocket", Icon("guide_target", 170).PopsIn(0.8f).Pulses());
+    private CueRotateUI _cueRotateUI = null!;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _cueRotateUI = Scene.Find<CueRotateUI>()!;
+        Begin(m_DetectUserInputPanel.OverUi((Vector3)userData!), Screen.Width * SlideShareOfScreen, SlideSeconds);
+
+        var game = GameManager.Instance;
+        var ball = game.StateSystem.TargetBall.Node.Position;
+        var pocket = game.EnvironmentSystem.PocketZoneTriggers.MinBy(zone => Vector3.Distance(zone.Node.Position, ball))!;
+        _pocketMark.AnchoredPosition = m_DetectUserInputPanel.OverTable(pocket.Node.Position);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) =>
+        Instruction.Value =
+            m_DetectUserInputPanel.PassInputEvent && GameManager.Instance.GuideSystem.TurnLeft > AstrayDegrees ? WrongWay : Aim;
+
+    protected override void OnUserPointDown(PointerEvent pointer)
+    {
+        if (_cueRotateUI.PointDataInUIRect(pointer))
+        {
+            StopAnimation();
+        }
+    }
+
+    protected override void OnUserPointUp(PointerEvent pointer)
+    {
+        if (_cueRotateUI.PointDataInUIRect(pointer))
+        {
+            PlayAnimation();
+        }
+    }
+
+    [Template(UIResourceDefine.Folder + "InGameGuideDialog_Rotate.prefab")]
+    private static Node Build()
+    {
+        var dialog = new InGameGuideDialog_Rotate();
+        return dialog.Layout(Aim, side: 1, CueRotateUI.Height, dialog._pocketMark);
+    }
+}
