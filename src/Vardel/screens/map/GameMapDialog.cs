@@ -1,0 +1,167 @@
+using static Vardel.Kit;
+
+namespace Vardel;
+
+/// <summary>The game's lobby. It is opened once and never closed, only switched off while a level is played.</summary>
+public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameMapDialog)
+{
+    public const int VOLUME_CHAPTERS_COUNT = 6;
+    public const int CHAPTERS_LEVEL_COUNT = 20;
+    public const int VOLUME_LEVEL_COUNT = VOLUME_CHAPTERS_COUNT * CHAPTERS_LEVEL_COUNT;
+
+    private const string ShowUIClip = "ShowUIAnim";
+    private const string HideUIClip = "HideUIAnim";
+    private const float NarrowestAspect = 1.7777778f;
+    private const float WideScreenInset = 110;
+    private const float SwitchSeconds = 0.5f;
+
+    /// <summary>A level no further than this from the last one is in view already.</summary>
+    private const int NearbyLevels = 4;
+
+    public required MapContent MapContent { get; init; }
+
+    public required CoinBarItem CoinBar { get; init; }
+
+    public required PvpEnterBtn PvpEventBtn { get; init; }
+
+    /// <summary>Swallows every tap while it is active.</summary>
+    public required Node FullMask { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    public required RectNode UiContent { get; init; }
+
+    public required RectNode FlyPropTarget { get; init; }
+
+    /// <summary>The level just finished has won a crown that its node has yet to put on.</summary>
+    public bool ReadyPlayCurLevelItemAnim { get; private set; }
+
+    /// <summary>A level has been opened whose node has yet to be unlocked.</summary>
+    public bool ReadyPlayNextLevelItemAnim { get; private set; }
+
+    public bool IsContentInited { get; private set; }
+
+    /// <summary>How far the controls at the sides keep in from the edges, on a screen wider than 16:9.</summary>
+    public static float SideInset => Screen.Width / Screen.Height > NarrowestAspect ? WideScreenInset : 0;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        CoinBar.Init();
+        MapContent.Init(() => IsContentInited = true);
+        PvpEventBtn.Init();
+        FitScreen();
+    }
+
+    public override void OnRecycle() => CoinBar.OnRecycle();
+
+    public void HideMapDialog()
+    {
+        MapContent.InterruptDownloadNextVolume();
+        Node.Active = false;
+    }
+
+    public void ShowMapDialog() => Node.Active = true;
+
+    public void Refresh(bool focusCurLevel)
+    {
+        MapContent.Refresh(focusCurLevel);
+        RefreshPvpEventBtn();
+    }
+
+    public void RefreshNotContainBox() => MapContent.RefreshAllNotContainMapBox(false);
+
+    public void RefreshBox() => MapContent.RefreshMapBox();
+
+    public void RefreshPvpEventBtn() => PvpEventBtn.RefreshStatus();
+
+    /// <summary>Brings a level to the centre at once.</summary>
+    public void FocusLevel(int levelId) => MapContent.FocusOnLevel(levelId);
+
+    /// <summary>Glides to the target, unless it is near the level that the player comes from.</summary>
+    public IEnumerator FocusLevel(int curLevelId, int targetLevelId)
+    {
+        if (Math.Abs(curLevelId - targetLevelId) > NearbyLevels)
+        {
+            yield return MapContent.FocusOnLevelAsync(targetLevelId);
+        }
+
+        yield return null;
+    }
+
+    public bool IsNeedLoadMap(LevelInfo? levelInfo) => MapContent.IsNeedLoadMap(levelInfo);
+
+    public RectNode? GetTargetByLevelInfo(LevelInfo levelInfo) => MapContent.GetPosByLevelInfo(levelInfo);
+
+    public void SetMapMask() => FullMask.Active = true;
+
+    public void HideMapMask() => FullMask.Active = false;
+
+    public void ReadyCrownAnim() => ReadyPlayCurLevelItemAnim = true;
+
+    public void PlayMapLevelCrownAnim(EndLevelStateData data)
+    {
+        ReadyPlayCurLevelItemAnim = false;
+        MapContent.GetMapLevelItemByLevel(data.curArchiveData.LevelId)?.PlayCrownAnim();
+    }
+
+    public void ReadyMapLevelSwitchAni() => ReadyPlayNextLevelItemAnim = true;
+
+    public IEnumerator PlayMapLevelSwitchAni()
+    {
+        ReadyPlayNextLevelItemAnim = false;
+        MapContent.GetHighestEnterMapLevelItem()?.PalySwitchAni();
+        AudioSystem.Play(AudioName.LevelNext);
+        yield return Wait.Seconds(SwitchSeconds);
+    }
+
+    public void ShowUIAnim() => Animator.Play(ShowUIClip);
+
+    public void HideUIAnim() => Animator.Play(HideUIClip);
+
+    protected override void OnEnable() => GameManager.Instance.CheckGuide();
+
+    // The window can change its shape at any time.
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => FitScreen();
+
+    [Template(UIResourceDefine.Folder + "GameMapDialog.prefab")]
+    private static Node Build()
+    {
+        var root = Overlay(
+            MapContent.Build().As(out MapContent map),
+            Group(
+                    "UI",
+                    CoinBarItem.Build().Top(28).Left(32).As(out CoinBarItem coins),
+                    PvpEnterBtn.Build().Top(120).Left(32).As(out PvpEnterBtn versus),
+                    SettingPanel.Build().Top(28).Right(32),
+                    Group("FlyPropTarget").Bottom(100).Right(100).As(out RectNode propTarget))
+                .Stretch()
+                .Fading(out var opacity)
+                .As(out RectNode ui),
+            Group("FullMask").Stretch().Blocking().Hidden().As(out Node mask));
+        var animator = root.Add(new Animator());
+        animator.Clips[ShowUIClip] = Fade(0, 1);
+        animator.Clips[HideUIClip] = Fade(1, 0);
+        return root.With(new GameMapDialog
+        {
+            MapContent = map,
+            CoinBar = coins,
+            PvpEventBtn = versus,
+            FullMask = mask,
+            Animator = animator,
+            UiContent = ui,
+            FlyPropTarget = propTarget,
+            PlayOpenAnim = false,
+            PlayCloseAnim = false,
+        });
+
+        // The controls lie at the edges, so growing carries them off the screen.
+        Clip Fade(float from, float to) =>
+            new Clip(0.3f)
+                .Alpha(opacity, (0, from), (0.3f, to))
+                .Scale(ui, (0, float.Lerp(1.15f, 1, from)), (0.3f, float.Lerp(1.15f, 1, to)))
+                .At(0, () => opacity.TakesPointer = to > 0);
+    }
+
+    private void FitScreen() => UiContent.SizeDelta = new Vector2(-2 * SideInset, 0);
+}

@@ -1,0 +1,168 @@
+using Vardel.Utils;
+using static Vardel.Kit;
+
+namespace Vardel;
+
+/// <summary>The last step before a level: its number, how many balls there are to pot, and the way in.</summary>
+public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevelDialog)
+{
+    /// <summary>Entering a level up to this one is reported as a step of the new player's way.</summary>
+    private const int LastReportedLevelId = 10;
+
+    private const float GuideDelaySeconds = 0.1f;
+    private const float PushFadeSeconds = 1 / 3f;
+
+    private Tween? _push;
+
+    public required UIButtonPro CloseButton { get; init; }
+
+    public required UIButtonPro EnterButton { get; init; }
+
+    public required Text LevelIdText { get; init; }
+
+    public required Text LevelBallsNumberText { get; init; }
+
+    /// <summary>Where the first level's guide points.</summary>
+    public required Node Content { get; init; }
+
+    public LevelInfo LevelInfo { get; private set; } = null!;
+
+    private static GameManager Game => GameManager.Instance;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        LevelInfo = userData as LevelInfo ?? throw new ArgumentException("A level is needed.", nameof(userData));
+        var counters = UserData.Current.QelEventData;
+        counters.StartPageShowTimes++;
+        counters.CurLevelId = LevelInfo.ID;
+        Game.QelEventShowStartPage();
+        Game.PropSystem.ChooseLevel(LevelInfo.ID);
+
+        (CloseButton.IsOverrideClickAudio, CloseButton.OverrideClickAudio) = (true, AudioName.PopDialog);
+        CloseButton.onClick.RemoveAllAddListener(Close);
+        EnterButton.ButtonMaskSpriteName = AssetUtil.ButtonMaskSpriteName2;
+        EnterButton.onClick.RemoveAllAddListener((_, _) => Enter());
+        LevelIdText.Value = $"LEVEL {LevelInfo.ID}";
+        LevelBallsNumberText.Value = $"x{CountObjectBalls()}";
+    }
+
+    public override void OnCover()
+    {
+        base.OnCover();
+        DialogRaycasterEnabled = Game.GuideSystem.Level1GuideEnable;
+    }
+
+    /// <summary>Makes way for a dialog that opens over it.</summary>
+    public void PlayHideExitAnim() => Push(1, 0, Motion.WindowCloseAnimationDuration, Motion.DialogCloseCurve);
+
+    public void PlayShowEnterAnim() => Push(0, 1, Motion.WindowOpenAnimationDuration, Motion.DialogOpenCurve);
+
+    protected override void PlayDefaultEnterAnim(Action? action)
+    {
+        if (!Game.GuideSystem.Level1GuideEnable)
+        {
+            base.PlayDefaultEnterAnim(action);
+            return;
+        }
+
+        backgroundTrans?.Require<Image>().Color = Color.Clear;
+        Pose(0);
+        Content.AddChild(EntryGuide.Build(out var animator));
+        animator.Speed = 0;
+        StartRoutine(OpenWithGuide());
+
+        IEnumerator OpenWithGuide()
+        {
+            yield return Wait.Seconds(GuideDelaySeconds);
+            animator.Speed = 1;
+            base.PlayDefaultEnterAnim(action);
+        }
+    }
+
+    [Template(UIResourceDefine.Folder + "EnterLevelDialog.prefab")]
+    private static Node Build() =>
+        Dialog(Panel(
+                ContentName,
+                (780, 700),
+                Title("").As(out Text title),
+                PassiveCloseButton().As(out UIButtonPro close),
+                Label("Goal", "Pot all the balls!", Lettering.Body(46)).Top(122),
+                Picture(
+                        "Felt",
+                        "well_felt",
+                        Glow(330, Palette.Cream.WithAlpha(0.45f)).At(-120, 0),
+                        Picture("Rack", "entry_rack").At(-120, 0).PopsIn(0.1f),
+                        Label("Balls", style: Lettering.Filled(Palette.Gold, 120))
+                            .Size(230, 140)
+                            .At(140, 6)
+                            .PopsIn(0.18f)
+                            .As(out Text balls))
+                    .Size(620, 260)
+                    .Top(196),
+                PrimaryButton("Enter", "PLAY", 420).Bottom(84).Pulses().As(out UIButtonPro enter),
+                Group("Guide").Bottom(150).Shifted(140, 0).As(out Node guide)))
+            .With(new EnterLevelDialog
+            {
+                CloseButton = close,
+                EnterButton = enter,
+                LevelIdText = title,
+                LevelBallsNumberText = balls,
+                Content = guide,
+            });
+
+    /// <summary>None for a level that cannot be read; entering it reports the error and comes back.</summary>
+    private int CountObjectBalls()
+    {
+        try
+        {
+            return Math.Max(Game.LevelSystem.FindLevelConfigById(LevelInfo.ID).levelBallConfigs.Count - 1, 0);
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Warning(failure.Message);
+            return 0;
+        }
+    }
+
+    private void Enter()
+    {
+        if (IsClosed)
+        {
+            return;
+        }
+
+        if (Game.TryEnterLevel(LevelInfo.ID) == ErrorCode.SUCCESS)
+        {
+            if (LevelInfo.ID is >= 1 and <= LastReportedLevelId)
+            {
+                GameManager.ReportGuideMoment(QelEventConstant.GetStartLevelStr(LevelInfo.ID));
+            }
+
+            Game.GuideSystem.OnGuideLevel1Complete();
+        }
+
+        Close();
+    }
+
+    /// <param name="presence">0 when the page is out of sight, 1 when it is in place.</param>
+    private static Vector3 ScaleAt(float presence) => Vector3.Lerp(ShrunkScale, Vector3.One, presence);
+
+    private void Pose(float presence)
+    {
+        AnimTarget?.Require<CanvasGroup>().Alpha = presence;
+        AnimTarget?.LocalScale = ScaleAt(presence);
+    }
+
+    private void Push(float from, float to, float seconds, Curve curve)
+    {
+        if (!IsClosed && AnimTarget is { } page)
+        {
+            _push?.Stop();
+            Pose(from);
+            _push = new Sequence(this)
+                .Join(page.Require<CanvasGroup>().FadeTo(to, PushFadeSeconds).Eased(Ease.Linear))
+                .Join(page.ScaleTo(ScaleAt(to), seconds).Eased(curve));
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.Globalization;
+using static Vardel.Kit;
+
+namespace Vardel;
+
+public sealed partial class GameMapItem
+{
+    private const string TemplatePath = GameAssetPathConst.PrefabFolder + "Map/Volume{0}.prefab";
+    private const float ImageWidth = 1700;
+    private const float ButtonMargin = 40;
+
+    /// <summary>Each picture reaches this far under the next, so that rounding never opens a gap.</summary>
+    private const float ImageOverlap = 1;
+
+    private static readonly string[] Titles = ["Harbour Coast", "Desert Railway", "Midnight City"];
+
+    /// <summary>How many volumes have a view.</summary>
+    public static int Count => Titles.Length;
+
+    public static Template TemplateOf(int volume) =>
+        Template.Require(TemplatePath.Replace("{0}", $"{volume}", StringComparison.Ordinal));
+
+    [Template(TemplatePath)]
+    private static Node Build(string number)
+    {
+        var volume = int.Parse(number, CultureInfo.InvariantCulture);
+        var config = Art.Load<VolumeConfig>($"{GameAssetPathConst.ConfigFolder}MapVolume{number}.asset");
+        var pictures = Enumerable.Range(0, ImageCount).Select(Backdrop).ToArray();
+        var (roadStart, roadEnd) = (config.LevelItemPosArray[0], config.LevelItemPosArray[^1]);
+        var root = Group(
+                $"Volume{number}",
+                Group(
+                        "Content",
+                        Group("Backdrops", pictures).Stretch(),
+                        VolumeButton("Previous", volume - 1).Left().Shifted(0, roadStart.Y).As(out UIButtonPro previous),
+                        VolumeButton("Next", volume + 1).Right().Shifted(0, roadEnd.Y).As(out UIButtonPro next),
+                        Group("Items").Left().As(out RectNode items))
+                    .Size(ImageCount * ImageWidth, 0)
+                    .StretchY()
+                    .Left()
+                    .As(out RectNode content),
+                Ribbon("Title", Titles[volume], Palette.Red, 700).Top(14).Scaled(0.78f))
+            .Stretch()
+            .Blocking();
+        var scroll = root.Add(new MapScrollContent
+        {
+            ItemPrefab = Template.Require(MapLevelItem.TemplatePath),
+            ScrollRect = root.Add(new SuperScrollRect { Content = content }),
+            ItemContentParent = items,
+        });
+        return root.With(new GameMapItem
+        {
+            Config = config,
+            MapScrollContent = scroll,
+            PreviousVolumeBtn = previous,
+            NextVolumeBtn = next,
+            VolumeImages = [.. pictures.Select(picture => picture.Require<Image>())],
+        });
+    }
+
+    private static RectNode Backdrop(int index) =>
+        Group("Backdrop").With(new Image()).Size(ImageWidth + ImageOverlap, 0).StretchY().Left(index * ImageWidth);
+
+    /// <summary>A signpost that points off its end of the volume and names the volume there.</summary>
+    private static RectNode VolumeButton(string name, int volume)
+    {
+        var side = name == "Next" ? 1 : -1;
+        var title = Titles.ElementAtOrDefault(volume)?.Replace(' ', '\n') ?? "";
+        var sign = Group(
+            name,
+            Picture("Post", "map_signpost").At(0, -20),
+            Group(
+                    "Board",
+                    Picture("Arrow", "map_sign").As(out Node arrow),
+                    Label("Text", title, Lettering.On(Palette.Gold, 38) with { LineHeight = 0.95f }).At(-14 * side, 7))
+                .At(0, 36)
+                .Pulses());
+        arrow.LocalScale = new Vector3(side, 1, 1);
+        return Button(name, sign.Size(270, 260));
+    }
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Vardel;
+
+/// <summary>One volume of the map: its landscape, its levels' nodes and, at either end, the way to the next.</summary>
+public sealed partial class GameMapItem : Component
+{
+    /// <summary>The pictures that lie side by side in a volume.</summary>
+    public const int ImageCount = 13;
+
+    public required VolumeConfig Config { get; init; }
+
+    public required MapScrollContent MapScrollContent { get; init; }
+
+    public required UIButtonPro PreviousVolumeBtn { get; init; }
+
+    public required UIButtonPro NextVolumeBtn { get; init; }
+
+    public required IReadOnlyList<Image> VolumeImages { get; init; }
+
+    public RectNode ItemContentParent => MapScrollContent.ItemContentParent;
+
+    /// <param name="sprites">From left to right. If there are too few, they are repeated.</param>
+    public void Init(int curVolumeIndex, List<Sprite> sprites)
+    {
+        FitScreen();
+        var levels = GameSetting.Instance.LevelInfoConfig.LevelInfoDic.Values
+            .Where(level => MapContent.VolumeOfChapter(level.Chapter) == curVolumeIndex)
+            .ToDictionary(level => level.ID.ToString(CultureInfo.InvariantCulture));
+        var levelsBefore = curVolumeIndex * GameMapDialog.VOLUME_LEVEL_COUNT;
+        MapScrollContent.Init(
+            levels, levels.ToDictionary(entry => entry.Key, entry => GetLevelItemPos(entry.Value.ID - levelsBefore)));
+
+        for (var index = 0; index < VolumeImages.Count && sprites.Count > 0; index++)
+        {
+            VolumeImages[index].Sprite = sprites[index % sprites.Count];
+        }
+
+        LeadTo(PreviousVolumeBtn, curVolumeIndex - 1);
+        LeadTo(NextVolumeBtn, curVolumeIndex + 1);
+    }
+
+    public void Refresh() => MapScrollContent.UpdateItemsRender(true);
+
+    /// <param name="levelId">The level's place in this volume, from 1.</param>
+    public Vector2 GetLevelItemPos(int levelId) => PositionAt(Config.LevelItemPosArray, levelId);
+
+    /// <param name="chapterId">The chapter's place in this volume, from 1.</param>
+    public Vector2 GetTurntableRewardItemPos(int chapterId) => PositionAt(Config.TurntableRewardItemPosArray, chapterId);
+
+    /// <inheritdoc cref="GetTurntableRewardItemPos"/>
+    public Vector2 GetChapterBoxRewardItemPos(int chapterId) =>
+        PositionAt(Config.ChapterBoxRewardItemPosArray, chapterId);
+
+    /// <summary>Stands a node on the landscape.</summary>
+    public RectNode Place(RectNode node, Vector2 position)
+    {
+        node.AnchorMin = node.AnchorMax = ItemContentParent.Pivot;
+        return ItemContentParent.AddChild(node.At(position.X, position.Y));
+    }
+
+    protected override void OnFrame() => FitScreen();
+
+    private static Vector2 PositionAt(Vector2[] positions, int place)
+    {
+        if (MapScrollContent.InRange(place, 1, positions.Length))
+        {
+            return positions[place - 1];
+        }
+
+        Log.Error($"The map's volume has no position {place}.");
+        return Vector2.Zero;
+    }
+
+    private static void LeadTo(UIButtonPro button, int volume)
+    {
+        button.Node.Active = MapScrollContent.InRange(volume, 0, MapContent.LastVolumeIndex);
+        button.onClick.RemoveAllAddListener(
+            (_, _) => GameManager.Instance.GameMapDialog.MapContent.OnVolumeChange(volume, null));
+    }
+
+    private void FitScreen()
+    {
+        var margin = ButtonMargin + GameMapDialog.SideInset;
+        PreviousVolumeBtn.RectNode.SetAnchoredPositionX(margin);
+        NextVolumeBtn.RectNode.SetAnchoredPositionX(-margin);
+    }
+}

@@ -1,0 +1,77 @@
+using static Vardel.Kit;
+
+namespace Vardel;
+
+/// <summary>Shows how far a volume's download has come, and lets the player give it up.</summary>
+public sealed class GameMapLoadDialog() : DialogBase(DialogID.DialogID_GameMapLoadDialog)
+{
+    private const string ProgressKey = "_Progress";
+
+    private int _loadNum;
+    private int _shownNum = -1;
+
+    public required Text LoadProgressText { get; init; }
+
+    /// <summary>The bar's own material, which cuts it off at its progress.</summary>
+    public required Material ProgressMaterial { get; init; }
+
+    public required UIButtonPro CloseButton { get; init; }
+
+    private static RuntimeDataSystem Images => GameManager.Instance.RuntimeDataSystem;
+
+    public override void OnInit(object? userData)
+    {
+        base.OnInit(userData);
+        _loadNum = Images.GetMapImagesLoadersCount();
+        Show(0);
+        CloseButton.onClick.RemoveAllAddListener((_, _) => GiveUp());
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (!IsClosed)
+        {
+            Show(Images.GetMapImagesLoadProgress());
+        }
+    }
+
+    [Template(UIResourceDefine.Folder + "GameMapLoadDialog.prefab")]
+    private static Node Build()
+    {
+        var root = Dialog(Panel(
+            ContentName,
+            (820, 620),
+            Title("NEW MAP"),
+            PassiveCloseButton().As(out UIButtonPro close),
+            Sunburst(340).At(0, 62),
+            Picture("Chart", "map_chart").At(0, 62).Pulses(),
+            Picture("Track", "bar_track", Picture("Fill", "map_download_fill").As(out RectNode fill))
+                .Size(640, 64)
+                .Bottom(160),
+            Label("Progress", style: Lettering.Body()).Bottom(92).As(out Text progress)));
+        var material = fill.Require<Image>().Material = new Material(Art.Shader("progress_bar"));
+        return root.With(
+            new GameMapLoadDialog { LoadProgressText = progress, ProgressMaterial = material, CloseButton = close });
+    }
+
+    private void Show(float progress)
+    {
+        ProgressMaterial.Set(ProgressKey, progress);
+        var loaded = (int)(progress * _loadNum);
+        if (loaded != _shownNum)
+        {
+            _shownNum = loaded;
+            LoadProgressText.Value = $"Update {loaded} of {_loadNum}";
+        }
+    }
+
+    private void GiveUp()
+    {
+        // Once the download is done, the change that it was for goes ahead.
+        if (!IsClosed)
+        {
+            GameManager.Instance.GameMapDialog.MapContent.InterruptDownloadNextVolume();
+            Close();
+        }
+    }
+}
