@@ -14,6 +14,9 @@ public static partial class FreeBallUtils
 
     private const float LeastRoomBetweenPockets = 6 * Radius;
 
+    /// <summary>Keeps a placed ball back from the lip of a hole.</summary>
+    private const float PocketGap = 1;
+
     private static GameManager Game => GameManager.Instance;
 
     private static List<PoolBall> Balls => Game.StateSystem.poolBalls;
@@ -111,7 +114,8 @@ public static partial class FreeBallUtils
 
     private static bool IsFree(FreeBallPosition? position) =>
         position is { whiteBallPos: var spot }
-        && !TableQueries.Touches(spot, Radius, TableQueries.Solids | TableQueries.Zones)
+        && !TableQueries.Touches(spot, Radius, TableQueries.Solids)
+        && !TableQueries.Touches(spot, Radius + PocketGap, TableQueries.Zones)
         && TableQueries.IsOverCloth(spot);
 
     /// <summary>A spot for the cue ball, and the ball or pocket that it is to face.</summary>

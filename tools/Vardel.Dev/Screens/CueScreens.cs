@@ -1,0 +1,60 @@
+using Helper;
+
+namespace Vardel.Dev.Screens;
+
+internal static class CueScreens
+{
+    private static LevelConfig Spread => Layouts.Level(
+        new(-30, -14), new(-70, 30), new(12, -34), new(48, 16), new(-8, 32), new(76, -22), new(84, -8));
+
+    [Screens]
+    private static void Cue(Studio studio)
+    {
+        using var game = TestGame.InLevel(Spread, options: studio.Options);
+        game.Run(2);
+        game.Click(game.ScreenPointOf(new Vector2(48, 16)));
+        game.Run(0.3f);
+        studio.Snap(game, "CueFocus");
+
+        game.Aim(70.1f);
+        game.Run(0.5f);
+        studio.Snap(game, "CueAim");
+
+        GameSetting.Instance.endlessGuideLine = false;
+        game.Pull(0.7f);
+        studio.Snap(game, "CueDrawnBack");
+
+        game.Release();
+        game.Run(0.2f);
+        studio.Snap(game, "CueStrike");
+    }
+
+    [Screens]
+    private static void BallInHand(Studio studio)
+    {
+        using var game = TestGame.InLevel(Spread, options: studio.Options);
+        FreeBallUtils.ResetFreeWhiteBall(game.CueBall);
+        game.Manager.EnterFreeWhiteBallEditorMode();
+        game.Run(2);
+        studio.Snap(game, "BallInHand");
+
+        game.Press(game.ScreenPointOf(game.CueBall.Node.Position.XZ()));
+        game.MoveTo(game.ScreenPointOf(new Vector2(20, 0)), frames: 30);
+        studio.Snap(game, "BallInHandCarried");
+
+        game.MoveTo(game.ScreenPointOf(new Vector2(43, 13)), frames: 30);
+        game.Run(0.3f);
+        studio.Snap(game, "BallInHandForbidden");
+    }
+
+    [Screens]
+    private static void AutoAimMarks(Studio studio)
+    {
+        using var game = TestGame.InLevel(Spread, options: studio.Options);
+        GameSetting.Instance.enableTest = true;
+        IntelliAimHelper.DEBUG_ShowTargetMark(IntelliAimHelper.CalculateAimPath().markPos);
+        IntelliAimHelper.DEBUG_ShowAimMark(IntelliAimHelper.FindLanes());
+        game.Run(2);
+        studio.Snap(game, "AutoAimMarks");
+    }
+}
