@@ -1,0 +1,23 @@
+using Track;
+
+namespace Vardel;
+
+/// <summary>The bookkeeping for a play of the current level that is lost or given up.</summary>
+internal static class LostPlay
+{
+    /// <summary>Counts the play as settled and, outside the tutorial, as failed.</summary>
+    public static void Book()
+    {
+        var (archive, events) = (UserData.Current.LevelArchiveData, UserData.Current.QelEventData);
+        archive.SettlementLevel(events.CurLevelId);
+        if (events.CurLevelId != Constants.GUIDE_LEVEL_ID)
+        {
+            archive.FailLevel(events.CurLevelId);
+            events.FailLevel();
+        }
+    }
+
+    public static void ReportToAnalytics() =>
+        TrackService.Instance.UmengLogEvent(
+            UmengEventConstant.fail_game, UmengEventConstant.level_id, UserData.Current.QelEventData.CurLevelId);
+}
