@@ -27,7 +27,7 @@ public sealed class HudTests
     [InlineData(100, 200, 400, 199, 1)]
     [InlineData(100, 200, 400, 200, 2)]
     [InlineData(100, 200, 400, 900, 3)]
-    [InlineData(13, 40, 85, 13, 1)]
+    [InlineData(16, 32, 41, 32, 2)]
     [InlineData(0, 0, 0, 10, 3)]
     public void The_bar_lights_exactly_the_stars_that_a_score_earns(uint one, uint two, uint three, int score, int stars)
     {
