@@ -63,7 +63,7 @@ internal static class HudScreens
             hud.Node.Find(part)!.Active = true;
         }
 
-        game.Rules.LevelEconomy!.UpdateComboChallenge(3);
+        game.Rules.LevelEconomy.UpdateComboChallenge(3);
         game.Run(5);
         hud.ShowPropUseTips((int)Currency.UndoProp);
         hud.ShowAllComboFail();

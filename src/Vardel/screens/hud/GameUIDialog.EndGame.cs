@@ -47,7 +47,7 @@ public sealed partial class GameUIDialog
     }
 
     private static bool CouldHave(Currency remedy, int price) =>
-        Game.PropSystem.PropAmount((int)remedy) > 0 || UserData.Current.CanAfford(Currency.Coin, price);
+        Game.PropSystem.PropAmount(remedy) > 0 || UserData.Current.CanAfford(Currency.Coin, price);
 
     private void EndGame(CompetitionResult result)
     {

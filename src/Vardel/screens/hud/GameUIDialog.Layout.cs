@@ -69,9 +69,9 @@ public sealed partial class GameUIDialog
             Dimmer.Build("AllComboMask").As(out _mask_all_combo_fail)
                 .With(_btn_all_combo_fail = new NonDrawingGraphic()),
             AllComboFailTip.Build().As(out _AllComboFailTip),
-            PropButton("AddLife", "heart", x: 400).As(out _addLifePropBtn),
-            PropButton("Undo", "icon_undo", x: 550).As(out _undoPropBtn),
-            PropButton("FreeBall", "ball", x: 700).As(out _freeBallPropBtn),
+            PropButton("AddLife", Currency.AddLifeProp, x: 400).As(out _addLifePropBtn),
+            PropButton("Undo", Currency.UndoProp, x: 550).As(out _undoPropBtn),
+            PropButton("FreeBall", Currency.FreeBall, x: 700).As(out _freeBallPropBtn),
             PropUseTip.Build().Bottom(164).As(out _propUseTip),
             RoundButton("DeveloperUndo", "icon_undo", Palette.Grey, 92).Bottom(32).Right(64).As(out _gmUndoButton),
             VictoryCheer.Build().As(out _victoryCheer),
@@ -135,6 +135,6 @@ public sealed partial class GameUIDialog
         return track;
     }
 
-    private static RectNode PropButton(string name, string icon, float x) =>
-        PropInGameItemView.Build(name, icon).Bottom().Pivoted(0.5f, 0.5f).At(x, 70);
+    private static RectNode PropButton(string name, Currency prop, float x) =>
+        PropInGameItemView.Build(prop).Named(name).Bottom().Pivoted(0.5f, 0.5f).At(x, 70);
 }

@@ -15,9 +15,9 @@ public sealed partial class GameUIDialog
 
     private async Task PlayOpeningAsync()
     {
-        var gloves = Rules.LevelGlove!;
+        var gloves = Rules.LevelGlove;
         var gloveWasOnTable = gloves.GoldenGloveActive;
-        gloves.HideGoldenGlove();
+        gloves.HideGolden();
         if (IsBoosterOn(Currency.GoldenGlove) && PocketNode(gloves.propPocketId) is { } pocket)
         {
             var place = TablePropParam.Get().PocketId(gloves.propPocketId).WhiteGlove(false);

@@ -46,7 +46,7 @@ public sealed partial class GameUIDialog
             .WithLevelInfo()
             .WithLevelStarNums()
             .WithPropInfo(
-                Game.PropSystem.CanAfford((int)prop, 1) ? QelEventConstant.PropType_Prop : QelEventConstant.PropType_Coins,
+                Game.PropSystem.CanAfford(prop, 1) ? QelEventConstant.PropType_Prop : QelEventConstant.PropType_Coins,
                 price)
             .WithRemainBallNums()
             .WithRemainHeartNums();

@@ -47,7 +47,7 @@ public sealed partial class GameUIDialog
 
     private void PrepareStarBar()
     {
-        _starTargetScores = Rules.CurLevelConfig!.StarTargetScores[..LevelConfig.FullStars];
+        _starTargetScores = Rules.CurLevelConfig.StarTargetScores[..LevelConfig.FullStars];
         float full = Math.Max(Star3Score, 1);
         _scoreProgressBar.ResetSegmentData([0, _starTargetScores[0] / full, _starTargetScores[1] / full, 1]);
     }

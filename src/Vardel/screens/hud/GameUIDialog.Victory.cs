@@ -93,7 +93,7 @@ public sealed partial class GameUIDialog
 
         offsetGroups.ForEach(Game.OffsetSystem.ClearPropOffsetByGroupId);
 
-        // The flight's hearts share one record, which loses its end action as soon as the second heart starts.
+        // A flight that is cut short never lands.
         yield return Wait.Until(() => landed || !IsAnythingFlying);
     }
 }

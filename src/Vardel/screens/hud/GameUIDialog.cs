@@ -42,7 +42,7 @@ public sealed partial class GameUIDialog : DialogBase
         PrepareStarBar();
         UpdateScoreStar(0, 1, null, 0);
         _uiStreakBouns.Init();
-        _levelNumber.Value = $"{Rules.CurLevelConfig!.id}";
+        _levelNumber.Value = $"{Rules.CurLevelConfig.id}";
         Refresh();
         HidePropUseTip();
         HideAllComboFail();
@@ -84,7 +84,7 @@ public sealed partial class GameUIDialog : DialogBase
     }
 
     public void RefreshGoalBallNumber() =>
-        _goalBallNumber.Value = $"{Rules.CurGoalBallNumber}/{Rules.CurLevelConfig!.levelBallConfigs.Count - 1}";
+        _goalBallNumber.Value = $"{Rules.CurGoalBallNumber}/{Rules.CurLevelConfig.levelBallConfigs.Count - 1}";
 
     /// <summary>The HUD has no place for debug messages, and drops them.</summary>
     public void ShowMessage(string message)

@@ -124,7 +124,7 @@ public sealed class HudTests
         var marks = game.HudPart("StreakHolder/Streak/Phase/Marks");
         game.Hud.OnRestartLevel(null, EventArgs.Empty);
         game.Run(6);
-        var economy = game.Rules.LevelEconomy!;
+        var economy = game.Rules.LevelEconomy;
 
         economy.UpdateComboChallenge(11);
         Assert.Equal([Art.Sprite("ui_ball_11"), Art.Sprite("hud_combo_mark")], Sprites().Take(2));

@@ -51,7 +51,7 @@ public sealed class UIEffectPanel(ExcellentItem excellent, AmazingItem amazing, 
         yield return Wait.Seconds(delay);
         if (!_comboPool.TryDequeue(out var item))
         {
-            comboContent.AddChild(ComboItem.Build().Hidden().As(out item));
+            item = Art.Template(ComboItem.TemplatePath).Instantiate<ComboItem>(comboContent);
         }
 
         item.Init(comboNumber, RecycleItem);
