@@ -27,7 +27,7 @@ public sealed partial class GameManager
         }
     }
 
-    private static void ReportGuideMoment(string moment)
+    public static void ReportGuideMoment(string moment)
     {
         QelEventTrackHelper.Get(QelEventNameConstant.user_guide).UserGuide(moment).Send();
         TrackService.Instance.UmengLogEvent(UmengEventConstant.user_guide, UmengEventConstant.guide_moment, moment);

@@ -2,11 +2,11 @@ namespace Vardel;
 
 public abstract partial class DialogBase
 {
-    private static readonly Vector3 ShrunkScale = new(0.9f, 0.9f, 1);
+    protected static readonly Vector3 ShrunkScale = new(0.9f, 0.9f, 1);
 
     private Tween? _animation;
 
-    private static UIConfig Motion => GameSetting.Instance.gameConfig.uiConfig;
+    protected static UIConfig Motion => GameSetting.Instance.gameConfig.uiConfig;
 
     protected virtual void OnPlayEnterAnim()
     {

@@ -3,7 +3,6 @@ namespace Vardel;
 /// <summary>The game's button: an invisible pointer target that makes its images answer a press.</summary>
 public sealed class UIButtonPro : Graphic, IClickHandler, IPressHandler, IHoverHandler
 {
-    private const string ButtonMaskSpriteName = "anniuMengban";
     private const float ScaleSeconds = 0.15f;
 
     private static readonly Vector3 PressedScale = new(0.9f, 0.9f, 0);
@@ -52,6 +51,9 @@ public sealed class UIButtonPro : Graphic, IClickHandler, IPressHandler, IHoverH
     public Color PressedColor { get; set; } = Color.Hex("#D4D4D4FF");
 
     public float FadeDuration { get; set; } = 0.1f;
+
+    /// <summary>The mask of <see cref="EffectType.Mask"/>.</summary>
+    public string ButtonMaskSpriteName { get; set; } = Utils.AssetUtil.ButtonMaskSpriteName;
 
     public Sprite? PressedSprite { get; set; }
 

@@ -86,8 +86,7 @@ public sealed partial class RuntimeDataSystem
             return false;
         }
 
-        _localImages.ForEach(record => record.Release());
-        _localImages.Clear();
+        ReleaseLocalImages();
         var images = row.IsWeb
             ? _curMapVolumeImageLoaders.Where(image => image.IsLoaded).Select(image => image.TakeSprite())
             : row.ImageIds.Select(LoadLocalMapImages);
@@ -101,6 +100,12 @@ public sealed partial class RuntimeDataSystem
         var record = AssetManager.Instance.Load<Sprite>(GameAssetPathConst.GetMapTexturePath(NameOf(id)));
         _localImages.Add(record);
         return record.GetAsset<Sprite>();
+    }
+
+    public void ReleaseLocalImages()
+    {
+        _localImages.ForEach(record => record.Release());
+        _localImages.Clear();
     }
 
     private MapImageLoader RequestImage(int id) => new(NameOf(id), GetLoader(LocationOf(id)));
