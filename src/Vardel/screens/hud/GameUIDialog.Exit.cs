@@ -5,8 +5,6 @@ namespace Vardel;
 // Game over, and the two ways out of a play.
 public sealed partial class GameUIDialog
 {
-    private const string InGameSetting = "in_game_setting";
-
     private bool _isQuitting;
 
     /// <summary>Ends a frame after the game-over dialog has opened.</summary>
@@ -30,7 +28,8 @@ public sealed partial class GameUIDialog
 
         AbandonPlay(UmengEventConstant.quit_game);
         _isQuitting = true;
-        Game.CorotineSystem.AddIEnumerator(Quit(fromMenu: eventArgs is QuitLevelEventArgs { From: InGameSetting }));
+        var fromMenu = eventArgs is QuitLevelEventArgs { From: QuitLevelEventArgs.IN_GAME_SETTING };
+        Game.CorotineSystem.AddIEnumerator(Quit(fromMenu));
     }
 
     public void OnRestartLevel(object? sender, EventArgs eventArgs)
@@ -43,7 +42,7 @@ public sealed partial class GameUIDialog
         var levelId = Counters.CurLevelId;
         AbandonPlay(UmengEventConstant.restart_game);
         Game.ReloadLevel();
-        if (eventArgs is RestartLevelEventArgs { From: InGameSetting })
+        if (eventArgs is RestartLevelEventArgs { From: RestartLevelEventArgs.IN_GAME_SETTING })
         {
             Game.StartRoutine(AdsLoadingDialog.ShowRestartAd(levelId));
         }

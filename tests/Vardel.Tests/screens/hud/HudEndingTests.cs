@@ -2,6 +2,8 @@ namespace Vardel.Tests;
 
 public sealed class HudEndingTests
 {
+    private const string Menu = QuitLevelEventArgs.IN_GAME_SETTING;
+
     [Fact]
     public void A_victory_closes_the_menu_counts_the_hearts_down_and_only_then_shows_the_result()
     {
@@ -81,8 +83,9 @@ public sealed class HudEndingTests
         {
             AdPlace.Victory => (() => game.Strike(Outcome.Pot), game.IsOpen<LevelAccountDialog>),
             AdPlace.Defeat => (() => game.Strike(Outcome.Miss), game.IsOpen<GameOverDialog>),
-            AdPlace.Quit => (game.QuitFromMenu, () => game.IsOnMap),
-            _ => (game.RestartFromMenu, () => !game.IsOpen<AdsLoadingDialog>()),
+            AdPlace.Quit => (() => game.Hud.OnQuitLevel(null, new QuitLevelEventArgs(Menu)), () => game.IsOnMap),
+            _ => (() => game.Hud.OnRestartLevel(null, new RestartLevelEventArgs(Menu)),
+                () => !game.IsOpen<AdsLoadingDialog>()),
         };
 
         ending.End();
