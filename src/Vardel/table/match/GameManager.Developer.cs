@@ -11,9 +11,6 @@ public sealed partial class GameManager
             case Constants.SETTING_TAG_AUDIO:
                 AudioSystem.LoadAudioSetting(setting);
                 break;
-            case Constants.SETTING_TAG_UI:
-                GameUIDialog?.LoadConfig();
-                break;
             case Constants.SETTING_TAG_PHYSIC:
                 PhysicSystem.Reload(setting);
                 break;
@@ -31,13 +28,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>A shot whose power is given outright instead of taken from the control.</summary>
+    /// <summary>A shot whose power is given outright instead of taken from the control; it keeps the present aim.</summary>
     public void TestFire(float power, float rotate)
     {
         if (EnvironmentSystem.Cue is { ReadyToFire: true } cue)
         {
             curState = State.Play;
-            cue.TestFire(power, rotate);
+            cue.TestFire(power);
         }
     }
 

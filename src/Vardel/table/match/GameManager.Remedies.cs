@@ -1,3 +1,5 @@
+using Helper;
+
 namespace Vardel;
 
 // What the HUD's rescue buttons do. A refusal changes nothing.

@@ -36,7 +36,7 @@ public sealed partial class GameManager
     private CompetitionResult WinLevel()
     {
         Log.Info("关卡胜利");
-        var heartScore = GameSetting.Instance.gameConfig.scoreConfig.SurplusPoleScore;
+        var heartScore = GameSetting.Instance.gameConfig.ScoreConfig.SurplusPoleScore;
         CompetitionSystem.Score += heartScore * (int)CompetitionSystem.SurplusPoleNum;
         return SettleAsWon();
     }
@@ -70,7 +70,7 @@ public sealed partial class GameManager
         }
 
         Archive.PassLevel(result);
-        CompetitionSystem.LevelEconomy?.AddPassLevelReward(result.StarNum);
+        CompetitionSystem.LevelEconomy.AddPassLevelReward(result.StarNum);
         GameUIDialog?.OnGameVictory(result);
         Archive.SettlementLevel(result.LevelId);
         if (result.LevelId == FirstLevelId)

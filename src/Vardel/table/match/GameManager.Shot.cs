@@ -1,4 +1,5 @@
 using System.Globalization;
+using Helper;
 using Track;
 
 namespace Vardel;
@@ -12,14 +13,10 @@ public sealed partial class GameManager
     /// <summary>The judgement of the shot that has come to rest.</summary>
     private Routine? _stopCoro;
 
-    /// <summary>The shot's deduction, which waits for a heart that is still flying to the counter.</summary>
-    private Routine? _heartCost;
-
     private StrikeInfo CurStrike =>
         CompetitionSystem.CurStrikeInfo ?? throw new InvalidOperationException("No shot has been taken.");
 
-    private LevelGlove TableProps =>
-        CompetitionSystem.LevelGlove ?? throw new InvalidOperationException("No level is being played.");
+    private LevelGlove TableProps => CompetitionSystem.LevelGlove;
 
     /// <summary>Starts a shot. Nothing happens unless the cue is ready for one.</summary>
     public void Fire()
@@ -127,8 +124,7 @@ public sealed partial class GameManager
         }
 
         // The hearts are counted only once a won one has landed and the shot has been paid for.
-        yield return Wait.While(
-            () => TableProps.IsRemoveBall || CompetitionSystem.LockSurplusPoleNum || _heartCost is { IsRunning: true });
+        yield return Wait.While(() => CompetitionSystem.IsShotSettling);
 
         ProcessPocketBallScore();
         GenerateTableProps();
@@ -167,12 +163,12 @@ public sealed partial class GameManager
     {
         if (strike.IsWhiteBallEnterPocket())
         {
-            _heartCost = StartRoutine(CompetitionSystem.MinusSurplusPole(HeartsForPottedCueBall));
+            StartRoutine(CompetitionSystem.MinusSurplusPole(HeartsForPottedCueBall));
         }
         else if (strike.IsEmptyStrike())
         {
             CompetitionSystem.TotalEmptyStrikeNum();
-            _heartCost = StartRoutine(CompetitionSystem.MinusSurplusPole(HeartsForEmptyShot));
+            StartRoutine(CompetitionSystem.MinusSurplusPole(HeartsForEmptyShot));
         }
     }
 
@@ -196,9 +192,9 @@ public sealed partial class GameManager
     {
         PhysicSystem.StopAllBall();
         _stopCoro?.Stop();
-        _heartCost?.Stop();
-        _stopCoro = _heartCost = null;
-        UIManager.Instance.CloseDialogs(DialogID.DialogID_FlyItemDialog);
+        _stopCoro = null;
+        CompetitionSystem.EndPendingWork();
+        FlyItemDialog.CloseAll();
     }
 
     private void ReportTableProps()

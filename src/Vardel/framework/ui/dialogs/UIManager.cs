@@ -115,10 +115,6 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     public void CloseDialog(DialogBase? dialog) => dialog?.Close();
 
-    /// <summary>For the dialogs of which several can be open at once.</summary>
-    public void CloseDialogs(DialogID dialogId) =>
-        _dialogs.FindAll(dialog => dialog.DialogId == dialogId).ForEach(CloseDialog);
-
     public void CloseTopDialog()
     {
         if (GetTopDialog() is { } top)
