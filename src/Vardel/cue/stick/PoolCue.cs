@@ -113,9 +113,9 @@ public sealed partial class PoolCue : Component
     {
         if (Game.StateSystem.whiteBall!.IsInEditModeState)
         {
-            var afterScratch = Game.CompetitionSystem.CurStrikeInfo is { IsWhiteBallEnterPocket: true };
+            var afterScratch = Game.CompetitionSystem.CurStrikeInfo?.IsWhiteBallEnterPocket() == true;
             Game.QelEventPlaceWhiteBall(afterScratch ? "white_ball_tesk_hole" : "free_ball");
-            TrackService.UmengLogEvent("place_white_ball", "place_way", QelEventData.PlaceWay);
+            TrackService.Instance.UmengLogEvent("place_white_ball", "place_way", QelEventData.PlaceWay);
         }
     }
 
