@@ -114,8 +114,12 @@ public sealed partial class PoolCue : Component
         if (Game.StateSystem.whiteBall!.IsInEditModeState)
         {
             var afterScratch = Game.CompetitionSystem.CurStrikeInfo?.IsWhiteBallEnterPocket() == true;
-            Game.QelEventPlaceWhiteBall(afterScratch ? "white_ball_tesk_hole" : "free_ball");
-            TrackService.Instance.UmengLogEvent("place_white_ball", "place_way", QelEventData.PlaceWay);
+            Game.QelEventPlaceWhiteBall(
+                afterScratch ? QelEventConstant.PlaceType_WhiteBallTeskHole : QelEventConstant.PlaceType_FreeBall);
+            TrackService.Instance.UmengLogEvent(
+                UmengEventConstant.place_white_ball,
+                UmengEventConstant.place_way,
+                QelEventData.PlaceWay ?? QelEventConstant.PlaceWay_Default);
         }
     }
 
