@@ -13,9 +13,6 @@ public sealed partial class CueFireMultiplierUI
 
     public const float Height = 620;
 
-    private const float WellWidth = 60;
-    private const float WellInset = 20;
-
     /// <summary>Shortens the cue's travel, so that its tip is still in the slot at full power.</summary>
     private const float CueScale = 0.9f;
 
@@ -26,18 +23,16 @@ public sealed partial class CueFireMultiplierUI
         var bar = new PoolStrengthScrollBar();
         var display = new ScrollDisplay { scrollbar = bar, isVertical = true };
         var handler = new CueFireUIHandler();
+        var cue = Picture("Cue", "power_cue").Top(-CueRestY);
+        var marker = Picture("Marker", "power_marker").Bottom(-16).Shifted(46, 0);
 
         var slot = Group("CuePoweUI",
-            Picture("Frame", "power_slot"),
-            Group("Flow").With(new Image { Material = flow }).Size(WellWidth, 0).StretchY(WellInset),
-            Group("CueWindow",
-                Group("CueTrack", Picture("Cue", "power_cue").Top(-CueRestY).As(out Image cue))
-                    .Top(-WellInset).Scaled(CueScale))
-                .Size(WellWidth, 0).StretchY(WellInset).With(new Clipper()),
-            Picture("Rim", "power_slot_rim"),
-            Group("Scrollbar", Group("Display", Picture("Marker", "power_marker").Bottom(-14).Shifted(52, 0)).Top().With(display))
-                .StretchY(2 * WellInset).With(bar),
-            Picture("cueIcon", "power_badge").Top(-58));
+            ControlSlot.Around(
+                Group("Flow", Group("CueTrack", cue).Top(-ControlSlot.Inset).Scaled(CueScale))
+                    .With(new Image { Material = flow })
+                    .With(new Clipper())),
+            Group("Scrollbar", Group("Display", marker).Top().With(display)).StretchY(ControlSlot.Inset).With(bar),
+            Icon("icon_power", 76).Named("cueIcon").Top(-62));
 
         return Group("CuePowerUI",
             Group("CuePowerInterface",
@@ -51,7 +46,7 @@ public sealed partial class CueFireMultiplierUI
                 scrollDisplay = display,
                 scrollBar = bar,
                 cueFireHandler = handler,
-                cueImage = cue,
+                cueImage = cue.Require<Image>(),
                 cueProgressMat = flow,
             });
     }

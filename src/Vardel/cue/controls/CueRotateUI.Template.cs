@@ -19,10 +19,7 @@ public sealed partial class CueRotateUI
     public static RectNode Build()
     {
         var drum = new WheelDrum();
-        var wheel = Group("Wheel",
-            Picture("Frame", "wheel_housing"),
-            Group("Drum").With(drum).Size(60, 480),
-            Picture("Rim", "wheel_rim"))
+        var wheel = Group("Wheel", ControlSlot.Around(Group("Drum").With(drum)))
             .Stretch().Blocking().With(new Canvas()).With(new PointerRaycaster())
             .With(new CueRotateUI { wheelTrans = drum, rotateScaler = FingerPace });
 

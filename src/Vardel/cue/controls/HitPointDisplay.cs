@@ -24,7 +24,7 @@ public sealed class HitPointDisplay : Component, IHoverHandler, IPressHandler, I
 
     /// <summary>The HUD's spin ball.</summary>
     public static RectNode Build() =>
-        Picture("HitPointDisplay", "spin_button", Group("bound").Size(92, 92), Icon("spin_dot", 30).Named("point"))
+        Picture("HitPointDisplay", "spin_socket", Icon("spin_ball", 96).Named("bound"), Icon("spin_dot", 30).Named("point"))
             .Blocking()
             .With(new HitPointDisplay());
 

@@ -25,7 +25,7 @@ public sealed class TorquePointDialog() : DialogBase(DialogID.DialogID_TorquePoi
                 Panel("Panel", (940, 900),
                     Title("Spin", width: 480),
                     Picture("Felt", "well_felt").Size(800, 640).At(0, 26),
-                    Icon("spin_ball_shadow", 540).At(10, 8)).At(0, -26),
+                    Icon("disc", BallSize).Tinted(Palette.Ink.WithAlpha(0.3f)).At(12, 10)).At(0, -26),
                 Direction("FOLLOW").At(0, 272),
                 Direction("DRAW").At(0, -272),
                 Direction("LEFT").At(-312, 0),
