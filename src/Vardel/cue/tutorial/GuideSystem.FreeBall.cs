@@ -19,7 +19,7 @@ public sealed partial class GuideSystem
         var reasons = new InGameGuideDialog_FreeBall.FreeBallGuideParams(
             useAddLife: FreeBallGuideEnable && rules.propUseRecord.addLifeProp,
             useFreeballProp: FreeBallPropGuideEnable && rules.propUseRecord.freeballProp,
-            inPocket: FreeBallGuideEnable && rules.CurStrikeInfo is { IsWhiteBallEnterPocket: true });
+            inPocket: FreeBallGuideEnable && rules.CurStrikeInfo?.IsWhiteBallEnterPocket() == true);
         if (reasons is { useAddLife: false, useFreeballProp: false, inPocket: false })
         {
             return;
