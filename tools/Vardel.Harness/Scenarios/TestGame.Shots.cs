@@ -28,7 +28,7 @@ public sealed partial class TestGame
     public void WaitForTurn()
     {
         RunUntil(() => IsPlayersTurn);
-        RunUntil(() => PowerStrip.interactable);
+        RunUntil(() => PowerStrip.Interactable);
         WaitToReach(PowerStrip);
     }
 
