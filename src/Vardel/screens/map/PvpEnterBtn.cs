@@ -28,7 +28,7 @@ public sealed class PvpEnterBtn : Component
                 .As(out Node bar));
         var root = Group("PvpEnterBtn", Button("Button", face.Size(190, 210)).As(out UIButtonPro button), Tip(out var tip));
         return root.Size(190, 210)
-            .With(new GuideTransformRegister("PvpEnterBtn"))
+            .With(new GuideTransformRegister(GuideTransformRegister.PvpKey))
             .With(new PvpEnterBtn
             {
                 Progress = bar.Add(new SegmentProgressBar { fill = fill }),
