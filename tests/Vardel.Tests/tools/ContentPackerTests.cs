@@ -56,6 +56,7 @@ public class ContentPackerTests
     [InlineData("art/ui/bad.svg", "<svg width='100%' height='9'/>")]
     [InlineData("art/ui/bad.svg", "<svg width='9' height='9' data-slice='5 0 5 0'/>")]
     [InlineData("art/ui/bad.svg", "<svg width='9' height='9'><rect fill='url(#typo)'/></svg>")]
+    [InlineData("art/ui/bad.svg", "<svg width='9' height='9'><use href=\"gone.svg\"/></svg>")]
     [InlineData("art/ui/taken.svg", "<svg width='9' height='9'/>")]
     [InlineData("art/loose.svg", "<svg width='9' height='9'/>")]
     [InlineData("config/Bad.json", "{ \"a\": }")]

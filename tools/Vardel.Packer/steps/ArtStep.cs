@@ -29,7 +29,7 @@ internal sealed class ArtStep : IPackStep
             var (bundle, path) = atlas == MapFolder
                 ? ($"map-{name}", GameAssetPathConst.GetMapTexturePath(name))
                 : ($"art-{atlas}", List(table, atlas, name, file));
-            yield return new PackJob(bundle, [file], () => [new SvgDrawing(File.ReadAllText(file)).Pack(path)]);
+            yield return new PackJob(bundle, SvgFile.Sources(file), () => [SvgFile.Read(file).Pack(path)]);
         }
 
         yield return new PackJob(

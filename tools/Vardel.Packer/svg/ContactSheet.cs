@@ -15,7 +15,7 @@ internal static class ContactSheet
     {
         var pictures = files.AsParallel().AsOrdered().Select(file => (
             Label: Path.GetFileNameWithoutExtension(file),
-            Bitmap: BrokenSourceException.Blame(file, () => new SvgDrawing(File.ReadAllText(file)).Render(scale))));
+            Bitmap: BrokenSourceException.Blame(file, () => SvgFile.Read(file).Render(scale))));
         using var font = new SKFont(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), LabelSize);
 
         var cells = new List<(string Label, SKBitmap Bitmap, int X, int Y)>();
