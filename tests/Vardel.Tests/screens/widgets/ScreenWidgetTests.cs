@@ -1,6 +1,6 @@
 namespace Vardel.Tests;
 
-public sealed class WidgetTests : IDisposable
+public sealed class ScreenWidgetTests : IDisposable
 {
     private readonly HeadlessApp _app = new();
     private readonly RectNode _node = Kit.Group("Widget").Size(200, 20);
