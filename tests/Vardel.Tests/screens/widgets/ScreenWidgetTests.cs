@@ -6,7 +6,7 @@ public sealed class ScreenWidgetTests : IDisposable
     private readonly RectNode _node = Kit.Group("Widget").Size(200, 20);
     private readonly Image _image;
 
-    public WidgetTests() => _image = _node.Add(new Image());
+    public ScreenWidgetTests() => _image = _node.Add(new Image());
 
     public void Dispose() => _app.Dispose();
 
