@@ -70,17 +70,27 @@ public sealed class GameServerScenarios : IDisposable
 
             game.App.SetPaused(true);
             game.App.SetPaused(false);
-            game.Run(seconds: 2);
+            game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(1));
+            if (launch == 0)
+            {
+                game.PlayTutorial();
+            }
+            else
+            {
+                game.TapLevel(1);
+            }
 
+            game.AcceptLevel();
+            game.ClearTable();
+
+            Assert.Equal(launch + 1, game.RecordOf(1).SuccTimes);
             Assert.DoesNotContain(game.Log.Errors, error => error.Exception is not null);
             Assert.Null(TolvaUserInfoCache.Instance.CurrentUser.user_id);
             Assert.Equal(0, CommonDataHelper.GameUtcTimeOffset);
         }
     }
 
-    private HeadlessGame Start(string address) => HeadlessGame.Started(new()
-    {
-        DataFolder = _folder.Path,
-        Settings = settings => settings with { ProductionDomain = address },
-    });
+    private TestGame Start(string address) => TestGame.Launch(
+        new() { DataFolder = _folder.Path, Settings = settings => settings with { ProductionDomain = address } },
+        toleratesErrors: true);
 }

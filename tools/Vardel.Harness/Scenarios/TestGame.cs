@@ -31,7 +31,8 @@ public sealed partial class TestGame : HeadlessGame
         && UIManager.Instance.GetTopDialog() == Manager.GameMapDialog;
 
     /// <summary>Starts on whatever the data folder holds: in the tutorial if that is nothing.</summary>
-    public static TestGame Launch(HeadlessOptions? options = null) => Start(options, _ => { });
+    public static TestGame Launch(HeadlessOptions? options = null, bool toleratesErrors = false) =>
+        Start(options, game => game.ToleratesErrors = toleratesErrors);
 
     /// <summary>Starts on the map, as a player who has seen every hint and won some levels with three stars.</summary>
     /// <param name="levelsPassed">How many levels have been won, from the first on.</param>
@@ -78,6 +79,7 @@ public sealed partial class TestGame : HeadlessGame
         {
             beforeFirstFrame(game);
             game.WaitUntil(() => game.Manager.IsReady, millisecondsPerFrame: 0);
+            game.RunUntil(() => !game.IsOpen<TransitionDialog>());
         });
 
     /// <summary>A game that fails before its caller has it would never be disposed otherwise.</summary>

@@ -8,8 +8,8 @@ public static partial class QelBehaviorEventModelExtension
     public static QelBehaviorEventModel WithLevelInfo(this QelBehaviorEventModel model)
     {
         var id = UserData.Current.QelEventData.CurLevelId;
-        var level = LayoutOf(id);
-        var objectBalls = level.levelBallConfigs.Count - 1;
+        var level = LayoutOf(id) ?? new LevelConfig();
+        var objectBalls = Math.Max(level.levelBallConfigs.Count - 1, 0);
         return model.With(Key.chapter_id, GameSetting.Instance.LevelInfoConfig.FindLevelInfo(id)?.Chapter ?? 0)
             .With(Key.level_id, id)
             .With(Key.level_ball_nums, objectBalls)
@@ -21,8 +21,8 @@ public static partial class QelBehaviorEventModelExtension
     public static QelBehaviorEventModel WithLevelStarNums(this QelBehaviorEventModel model)
     {
         var id = UserData.Current.QelEventData.CurLevelId;
-        var stars = id == Constants.GUIDE_LEVEL_ID ? 0 : GameManager.Instance.CompetitionSystem.CalculateLevelStar(id);
-        return model.With(Key.star_nums, stars);
+        var hasStars = id != Constants.GUIDE_LEVEL_ID && LayoutOf(id) is not null;
+        return model.With(Key.star_nums, hasStars ? GameManager.Instance.CompetitionSystem.CalculateLevelStar(id) : 0);
     }
 
     public static QelBehaviorEventModel WithRemainBallNums(this QelBehaviorEventModel model) =>
@@ -45,10 +45,11 @@ public static partial class QelBehaviorEventModelExtension
     public static QelBehaviorEventModel WithWhiteBallTeskHoleNums(this QelBehaviorEventModel model)
     {
         var strikes = GameManager.Instance.CompetitionSystem.StrikeInfos;
-        return model.With(Key.white_ball_tesk_hole_nums, strikes?.Count(shot => shot.IsWhiteBallEnterPocket()) ?? 0);
+        return model.With(Key.white_ball_tesk_hole_nums, strikes.Count(shot => shot.IsWhiteBallEnterPocket()));
     }
 
-    private static LevelConfig LayoutOf(int levelId)
+    /// <summary>Null for a level that cannot be read: that is for its load to report, and must not fail an event.</summary>
+    private static LevelConfig? LayoutOf(int levelId)
     {
         var game = GameManager.Instance;
         if (levelId == Constants.GUIDE_LEVEL_ID)
@@ -56,9 +57,14 @@ public static partial class QelBehaviorEventModelExtension
             return game.GuideSystem.GuideLevelInfoConfig;
         }
 
-        // A level under design has no file yet, so the one on the table speaks for itself.
-        return game.CompetitionSystem.CurLevelConfig is { } playing && playing.id == levelId
-            ? playing
-            : game.LevelSystem.FindLevelConfigById(levelId);
+        try
+        {
+            // A level under design has no file yet, so the one on the table speaks for itself.
+            return game.CurLevelConfig?.id == levelId ? game.CurLevelConfig : game.LevelSystem.FindLevelConfigById(levelId);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 }

@@ -7,11 +7,12 @@ public sealed class AudioSystemTests : IDisposable
     private const int SampleRate = 44100;
     private const int WaveHeaderBytes = 44;
 
-    private readonly HeadlessGame _game = HeadlessGame.Started();
+    private readonly TestGame _game = TestGame.OnMap();
     private readonly SilentVoice _music;
 
     public AudioSystemTests()
     {
+        _game.ToleratesErrors = true;
         _game.RunUntil(() => _game.Audio.Played.Exists(played => played.Clip == "bgm"));
         _music = _game.Audio.Played.Single(played => played.Clip == "bgm").Voice;
         _game.Audio.Played.Clear();

@@ -33,7 +33,7 @@ public sealed class InterstitialPolicyTests
                 """show_interstitial place="succ_game" """,
                 """complete_interstitial place="succ_game" """,
             ],
-            AdEvents(game).Concat(TrackedEvent.ReadAll(game.DataFolder, "analytics")).Select(line => $"{line} "));
+            AdEvents(game).Concat(AdEvents(game, "analytics")).Select(line => $"{line} "));
     }
 
     [Theory]
@@ -155,8 +155,8 @@ public sealed class InterstitialPolicyTests
         }
     }
 
-    private static IEnumerable<TrackedEvent> AdEvents(HeadlessGame game) =>
-        TrackedEvent.ReadAll(game.DataFolder).Where(line => line.Keys.Contains("place"));
+    private static IEnumerable<TrackedEvent> AdEvents(HeadlessGame game, string sink = "behavior") =>
+        TrackedEvent.ReadAll(game.DataFolder, sink).Where(line => line.Keys.Contains("place"));
 
     private HeadlessGame Start(string? dataFolder = null)
     {

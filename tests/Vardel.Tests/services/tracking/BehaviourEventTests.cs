@@ -44,6 +44,7 @@ public sealed class BehaviourEventTests
             game.Manager.QelEventData.TotalIap(0.99);
             game.Manager.QelEventData.TotalChestBoxShowTime();
             game.Manager.QelEventData.EnterCompetition();
+            UserData.Current.GuideData.NewUserGuidePassed = true;
         }
 
         using var again = HeadlessGame.Started(options with { Seed = 2, StartTime = options.StartTime.AddHours(1) });

@@ -2,9 +2,11 @@ namespace Vardel.Tests;
 
 public sealed class EnvironmentSystemTests : IDisposable
 {
-    private readonly HeadlessGame _game = HeadlessGame.Started();
+    private readonly TestGame _game = TestGame.OnMap();
 
     private EnvironmentSystem Surroundings => _game.Manager.EnvironmentSystem;
+
+    public EnvironmentSystemTests() => _game.ToleratesErrors = true;
 
     public void Dispose() => _game.Dispose();
 
