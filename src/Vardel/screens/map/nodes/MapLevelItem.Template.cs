@@ -41,7 +41,7 @@ public sealed partial class MapLevelItem
             EnterButton = enter,
             LevelId = number,
             Body = body,
-            StarSprites = [.. new[] { 0, 1, 2, 3, 3 }.Select(count => Art.Sprite($"map_stars_{count}"))],
+            StarSprites = [.. Enumerable.Range(0, 5).Select(count => Art.Sprite($"map_stars_{Math.Min(count, 3)}"))],
             States = root.Add(StateComponent.Showing(
                 (Locked, [locked, padlock]),
                 (ReadyNext, [locked, padlock]),
