@@ -1,6 +1,4 @@
-using SkiaSharp;
 using Vardel.Packer.Tables;
-using VoskAssetFramework.Runtime;
 
 namespace Vardel.Packer;
 
@@ -10,9 +8,6 @@ namespace Vardel.Packer;
 /// </summary>
 internal sealed class TableStep : IPackStep
 {
-    private static readonly SKJpegEncoderOptions Quality =
-        new(92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
-
     public int Version => 1;
 
     public IEnumerable<PackJob> Plan(ContentFolder content)
@@ -29,9 +24,6 @@ internal sealed class TableStep : IPackStep
     private static PackedAsset Paint(string file, string path)
     {
         using var picture = new TablePainter(TableDescription.Parse(File.ReadAllText(file))).Paint();
-        using var pixels = picture.PeekPixels();
-        using var jpeg = pixels.Encode(Quality) ?? throw new InvalidDataException("The picture cannot be encoded.");
-        var header = new SpriteHeader(picture.Width, picture.Height, (float)picture.Height / Display.Height);
-        return new PackedAsset(path, jpeg.ToArray(), header.ToComment());
+        return Backdrop.Pack(picture, path);
     }
 }
