@@ -7,7 +7,7 @@ public sealed partial class LevelGlove
     private const float SameAgainChance = 2f / 3;
     private const float EvenChance = 0.5f;
 
-    /// <summary>Withdraws the props of the last shot, and offers one for the next if the combo is long enough.</summary>
+    /// <summary>Withdraws the last shot's props, and offers one for the next if the combo is long enough.</summary>
     public void PrepareNextStrikeTableProps(CompetitionSystem competitionSystem)
     {
         var combo = competitionSystem.CurContinueBallExtraScoreIndex;

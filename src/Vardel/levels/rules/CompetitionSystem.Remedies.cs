@@ -44,7 +44,7 @@ public sealed partial class CompetitionSystem
         return ErrorCode.SUCCESS;
     }
 
-    /// <summary>Pays for ball in hand, with a prop or with coins. The game manager then lets the ball be placed.</summary>
+    /// <summary>Pays for ball in hand, with a prop or with coins. The game manager does the rest.</summary>
     public ErrorCode FreeBall()
     {
         if (whiteBallFreeState)

@@ -2,7 +2,7 @@ namespace Vardel;
 
 public sealed partial class CompetitionSystem
 {
-    /// <summary>The stars that the score earns. The last one, the crown, also needs a play without a bad shot.</summary>
+    /// <summary>The stars that the score earns. The last, the crown, also needs a play without a bad shot.</summary>
     public int CalculateLevelStar()
     {
         var stars = TargetsReached(CurLevelConfig);
@@ -12,8 +12,8 @@ public sealed partial class CompetitionSystem
     }
 
     /// <summary>How many of a level's targets the score reaches, whatever the shots were.</summary>
-    public int CalculateLevelStar(int levelId) =>
-        TargetsReached(_curLevelConfig?.id == levelId ? _curLevelConfig : Game.LevelSystem.FindLevelConfigById(levelId));
+    public int CalculateLevelStar(int levelId) => TargetsReached(
+        _curLevelConfig?.id == levelId ? _curLevelConfig : Game.LevelSystem.FindLevelConfigById(levelId));
 
     /// <summary>Builds the play's result. Call it before the archive is written, which it compares with.</summary>
     public CompetitionResult CompetitionAccount(bool competitionSucc)

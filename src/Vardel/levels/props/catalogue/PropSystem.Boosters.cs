@@ -46,7 +46,8 @@ public sealed partial class PropSystem
     private void InitPropOfMapConfigs()
     {
         _levelPropOfMapConfigs[Currency.Chalk] = new(Currency.Chalk, "巧粉", "延长辅助线30%", CoinCostMultiple: 1);
-        _levelPropOfMapConfigs[Currency.GoldenGlove] = new(Currency.GoldenGlove, "金手套", "手动消除球", CoinCostMultiple: 1.5f);
+        _levelPropOfMapConfigs[Currency.GoldenGlove] =
+            new(Currency.GoldenGlove, "金手套", "手动消除球", CoinCostMultiple: 1.5f);
     }
 
     /// <summary>A booster's entry in the catalogue.</summary>

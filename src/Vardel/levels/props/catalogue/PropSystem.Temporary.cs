@@ -83,7 +83,7 @@ public sealed partial class PropSystem
     private static void InstantHarvestPropAction(object? data) => Log.Info(nameof(InstantHarvestPropAction));
 
     /// <summary>A prop that makes the idle reward due at once and halves its wait for some hours.</summary>
-    private static TempPropState InstantHarvest(int propId, int hours, Action takeOne, bool isSynchronous = false) => new(
+    private static TempPropState InstantHarvest(int propId, int hours, Action takeOne, bool showsAtOnce) => new(
         propId,
         "收入时间缩短道具",
         $"获得后立即清空剩余等待时间，并在随后{hours}小时内，idle时间缩短为一半",
@@ -92,7 +92,7 @@ public sealed partial class PropSystem
         {
             takeOne();
             UserData.Current.IdleData.SetIdleBonusTime(TimeSpan.FromHours(hours));
-            UserData.Current.IdleData.SetIdleRewardTime(IdleData.Now, isSynchronous);
+            UserData.Current.IdleData.SetIdleRewardTime(IdleData.Now, showsAtOnce);
         });
 
     private void InitTempPropConfigs() => TempPropConfigs =
@@ -109,12 +109,20 @@ public sealed partial class PropSystem
             "获得后，随后的1局进入时门票费用为0",
             FreeTicketPropAction,
             () => TempPropData.FreeTicketPropNum--),
-        InstantHarvest(Prop_InstantHarvestPropNum_Level_1, hours: 2, () => TempPropData.InstantHarvestPropNum_Level_1--),
-        InstantHarvest(Prop_InstantHarvestPropNum_Level_2, hours: 8, () => TempPropData.InstantHarvestPropNum_Level_2--),
+        InstantHarvest(
+            Prop_InstantHarvestPropNum_Level_1,
+            hours: 2,
+            () => TempPropData.InstantHarvestPropNum_Level_1--,
+            showsAtOnce: false),
+        InstantHarvest(
+            Prop_InstantHarvestPropNum_Level_2,
+            hours: 8,
+            () => TempPropData.InstantHarvestPropNum_Level_2--,
+            showsAtOnce: false),
         InstantHarvest(
             Prop_InstantHarvestPropNum_Level_3,
             hours: 24,
             () => TempPropData.InstantHarvestPropNum_Level_3--,
-            isSynchronous: true),
+            showsAtOnce: true),
     ];
 }

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The glove that a booster brings. It works like the white one, but is offered at most twice a play.</summary>
+/// <summary>The booster's glove. It works like the white one, but is offered at most twice a play.</summary>
 public sealed class GoldenGlovePropLogic : TablePropLogic<TablePropVisual_GoldenGlove>
 {
     public const int GOLDEN_GLOVE_EFFECTIVE_COUNT = 2;

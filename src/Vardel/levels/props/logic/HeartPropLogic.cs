@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The heart that a combo brings. When hit it flies to the counter, and counts before the shot's cost.</summary>
+/// <summary>The heart that a combo brings. When hit it flies to the counter, ahead of the shot's cost.</summary>
 public sealed class HeartPropLogic : TablePropLogic<TablePropVisualHeart>
 {
     public override void Show(int propPocketId)
@@ -10,7 +10,8 @@ public sealed class HeartPropLogic : TablePropLogic<TablePropVisualHeart>
         Report(UmengEventConstant.show_free_heart);
     }
 
-    public override void FillRecord(GloveRecord record) => (record.IsHeart, record.HeartPocketId) = (IsOffered, PocketId);
+    public override void FillRecord(GloveRecord record) =>
+        (record.IsHeart, record.HeartPocketId) = (IsOffered, PocketId);
 
     public override void UnDo(GloveRecord record) => (IsOffered, PocketId) = (record.IsHeart, record.HeartPocketId);
 

@@ -59,7 +59,7 @@ public abstract class TablePropLogic<TVisual> : ITablePropLogic
 
     public abstract void UnDo(GloveRecord record);
 
-    /// <summary>Shows the prop again if the restored state has it on offer. That is not counted as a new offer.</summary>
+    /// <summary>Shows the prop again if the restored state has it on offer, without counting a new offer.</summary>
     public void UnDo()
     {
         Visual?.StopAnimation();

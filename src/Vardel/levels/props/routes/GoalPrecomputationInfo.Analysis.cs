@@ -7,6 +7,7 @@ public sealed partial class GoalPrecomputationInfo
     private const float AimOffset = 1.5f * Radius;
     private const float ThinnestCut = 100;
     private const float SweepLength = 1000;
+    private const string PocketTag = PoolBall.PocketTagName;
     private const int Obstacles = Constants.LAYER_BALL | Constants.LAYER_POCKETZone | Constants.LAYER_TABLE;
 
     /// <summary>Room for the two balls of the shot and the nearest thing that is neither.</summary>
@@ -53,7 +54,8 @@ public sealed partial class GoalPrecomputationInfo
         var ahead = (target - white).Normalized();
         var outwards = new Vector3(-ahead.Z, 0, ahead.X) * (side == Side.Left ? Radius : -Radius);
         var innerStart = white - outwards;
-        var hit = FirstObstacle(innerStart, target + outwards) ?? FirstObstacle(white + outwards, target + (3 * outwards));
+        var hit = FirstObstacle(innerStart, target + outwards)
+            ?? FirstObstacle(white + outwards, target + (3 * outwards));
         obstacle = hit is { } found ? found with { Distance = Vector3.Distance(innerStart, found.Point) } : default;
         return hit is not null;
 
@@ -91,9 +93,10 @@ public sealed partial class GoalPrecomputationInfo
         {
             (priority, info) = (PotGrade.NoAngle, $"彩球无角度:\n目标球洞 {pocket.id} \n当前角度{angle}");
         }
-        else if (Sweep(target + (potLine * 2 * Radius), potLine) is { Node: { Tag: not PoolBall.PocketTagName } obstacle })
+        else if (Sweep(target + (potLine * 2 * Radius), potLine) is { Node: { Tag: not PocketTag } obstacle })
         {
-            (priority, info) = (PotGrade.PotLineBlocked, $"彩球无进球线路:\n目标球洞 {pocket.id}\n{obstacle.Tag}\n{obstacle.Name}");
+            (priority, info) =
+                (PotGrade.PotLineBlocked, $"彩球无进球线路:\n目标球洞 {pocket.id}\n{obstacle.Tag}\n{obstacle.Name}");
         }
         else if (Sweep(white, ghost - white)?.Distance < Vector3.Distance(white, ghost) - Radius)
         {

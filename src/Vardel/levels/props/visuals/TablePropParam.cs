@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Which prop to show, and where. With neither flag set it is the golden glove; the heart's flag wins.</summary>
+/// <summary>Which prop to show, and where. No flag means the golden glove; the heart's flag wins.</summary>
 public sealed class TablePropParam
 {
     public bool isGloveWhite;

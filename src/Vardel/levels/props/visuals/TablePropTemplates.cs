@@ -89,7 +89,7 @@ public static class TablePropTemplates
     private static Node Picture(string sprite, float size, PropMotion? motion = null)
     {
         var node = new Node(sprite);
-        node.Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Size = new Vector2(size), SortingOrder = PropOrder });
+        node.Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Size = new(size), SortingOrder = PropOrder });
         if (motion is not null)
         {
             node.Add(motion);

@@ -10,7 +10,6 @@ public sealed partial class LevelEconomy
     public const int StarBonusReward = 50;
 
     private const int PassRewardStep = 10;
-    private const int NewOffsetGroup = -1;
     private const string UndoReason = "undo_reward";
 
     private readonly LevelEconomyConfig _economyConfig = GameSetting.Instance.gameConfig.levelEconomyConfig;
@@ -101,12 +100,12 @@ public sealed partial class LevelEconomy
         }
 
         var total = Share(Weight(hpNum), Weight(hpMaxNum), (int)(_economyConfig.HealthPointProportion * ticketPrices));
-        var left = total;
+        var (left, display) = (total, GameManager.Instance.OffsetSystem);
         for (var heart = 1; heart <= hpNum; heart++)
         {
             var share = heart == hpNum ? left : Share(heart, Weight(hpNum), total);
             left -= share;
-            rewardOffset.Add(GameManager.Instance.OffsetSystem.AddPropOffset(PropSystem.Prop_Coin, -share, NewOffsetGroup));
+            rewardOffset.Add(display.AddPropOffset(PropSystem.Prop_Coin, -share, OffsetSystem.NewGroup));
         }
 
         return total;
@@ -131,7 +130,7 @@ public sealed partial class LevelEconomy
         [.. CurPhaseComboBallNumbers],
         CurFinishComboNum);
 
-    /// <summary>Goes back to a record, and takes back the coins paid since as far as the player still has them.</summary>
+    /// <summary>Goes back to a record, and takes back what the player still has of the coins paid since.</summary>
     public void Undo(LevelEconomyRecord levelEconomyRecord)
     {
         var paidSince = LevelRewarded - levelEconomyRecord.LevelRewarded;
