@@ -14,7 +14,7 @@ public static class TablePropTemplates
     private static readonly Color RoseLight = Color.Hex("#ff8fa0");
 
     /// <summary>The middle of the gap between the holding hand's thumb and finger.</summary>
-    private static readonly Vector2 Grip = new(0.27f, 0.7f);
+    private static readonly Vector2 Grip = new(0.29f, 0.69f);
 
     [Template($"{GameAssetPathConst.PrefabFolder}Glove_White.prefab")]
     private static Node WhiteGlove()
