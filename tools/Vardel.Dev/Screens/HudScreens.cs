@@ -23,7 +23,7 @@ internal static class HudScreens
         var hearts = game.Hearts;
         game.Strike(Outcome.Miss);
         game.RunUntil(() => game.Hearts < hearts);
-        game.Run(0.33f);
+        game.Run(0.36f);
         studio.Snap(game, "HudHeartBreaks");
     }
 

@@ -69,10 +69,10 @@ public sealed partial class GameUIDialog
             Dimmer.Build("AllComboMask").As(out _mask_all_combo_fail)
                 .With(_btn_all_combo_fail = new NonDrawingGraphic()),
             AllComboFailTip.Build().As(out _AllComboFailTip),
-            PropButton("AddLife", Currency.AddLifeProp, x: 400).As(out _addLifePropBtn),
-            PropButton("Undo", Currency.UndoProp, x: 550).As(out _undoPropBtn),
+            PropButton("AddLife", Currency.AddLifeProp, x: 380).As(out _addLifePropBtn),
+            PropButton("Undo", Currency.UndoProp, x: 540).As(out _undoPropBtn),
             PropButton("FreeBall", Currency.FreeBall, x: 700).As(out _freeBallPropBtn),
-            PropUseTip.Build().Bottom(164).As(out _propUseTip),
+            PropUseTip.Build().Bottom(188).As(out _propUseTip),
             RoundButton("DeveloperUndo", "icon_undo", Palette.Grey, 92).Bottom(32).Right(64).As(out _gmUndoButton),
             VictoryCheer.Build().As(out _victoryCheer),
             Group("AllMask").Stretch().Blocking().As(out _allMask))
@@ -136,5 +136,5 @@ public sealed partial class GameUIDialog
     }
 
     private static RectNode PropButton(string name, Currency prop, float x) =>
-        PropInGameItemView.Build(prop).Named(name).Bottom().Pivoted(0.5f, 0.5f).At(x, 70);
+        PropInGameItemView.Build(prop).Named(name).Bottom(32).Shifted(x, 0);
 }

@@ -169,6 +169,8 @@ public sealed partial class GameUIDialog : DialogBase
         var menu = UIManager.Instance.ShowDialogSync<InGameSettingDialog>(DialogID.DialogID_InGameSettingDialog)!;
         menu.OnQuitLevel += OnQuitLevel;
         menu.OnRestartLevel += OnRestartLevel;
-        QelEventTrackHelper.Get(QelEventNameConstant.click_setting_button).ClickSettingButton("inner").Send();
+        QelEventTrackHelper.Get(QelEventNameConstant.click_setting_button)
+            .ClickSettingButton(AudioSwitches.Inner)
+            .Send();
     }
 }

@@ -156,6 +156,45 @@ public sealed class HudTests
         });
     }
 
+    [Fact]
+    public void The_boosters_make_their_entrance_before_the_cue_is_placed()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        game.Manager.PropSystem.ChooseLevel(Layouts.UsualId);
+        game.Manager.PropSystem.CurLevelPropOfMapState!.ActiveProp(Currency.GoldenGlove);
+        game.Manager.PropSystem.CurLevelPropOfMapState.ActiveProp(Currency.Chalk);
+
+        game.Manager.LoadLevelAsync(Layouts.UsualId).Forget();
+        game.WaitFor<FlyItemDialog>();
+        Assert.False(game.Rules.LevelGlove.GoldenGloveActive);
+
+        game.WaitFor<ChalkAnimDialog>();
+        Assert.True(game.Rules.LevelGlove.GoldenGloveActive);
+        Assert.False(game.IsPlayersTurn);
+        game.WaitForTurn();
+    }
+
+    [Fact]
+    public void Nothing_is_allocated_while_the_player_aims_or_the_balls_roll()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        game.Shoot(Outcome.Pot);
+        game.Run(6);
+        Assert.Equal(0, BytesOverFrames());
+
+        game.Strike(result => result.Is(Outcome.Miss) && result.Seconds > 2);
+        game.Run(1);
+        Assert.Equal(0, BytesOverFrames());
+
+        // The least of several spans, since a bounce that makes a sound may allocate.
+        long BytesOverFrames() => Enumerable.Range(0, 6).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+    }
+
     private static TestGame WithTargets(uint one, uint two, uint three)
     {
         var level = Layouts.OneEasyPot;

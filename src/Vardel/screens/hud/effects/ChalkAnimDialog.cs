@@ -45,9 +45,9 @@ public sealed class ChalkAnimDialog() : DialogBase(DialogID.DialogID_ChalkAnimDi
         var stage = Group(
             "Stage",
             Glow(760, Palette.Blue.Light),
+            SparkleBurst("Dust", 240, Palette.Blue.Light).As(out ParticleEmitter dust),
             Picture("Cue", "hud_chalk_cue").Pivoted(0.5f, 1).As(out RectNode cue),
-            Picture("Chalk", "hud_chalk_cube").As(out RectNode chalk),
-            SparkleBurst("Dust", 220, Palette.Blue.Light).As(out ParticleEmitter dust)).Turned(-18);
+            Picture("Chalk", "hud_chalk_cube").As(out RectNode chalk)).Turned(-18);
         dust.PlaysOnEnable = false;
         var chalking = new Clip(WaitAnimCloseTime)
             .Y(cue, (0, -420), (0.2f, 10), (0.28f, 0))

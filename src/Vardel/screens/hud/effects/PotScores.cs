@@ -9,7 +9,7 @@ public sealed class PotScores : Component
     private const float Seconds = 1.1f;
 
     /// <summary>How far from the pocket, towards the middle of the screen, the points come to rest.</summary>
-    private const float Reach = 120;
+    private const float Reach = 130;
 
     private readonly Stack<Popup> _idle = new();
 
@@ -28,7 +28,7 @@ public sealed class PotScores : Component
             "PotScore",
             Icon("ring", 240).Tinted(Palette.Brass).As(out Image ring),
             SparkleBurst("Sparks", 110),
-            Label("Points", "", Lettering.Filled(Palette.Gold, 64)).As(out Text points));
+            Label("Points", "", Lettering.Filled(Palette.Gold, 72)).As(out Text points));
         var popup = new Popup(root, points);
         var rise = new Clip(Seconds)
             .Scale(ring.Node, (0, 0.25f), (0.15f, 0.7f), (0.45f, 1))

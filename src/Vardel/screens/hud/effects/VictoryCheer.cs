@@ -15,13 +15,14 @@ public sealed class VictoryCheer(Animator animator) : Component
     {
         var root = Group(
             "VictoryCheer",
+            Cannon(side: -1),
+            Cannon(side: 1),
             Group(
                 "Banner",
                 Sunburst(720).As(out RectNode rays),
                 Ribbon("Ribbon", "TABLE CLEARED!", Palette.Red, 780).As(out RectNode ribbon),
-                Twinkles("Twinkles", 860, 240, perSecond: 8)).At(0, 70).As(out RectNode banner).Fading(out var group),
-            Cannon(side: -1),
-            Cannon(side: 1)).Stretch();
+                Twinkles("Twinkles", 860, 240, perSecond: 8)).At(0, 70).As(out RectNode banner).Fading(out var group))
+            .Stretch();
         var animator = root.Add(new Animator
         {
             DefaultClip = Enter,

@@ -15,10 +15,10 @@ public sealed class AllComboFailTip(Animator animator) : Component
         var skip = new NonDrawingGraphic();
         var root = Panel(
             "AllComboFailTip",
-            (800, 580),
+            (800, 620),
             Title("SO CLOSE!", Palette.Red),
-            Icon("crown_empty", 170).At(0, 100).As(out RectNode crown),
-            Paragraph("Message", "The cue ball went in, and that broke your combo.", 620).At(0, -42),
+            Icon("crown_empty", 170).At(0, 116).As(out RectNode crown),
+            Paragraph("Message", "The cue ball went in, and that broke your combo.", 620).At(0, -30),
             Picture("Skip", "button_blue", Label("Text", "SKIP", Lettering.On(Palette.Blue, 46)).At(0, 9))
                 .Size(280, 112).Bottom(76).With(skip).As(out RectNode button));
         var animator = root.Add(new Animator

@@ -28,19 +28,29 @@ public sealed class HeartIcon(Animator animator, Image whole) : Component
 
     public static RectNode Build(float size)
     {
+        var shards = new ParticleEmitter
+        {
+            Sprite = Art.Sprite("confetti"),
+            Burst = 12,
+            Speed = (120, 340),
+            Gravity = new Vector2(0, -1100),
+            Life = (0.45f, 0.7f),
+            Size = (9, 16),
+            Spin = (-500, 500),
+            Colors = [Palette.Red.Light, Palette.Red.Deep],
+        };
         var root = Group(
             "Heart",
+            Group("Shards").With(shards),
             Icon("heart", size).Named("Whole").As(out RectNode heart).As(out Image whole),
             Icon("heart_left", size).Hidden().As(out RectNode left),
-            Icon("heart_right", size).Hidden().As(out RectNode right),
-            SparkleBurst("Sparks", size, Palette.Red.Light).As(out ParticleEmitter sparks)).Size(size, size);
-        sparks.PlaysOnEnable = false;
+            Icon("heart_right", size).Hidden().As(out RectNode right)).Size(size, size);
 
         var breaking = new Clip(BreakSeconds)
             .Show(heart, 0, CrackSeconds)
             .Scale(heart, (0, 1), (CrackSeconds, 1.3f))
             .Angle(heart, (0, 0), (0.04f, 9), (0.08f, -9), (0.12f, 7), (CrackSeconds, 0))
-            .At(CrackSeconds, sparks.Play);
+            .At(CrackSeconds, shards.Play);
         Fall(left, side: -1);
         Fall(right, side: 1);
 
@@ -61,8 +71,8 @@ public sealed class HeartIcon(Animator animator, Image whole) : Component
         void Fall(RectNode half, int side) => breaking
             .Show(half, CrackSeconds, BreakSeconds)
             .Scale(half, (CrackSeconds, 1.3f), (BreakSeconds, 1.05f))
-            .X(half, (CrackSeconds, 0), (0.3f, side * 20), (BreakSeconds, side * 42))
-            .Y(half, (CrackSeconds, 0), (0.3f, 4), (BreakSeconds, -120))
+            .X(half, (CrackSeconds, 0), (0.3f, side * 12), (BreakSeconds, side * 34))
+            .Y(half, (CrackSeconds, 0), (0.3f, 4), (BreakSeconds, -110))
             .Angle(half, (CrackSeconds, 0), (0.3f, side * -16), (BreakSeconds, side * -48))
             .Alpha(half.Require<Image>(), (0.48f, 1), (BreakSeconds, 0));
     }

@@ -19,8 +19,8 @@ public sealed class ScoreStar(Image grey, Node lit) : Component
         var lit = Group(
             "Lit",
             Icon("ring", size * 2.4f).Tinted(Palette.Brass).As(out Image ring),
-            Icon("star", size).As(out RectNode star),
-            SparkleBurst("Sparks", size * 1.3f));
+            SparkleBurst("Sparks", size * 1.3f),
+            Icon("star", size).As(out RectNode star));
         var appear = new Clip(0.55f)
             .Scale(star, (0, 0.8f), (0.16f, 1.55f), (0.36f, 0.92f), (0.5f, 1))
             .Angle(star, (0, 40), (0.22f, -12), (0.5f, 0))
