@@ -27,7 +27,8 @@ public sealed partial class GameUIDialog
         _heart.IsEmpty = poleNum == 0;
     }
 
-    private static Node? PocketNode(int pocketZoneId) => Game.EnvironmentSystem.GetPocketZoneTrigger(pocketZoneId)?.Node;
+    private static Node? PocketNode(int pocketZoneId) =>
+        Game.EnvironmentSystem.GetPocketZoneTrigger(pocketZoneId)?.Node;
 
     private static Vector2 OverHud(Vector3 point) => BaseFlyFactory.GetWorldToScreenPoint(point, isUi: true);
 

@@ -5,7 +5,7 @@ namespace Vardel;
 public sealed partial class GameUIDialog
 {
     /// <summary>The strip along the top of the screen that no table reaches into.</summary>
-    public const float TopBandHeight = 104;
+    private const float TopBandHeight = 104;
 
     private const float PlateHeight = 68;
     private const float BarLength = 470;

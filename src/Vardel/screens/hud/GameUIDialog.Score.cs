@@ -65,9 +65,9 @@ public sealed partial class GameUIDialog
         var gain = Rules.Score - _scoreBeforePot;
         _scoreBeforePot = Rules.Score;
         if (gain > 0 && !isGlove && strike.EnterBallCollidePairsList is [.., var pot]
-            && PocketNode(pot.PocketZoneId) is { } pocket)
+            && PocketNode(pot.PocketZoneId) is { } pocket && Camera.Main is { } camera)
         {
-            _potScores.Show(gain, OverTable(pocket));
+            _potScores.Show(gain, camera.WorldToScreenPoint(pocket.Position));
         }
     }
 }

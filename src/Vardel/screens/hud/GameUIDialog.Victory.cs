@@ -76,8 +76,8 @@ public sealed partial class GameUIDialog
         var landed = hearts == 0;
         if (!landed)
         {
-            ShowFlyLife(
-                FlyLifeFrom.LevelAccountLife, hearts, _heart.Node.Position, _flyLifeEndPos.Position, () => landed = true);
+            var (start, end) = (_heart.Node.Position, _flyLifeEndPos.Position);
+            ShowFlyLife(FlyLifeFrom.LevelAccountLife, hearts, start, end, () => landed = true);
             yield return Wait.Seconds(HeartCountSeconds);
         }
 

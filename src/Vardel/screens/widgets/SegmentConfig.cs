@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>A stretch of a <see cref="SegmentProgressBar"/>: an interval of data and where on the bar it lies.</summary>
+/// <summary>A stretch of a <see cref="SegmentProgressBar"/>: an interval of data and its place on the bar.</summary>
 public sealed record SegmentConfig(
     float remapProgressLeft, float remapProgressRight, float visualProgressLeft, float visualProgressRight)
 {

@@ -29,7 +29,7 @@ public sealed class HudTests
     [InlineData(100, 200, 400, 900, 3)]
     [InlineData(16, 32, 41, 32, 2)]
     [InlineData(0, 0, 0, 10, 3)]
-    public void The_bar_lights_exactly_the_stars_that_a_score_earns(uint one, uint two, uint three, int score, int stars)
+    public void The_bar_lights_exactly_the_stars_earned(uint one, uint two, uint three, int score, int stars)
     {
         using var game = WithTargets(one, two, three);
 
@@ -159,7 +159,7 @@ public sealed class HudTests
     [Fact]
     public void The_boosters_make_their_entrance_before_the_cue_is_placed()
     {
-        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
         game.Manager.PropSystem.ChooseLevel(Layouts.UsualId);
         game.Manager.PropSystem.CurLevelPropOfMapState!.ActiveProp(Currency.GoldenGlove);
         game.Manager.PropSystem.CurLevelPropOfMapState.ActiveProp(Currency.Chalk);

@@ -35,7 +35,7 @@ public sealed class PotScores : Component
             .Alpha(ring, (0.1f, 1), (0.45f, 0))
             .Scale(points.Node, (0, 0.2f), (0.18f, 1.25f), (0.34f, 1))
             .Alpha(points, (0.8f, 1), (Seconds, 0))
-            .Track(share => points.RectNode.AnchoredPosition = popup.Way * share, (0, 0), (0.25f, 0.8f), (Seconds, 1.1f))
+            .Track(share => points.RectNode.AnchoredPosition = popup.Way * share, (0, 0), (0.25f, 0.8f), (Seconds, 1))
             .At(Seconds, () => Retire(popup));
         Node.AddChild(root.With(new Animator { Clips = { [Rise] = rise }, DefaultClip = Rise }).Hidden());
         return popup;
