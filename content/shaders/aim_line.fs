@@ -14,7 +14,7 @@ uniform float _FadeLength; // the tail after that, in world units
 
 out vec4 finalColor;
 
-const float HalfWidth = 0.27;
+const float HalfWidth = 0.3;
 const float SeamWidth = 0.5;
 const float SoftEnd = 1.2;
 const vec3 Ink = vec3(0.04, 0.03, 0.09);
@@ -29,8 +29,8 @@ void main()
     float seam = 0.3 * (1.0 - smoothstep(HalfWidth, HalfWidth + SeamWidth, abs(across)));
     float tail = 1.0 - clamp((along - _RealLength * _Size.y) / _FadeLength, 0.0, 1.0);
     float end = smoothstep(0.0, SoftEnd, _Size.y - along);
-    float far = mix(1.0, 0.7, smoothstep(20.0, 160.0, along));
+    float far = mix(1.0, 0.8, smoothstep(20.0, 160.0, along));
 
-    vec4 line = mix(vec4(Ink, 1.0) * seam, vec4(_Tint.rgb, 1.0), core);
+    vec4 line = mix(vec4(Ink, 1.0) * seam, vec4(mix(_Tint.rgb, vec3(1.0), 0.2), 1.0), core);
     finalColor = line * (tail * end * far * _Tint.a * _Alpha) * fragColor;
 }

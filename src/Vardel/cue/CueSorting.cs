@@ -9,4 +9,5 @@ internal static class CueSorting
     public const int Marks = 21;
     public const int Stick = 22;
     public const int Glove = 23;
+    public const int Forbid = 24;
 }

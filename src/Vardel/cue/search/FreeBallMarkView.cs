@@ -45,7 +45,7 @@ internal sealed class FreeBallMarkView : Component
         {
             Arrows = arrows,
             Bloom = bloom.Node,
-            Forbid = PoppingIn(Picture(root, "Forbid", "free_ball_forbid", CueSorting.Marks), from: 0.7f),
+            Forbid = PoppingIn(Picture(root, "Forbid", "free_ball_forbid", CueSorting.Forbid), from: 0.7f),
             Glove = PoppingIn(Picture(root, "Glove", "free_ball_glove", CueSorting.Glove), from: 1.3f),
         }).ShowForbidden(false);
         return root;
