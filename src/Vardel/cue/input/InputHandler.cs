@@ -18,8 +18,6 @@ public sealed class InputHandler : Component
     /// <summary>The ball-in-hand hint lifts the cue ball to this layer.</summary>
     private const int SpotlightLayer = 23;
 
-    private const int PickUpMask = TableQueries.Balls | (1 << SpotlightLayer);
-
     private const int TapMask =
         (1 << TableLayers.BallTap) | TableQueries.Walls | TableQueries.Cloth | TableQueries.Holes;
 
@@ -110,8 +108,10 @@ public sealed class InputHandler : Component
 
     private void HandleDraggable(Vector3 point)
     {
+        // A press on a dialog is not for the ball behind it, unless a hint shows that ball in front.
+        var reachable = (1 << SpotlightLayer) | (UiEvents.Current.IsPointerOverUi ? 0 : TableQueries.Balls);
         if (Pointer.WentDown
-            && Colliders.Raycast(point, Vectors.Down, out var hit, PickUpReach, PickUpMask)
+            && Colliders.Raycast(point, Vectors.Down, out var hit, PickUpReach, reachable)
             && hit.Node.Get<Draggable>() is { } draggable)
         {
             draggable.OnMousePressDown();
