@@ -20,7 +20,8 @@ internal static class TableMarks
         Size = new Vector2(RingQuad),
         SortingOrder = sortingOrder,
         Material = new Material(Art.Shader("aim_ring"))
-            .Set("_Tint", tint).Set("_Alpha", 1).Set("_Extent", RingQuad).Set("_Thickness", thickness).Set("_Fill", fill),
+            .Set("_Tint", tint).Set("_Alpha", 1)
+            .Set("_Extent", RingQuad).Set("_Thickness", thickness).Set("_Fill", fill),
     };
 
     /// <summary>The colour that marks a ball's number, or null for a number without one.</summary>

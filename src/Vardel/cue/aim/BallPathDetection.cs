@@ -7,7 +7,9 @@ public static class BallPathDetection
     private const float EdgeDistance = 2.05f * Radius;
     private const float Reach = 300;
 
-    /// <summary>The point to aim at for a ball: its centre, or beside what hides it if it can be reached that way.</summary>
+    /// <summary>
+    /// The point to aim at for a ball: its centre, or beside what hides it if it can be reached that way.
+    /// </summary>
     public static Vector3 GuideLineDetectValidPath(PoolBall ball)
     {
         var (white, centre) = (VardelInputHelper.WhiteBallPosition, ball.Node.Position);
@@ -32,9 +34,10 @@ public static class BallPathDetection
         var angle = MathF.Acos(MathF.Min(Radius / back.Length(), 1)) * Maths.RadiansToDegrees;
         var edge = blockBall.Node.Position + back.Normalized().Yawed(isLeft ? angle : -angle) * EdgeDistance;
         var hits = new CastHit[TableQueries.MostHits];
-        var nearest = hits.Take(Colliders.SphereCastAll(startPos, Radius, edge - startPos, hits, Reach, TableQueries.Balls))
+        var count = Colliders.SphereCastAll(startPos, Radius, edge - startPos, hits, Reach, TableQueries.Balls);
+        var nearest = hits.Take(count)
             .Select(hit => hit.Ball())
-            .FirstOrDefault(ball => ball is { ballType: PoolBall.BallType.OTHER } && !excludeIds.Contains(ball.BallInstanceId));
+            .FirstOrDefault(ball => ball is not (null or WhiteBall) && !excludeIds.Contains(ball.BallInstanceId));
         if (nearest is null)
         {
             return null;

@@ -65,7 +65,8 @@ public sealed class GuideLine : Component
 
     public void OnEditFreeWhiteBall() => Hide();
 
-    public void Hide() => _active = guideBall.Node.Active = guideLine_shoot.Node.Active = guideLine_target.Node.Active = false;
+    public void Hide() =>
+        _active = guideBall.Node.Active = guideLine_shoot.Node.Active = guideLine_target.Node.Active = false;
 
     public void DoFadeGuideLine(float start, float end, float seconds)
     {

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Lets the pointer carry a node by its collider, in the x-y plane before a camera that looks along z.</summary>
+/// <summary>
+/// Lets the pointer carry a node by its collider, in the x-y plane before a camera that looks along z.
+/// </summary>
 public sealed class DraggableWithActions : Component
 {
     private ADraggingActions _actions = null!;
@@ -45,8 +47,10 @@ public sealed class DraggableWithActions : Component
 
     private Vector3 PointerPosition(Camera camera) => camera.ScreenToWorldPoint(Pointer.Position, _zDisplacement);
 
-    private bool IsUnderPointer(Camera camera) =>
-        Colliders.Raycast(
-            camera.ScreenToWorldPoint(Pointer.Position), camera.Node.Forward, out var hit, float.MaxValue, Layers.Everything)
-        && hit.Node == Node;
+    private bool IsUnderPointer(Camera camera)
+    {
+        var eye = camera.ScreenToWorldPoint(Pointer.Position);
+        return Colliders.Raycast(eye, camera.Node.Forward, out var hit, float.MaxValue, Layers.Everything)
+            && hit.Node == Node;
+    }
 }

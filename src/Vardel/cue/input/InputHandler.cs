@@ -2,7 +2,9 @@ using Vardel.Utils;
 
 namespace Vardel;
 
-/// <summary>Turns the pointer on the table into taps and drags for the cue, and picks up balls that are in hand.</summary>
+/// <summary>
+/// Turns the pointer on the table into taps and drags for the cue, and picks up balls that are in hand.
+/// </summary>
 public sealed class InputHandler : Component
 {
     /// <summary>Seconds; a longer press is no tap.</summary>
@@ -14,9 +16,6 @@ public sealed class InputHandler : Component
     private const float PickUpReach = 300;
     private const float TapReach = 400;
     private const float AimReach = 1000;
-
-    /// <summary>The ball-in-hand hint lifts the cue ball to this layer.</summary>
-    private const int SpotlightLayer = 23;
 
     private const int TapMask =
         (1 << TableLayers.BallTap) | TableQueries.Walls | TableQueries.Cloth | TableQueries.Holes;
@@ -109,7 +108,8 @@ public sealed class InputHandler : Component
     private void HandleDraggable(Vector3 point)
     {
         // A press on a dialog is not for the ball behind it, unless a hint shows that ball in front.
-        var reachable = (1 << SpotlightLayer) | (UiEvents.Current.IsPointerOverUi ? 0 : TableQueries.Balls);
+        var reachable = Layers.Mask(GuideSystem.ForegroundLayer)
+            | (UiEvents.Current.IsPointerOverUi ? 0 : TableQueries.Balls);
         if (Pointer.WentDown
             && Colliders.Raycast(point, Vectors.Down, out var hit, PickUpReach, reachable)
             && hit.Node.Get<Draggable>() is { } draggable)
@@ -150,7 +150,9 @@ public sealed class InputHandler : Component
         }
     }
 
-    /// <summary>The angle swept round the cue ball or, with a ball on the line of aim, a fine share of the way moved.</summary>
+    /// <summary>
+    /// The angle swept round the cue ball or, with a ball on the line of aim, a fine share of the way moved.
+    /// </summary>
     private float TurnOfDragTo(Vector3 point)
     {
         var ball = VardelInputHelper.WhiteBallPosition;

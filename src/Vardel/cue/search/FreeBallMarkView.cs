@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>The ring of arrows round a ball in hand, the glove that holds the ball, and the sign for a taken spot.</summary>
+/// <summary>
+/// The ring of arrows round a ball in hand, the glove that holds the ball, and the sign for a taken spot.
+/// </summary>
 internal sealed class FreeBallMarkView : Component
 {
     /// <summary>World units in one unit of the mark's pictures.</summary>
@@ -55,8 +57,9 @@ internal sealed class FreeBallMarkView : Component
     private static SpriteRenderer Picture(Node parent, string name, string spriteName, int sortingOrder)
     {
         var sprite = Art.Sprite(spriteName);
+        var size = sprite.Size * PictureScale;
         return parent.AddChild(new Node(name))
-            .Add(new SpriteRenderer { Sprite = sprite, Size = sprite.Size * PictureScale, SortingOrder = sortingOrder });
+            .Add(new SpriteRenderer { Sprite = sprite, Size = size, SortingOrder = sortingOrder });
     }
 
     private static Animator Animate(SpriteRenderer picture) => picture.Node.Add(new Animator { DefaultClip = Appear });

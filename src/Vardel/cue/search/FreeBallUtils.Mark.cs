@@ -11,7 +11,8 @@ public static partial class FreeBallUtils
 
     public static Node? FreeBallGlove => Mark?.Glove;
 
-    private static FreeBallMarkView? Mark => App.Current.Find<FreeBallMarkView>() is { IsDestroyed: false } mark ? mark : null;
+    private static FreeBallMarkView? Mark =>
+        App.Current.Find<FreeBallMarkView>() is { IsDestroyed: false } mark ? mark : null;
 
     public static void ShowFreeBallMark(PoolBall ball)
     {

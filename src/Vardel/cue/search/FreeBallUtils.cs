@@ -2,7 +2,9 @@ using static Vardel.SearchSweep;
 
 namespace Vardel;
 
-/// <summary>Finds the spot for a cue ball in hand: behind a ball that can be potted, and always on free cloth.</summary>
+/// <summary>
+/// Finds the spot for a cue ball in hand: behind a ball that can be potted, and always on free cloth.
+/// </summary>
 public static partial class FreeBallUtils
 {
     private const float LaneLength = 200;
@@ -36,7 +38,9 @@ public static partial class FreeBallUtils
 
     public static FreeBallPosition Search()
     {
-        List<Vector3> pockets = [.. Scene.FindAll<PocketZoneTrigger>().Select(zone => zone.PocketEdgePosition.AtBallHeight())];
+        var pockets = Scene.FindAll<PocketZoneTrigger>()
+            .Select(zone => zone.PocketEdgePosition.AtBallHeight())
+            .ToList();
         return FindFreeBallPosition(pockets) ?? AnyFreeBallPosition(pockets);
     }
 
@@ -79,7 +83,10 @@ public static partial class FreeBallUtils
 
     /// <summary>With no pot on: in line with any ball and pocket, else between two pockets, else anywhere.</summary>
     private static FreeBallPosition AnyFreeBallPosition(List<Vector3> pockets) =>
-        DrawFree(Balls.Select(Centre).SelectMany(_ => pockets, (ball, pocket) => PlaceBehind(ball, pocket.DirectionTo(ball))))
+        DrawFree(
+            from ball in Balls.Select(Centre)
+            from pocket in pockets
+            select PlaceBehind(ball, pocket.DirectionTo(ball)))
         ?? DrawFree(pockets.SelectMany((_, index) => pockets.Skip(index + 1), PlaceBetween))
         ?? ScanCloth();
 
@@ -121,7 +128,9 @@ public static partial class FreeBallUtils
     /// <summary>A spot for the cue ball, and the ball or pocket that it is to face.</summary>
     public sealed record FreeBallPosition(Vector3 targetBallPos, Vector3 whiteBallPos)
     {
-        /// <summary>A point one unit from the spot, on any line that touches the target. Every read draws a new one.</summary>
+        /// <summary>
+        /// A point one unit from the spot, on any line that touches the target. Every read draws a new one.
+        /// </summary>
         public Vector3 AimPosition
         {
             get

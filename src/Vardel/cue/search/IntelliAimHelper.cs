@@ -4,7 +4,9 @@ using static Vardel.SearchSweep;
 
 namespace Helper;
 
-/// <summary>Turns the cue towards the straightest pot on the table, but leaves the last degrees to the player.</summary>
+/// <summary>
+/// Turns the cue towards the straightest pot on the table, but leaves the last degrees to the player.
+/// </summary>
 public static partial class IntelliAimHelper
 {
     /// <summary>The cosine of 80 degrees: a thinner cut is not worth suggesting.</summary>
@@ -67,7 +69,9 @@ public static partial class IntelliAimHelper
     private static AimPath? FilterBestPath(IEnumerable<AimPath> lanes) =>
         lanes.Where(lane => lane.AimDot(WhiteBallPos) > MinDot).Reverse().MaxBy(lane => lane.AimDot(WhiteBallPos));
 
-    /// <summary>A full hit on the first ball in sight, or else the line to the first ball, or else up the table.</summary>
+    /// <summary>
+    /// A full hit on the first ball in sight, or else the line to the first ball, or else along the table.
+    /// </summary>
     private static AimPath AnyAimPath()
     {
         var white = WhiteBallPos;

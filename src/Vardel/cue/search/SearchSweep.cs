@@ -12,7 +12,9 @@ internal static class SearchSweep
     public static CastHit? Cast(Vector3 from, Vector3 direction, float length, int layerMask = TableQueries.Solids) =>
         Colliders.SphereCast(from, Radius, direction, out var hit, length, layerMask) ? hit : null;
 
-    /// <summary>How far a ball runs from a point towards another ball, or null when it meets something else first.</summary>
+    /// <summary>
+    /// How far a ball runs from a point towards another ball, or null when it meets something else first.
+    /// </summary>
     public static float? RunTo(PoolBall ball, Vector3 from, float length = Far) =>
         Cast(from, ball.Node.Position.AtBallHeight() - from, length) is { } hit && hit.Ball() == ball
             ? hit.Distance

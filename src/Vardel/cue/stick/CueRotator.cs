@@ -95,7 +95,9 @@ public sealed class CueRotator : Component
         _frameCount = Math.Min(_frameCount + 1, SwingFrames);
     }
 
-    /// <summary>Every step is limited by the first aim's, so the tutorial's cue must be made far from that aim.</summary>
+    /// <summary>
+    /// Every step is limited by the first aim's, so the tutorial's cue must be made far from that aim.
+    /// </summary>
     private void HandleGuideRotate()
     {
         var angles = Node.EulerAngles;

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>The cue's shadow: as faint as the cue is, and set off the way that the table's painted light falls.</summary>
+/// <summary>
+/// The cue's shadow: as faint as the cue is, and set off the way that the table's painted light falls.
+/// </summary>
 internal sealed class CueShadow(SpriteRenderer cue) : SpriteRenderer
 {
     /// <summary>In canvas units, y up.</summary>

@@ -12,7 +12,9 @@ public sealed partial class PoolCue
 
     private const int DetectLayerMask = TableQueries.Solids | TableQueries.Zones;
 
-    /// <summary>The point to aim at for a ball: its centre, or past what hides it if it can be reached that way.</summary>
+    /// <summary>
+    /// The point to aim at for a ball: its centre, or past what hides it if it can be reached that way.
+    /// </summary>
     public static Vector3 GuideLineDetectValidPath(PoolBall ball)
     {
         var (start, centre) = (VardelInputHelper.WhiteBallPosition, ball.Node.Position);
@@ -28,14 +30,15 @@ public sealed partial class PoolCue
 
     /// <summary>
     /// Looks along one tangent of a blocking ball, and along those of the balls met there, for a line on which the
-    /// aimed ball comes first. The point found is one unit from the start.
+    /// aimed ball comes first. The point found is one unit from the start. Each ball's tangent is tried once: through a
+    /// rack, there are thousands of ways to come to the same one.
     /// </summary>
     private static bool BallEdgeDetection(
-        PoolBall aimBall, Vector3 start, PoolBall blockBall, int[] excludeIds, bool isLeft, out Vector3 ballEdge)
+        PoolBall aimBall, Vector3 start, PoolBall blockBall, HashSet<PoolBall> tried, bool isLeft, out Vector3 ballEdge)
     {
         ballEdge = Vector3.Zero;
         var toBlocker = blockBall.Node.Position - start;
-        if (toBlocker.Length() < 2 * PassingRadius)
+        if (!tried.Add(blockBall) || toBlocker.Length() < 2 * PassingRadius)
         {
             return false;
         }
@@ -48,8 +51,7 @@ public sealed partial class PoolCue
         // A null stands for a wall or a pocket: what lies behind one does not come first.
         var met = hits.Take(count)
             .Select(hit => hit.Ball())
-            .Where(ball => ball is null
-                || (ball.ballType == PoolBall.BallType.OTHER && !excludeIds.Contains(ball.BallInstanceId)))
+            .Where(ball => ball is not WhiteBall)
             .ToList();
         if (met.FirstOrDefault() == aimBall)
         {
@@ -59,7 +61,7 @@ public sealed partial class PoolCue
 
         foreach (var next in met.OfType<PoolBall>())
         {
-            if (BallEdgeDetection(aimBall, start, next, [.. excludeIds, blockBall.BallInstanceId], isLeft, out ballEdge))
+            if (BallEdgeDetection(aimBall, start, next, tried, isLeft, out ballEdge))
             {
                 return true;
             }

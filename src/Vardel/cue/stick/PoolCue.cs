@@ -3,7 +3,9 @@ using Track;
 
 namespace Vardel;
 
-/// <summary>The cue on the table: it turns taps and drags into aim, and strikes the cue ball along its forward axis.</summary>
+/// <summary>
+/// The cue on the table: it turns taps and drags into aim, and strikes the cue ball along its forward axis.
+/// </summary>
 public sealed partial class PoolCue : Component
 {
     /// <summary>The cue's node stands this high over the cue ball's spot.</summary>
@@ -58,7 +60,9 @@ public sealed partial class PoolCue : Component
         cueRenderer.Node.Active = cueShadowRenderer.Active = false;
     }
 
-    /// <summary>Strikes with the power, direction and spin of this moment; the ball leaves when the tip arrives.</summary>
+    /// <summary>
+    /// Strikes with the power, direction and spin of this moment; the ball leaves when the tip arrives.
+    /// </summary>
     public void Fire() => Strike(Setting.cuePower * Setting.playerCuePowerMultiplier, (firePower, hitPoint) =>
     {
         QelEventData.StrikeRewardCoinNum = 0;

@@ -42,7 +42,9 @@ public partial class PoolBall
         shadow.Active = true;
     }
 
-    /// <summary>Follows the pointer over free cloth, slides round another ball, and stays behind at anything else.</summary>
+    /// <summary>
+    /// Follows the pointer over free cloth, slides round another ball, and stays behind at anything else.
+    /// </summary>
     public void CheckDraggable(Vector3 oldPosition, Vector3 newPosition)
     {
         var onCloth = TableQueries.IsOverCloth(newPosition);
@@ -71,7 +73,9 @@ public partial class PoolBall
         _wasBlockedByBall = blockedByBall;
     }
 
-    /// <summary>Whether this ball would lie clear of the other balls, the cushions and the pockets at a position.</summary>
+    /// <summary>
+    /// Whether this ball would lie clear of the other balls, the cushions and the pockets at a position.
+    /// </summary>
     public bool CanMovePos(Vector3 position, float radius)
     {
         var count = Colliders.OverlapSphere(position, radius - TouchTolerance, _checkCache, TableQueries.Balls);

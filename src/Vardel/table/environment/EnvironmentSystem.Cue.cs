@@ -55,7 +55,9 @@ public sealed partial class EnvironmentSystem
 
     public void ResetHitPointUI(Vector2 hitPoint) => _hitPointDisplay?.UpdateHitPointUI(hitPoint);
 
-    /// <summary>It starts at yaw 0: the turn from there to its first aim sets how fast the tutorial's cue may turn.</summary>
+    /// <summary>
+    /// It starts at yaw 0: the turn from there to its first aim sets how fast the tutorial's cue may turn.
+    /// </summary>
     private void CreateCue()
     {
         ExitLevelPostProcessor();
