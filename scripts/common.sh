@@ -45,7 +45,8 @@ build() {
     stamp="$root/artifacts/stamps/$(basename "$project")"
     [[ -f $stamp && $(<"$stamp") == "$now" ]] && continue
     echo "Building $project..." >&2
-    dotnet build "$root/$project" --configuration Release --verbosity quiet -clp:NoSummary >&2
+    # The projects form a chain, so a second build process would only cost its start-up.
+    DOTNET_TieredPGO=0 dotnet build "$root/$project" --configuration Release --verbosity quiet -maxCpuCount:1 >&2
     mkdir -p "$(dirname "$stamp")"
     echo "$now" >"$stamp"
   done
