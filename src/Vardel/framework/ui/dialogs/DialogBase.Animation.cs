@@ -43,6 +43,8 @@ public abstract partial class DialogBase
             return;
         }
 
+        // A second click on a fading button would do its work twice. The mask still shields what lies beneath.
+        target.Get<CanvasGroup>()?.TakesPointer = false;
         target.LocalScale = Vector3.One;
         Animate(target, 0, ShrunkScale, Motion.WindowCloseAnimationDuration, Motion.DialogCloseCurve)
             .OnComplete(action);
