@@ -68,13 +68,13 @@ public sealed class ComboItem : Component
     private static Node Build()
     {
         var number = ComboDigits.Build(new Vector2(355, -49), new Vector2(405, -50), Palette.Gold, out var digits);
+        var times = Label("Times", "x", Lettering.Filled(Palette.Gold, 72));
         var popup = Group(
             "Popup",
-            Picture("Streak", "combo_streak"),
-            Label("Word", "COMBO", Lettering.Outlined(72)).At(-72, 0),
-            Group("Number", Label("Times", "x", Lettering.Filled(Palette.Gold, 72)).At(-42, -6), number.Scaled(0.5f).At(-146, 28))
-                .At(136, 0).As(out RectNode count),
-            SparkleBurst("Sparks", 170).At(150, 0).Hidden().As(out RectNode sparks));
+            Picture("Streak", "combo_streak").Size(660, 132),
+            SparkleBurst("Sparks", 130).At(160, 0).Hidden().As(out RectNode sparks),
+            Label("Word", "COMBO", Lettering.Outlined(72)).At(-84, 0),
+            Group("Number", times.At(-46, -6), number.Scaled(0.5f).At(-146, 28)).At(146, 0).As(out RectNode count));
         var item = new ComboItem { Digits = digits, ComboAnim = new Animator() };
         item.ComboAnim.Clips[ComboClip] = new Clip(1.4f)
             .Alpha(popup.Add(new CanvasGroup()), (0, 0), (0.08f, 1), (1.1f, 1), (1.4f, 0))

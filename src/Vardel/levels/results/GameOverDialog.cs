@@ -32,7 +32,7 @@ public sealed class GameOverDialog() : DialogBase(DialogID.DialogID_GameOverDial
             Panel(
                 ContentName,
                 (820, 780),
-                Title("OUT OF HEARTS", Palette.Red, 740),
+                Title("OUT OF HEARTS", Palette.Red, 940),
                 BrokenHeart.Build().At(0, 104),
                 Label("Tip", "Chalk up and try again!", Lettering.Body(46)).At(0, -116),
                 RoundButton("Home", "icon_home", size: 128).At(-212, -238).PopsIn(0.2f).As(out UIButtonPro home),

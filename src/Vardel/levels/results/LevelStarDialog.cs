@@ -26,15 +26,15 @@ public sealed class LevelStarDialog() : LevelAccountDialog(DialogID.DialogID_Lev
         var panel = Panel(
             "Page",
             (820, 590),
-            Title("LEVEL CLEAR!", width: 720),
+            Title("LEVEL CLEAR!", width: 940),
             ScoreFigure(320, opening, until: 1.3f).At(-172, 58),
             Figure("BEST COMBO", 320, Group("Combo", digits.Scaled(0.36f).At(4, -11), Times().At(-50, -6))).At(172, 58),
             HomeAndNext(out var home, out var next).As(out RectNode buttons));
         var content = Group(
             ContentName,
             Sunburst(1150).At(0, 270),
-            panel.At(0, -160).With(new LevelAccountCommonAnimCall()),
-            StarRow.Build().At(0, 300).As(out Animator stars));
+            panel.At(0, -166).With(new LevelAccountCommonAnimCall()),
+            StarRow.Build().At(0, 312).As(out Animator stars));
         return Page(content, buttons, opening, out var animator).With(new LevelStarDialog
         {
             ConfirmBtn = next,

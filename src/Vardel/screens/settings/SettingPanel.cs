@@ -8,7 +8,7 @@ public sealed class SettingPanel : Component
     private const string ShowClip = "show";
     private const string HideClip = "hide";
     private const float GearSize = 120;
-    private const float TrayHeight = 372;
+    private const float TrayHeight = 362;
 
     public required SettingToggle soundToggle { get; init; }
 
@@ -22,10 +22,10 @@ public sealed class SettingPanel : Component
 
     public static RectNode Build()
     {
-        var tray = Pill(
+        var tray = Picture(
             "Tray",
-            (GearSize, TrayHeight),
-            Switch("Sound", "icon_sound").Bottom(128).Pivoted(0.5f, 0.5f).As(out SettingToggle sound),
+            "settings_tray",
+            Switch("Sound", "icon_sound").Bottom(124).Pivoted(0.5f, 0.5f).As(out SettingToggle sound),
             Switch("Music", "icon_music").Bottom(14).Pivoted(0.5f, 0.5f).As(out SettingToggle music));
         var gear = RoundButton("Settings", "icon_gear", size: GearSize).As(out UIButtonPro button);
         var cog = gear.Find("Face/Icon")!;
@@ -47,7 +47,7 @@ public sealed class SettingPanel : Component
                     .Angle(cog, (0, -360), (0.2f, 0)),
             },
         };
-        return Group("SettingPanel", tray.Top(2).Blocking().Hidden(), gear)
+        return Group("SettingPanel", tray.Size(GearSize, TrayHeight).Top(2).Blocking().Hidden(), gear)
             .Size(GearSize, GearSize)
             .With(animator)
             .With(new SettingPanel { soundToggle = sound, musicToggle = music, animator = animator, settingBtn = button });

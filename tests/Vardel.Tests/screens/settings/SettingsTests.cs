@@ -61,6 +61,7 @@ public sealed class SettingsTests
         TolvaUserInfoCache.Instance.ReloadUser(new() { user_id = "Vardel_77" });
         UIManager.Instance.ShowDialogSync(DialogID.DialogID_SettingDialog);
         var dialog = game.WaitFor<SettingDialog>();
+        game.Run(0.5f);
 
         game.Tap(dialog.MusicButton);
 
