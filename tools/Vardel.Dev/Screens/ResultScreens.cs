@@ -8,9 +8,15 @@ internal static class ResultScreens
     private static void Results(Studio studio)
     {
         using var game = TestGame.InLevel(Layouts.LongCombo, options: studio.Options);
-        Page("LevelStarDialog", new() { Result = true, StarNum = 3, Score = 214, comboNum = 12 }, ("Slam", 1.2f), ("", 1.3f));
+        Page(
+            "LevelStarDialog",
+            new() { Result = true, StarNum = 3, Score = 214, comboNum = 12 },
+            ("Slam", 1.2f), ("", 1.3f));
         Page("LevelStarDialog-OneStar", new() { Result = true, StarNum = 1, Score = 64, comboNum = 3 }, ("", 2));
-        Page("LevelAllComboDialog", new() { Result = true, StarNum = 4, Score = 1240 }, ("Drop", 0.78f), ("Landing", 0.3f), ("", 1));
+        Page(
+            "LevelAllComboDialog",
+            new() { Result = true, StarNum = 4, Score = 1240 },
+            ("Drop", 0.78f), ("Landing", 0.3f), ("", 1));
         Page("LevelFailDialog", new(), ("Whole", 0.55f), ("", 1.2f));
         UIManager.Instance.ShowDialogSync(DialogID.DialogID_GameOverDialog);
         game.Run(1.5f);
@@ -36,7 +42,8 @@ internal static class ResultScreens
         var stage = Stage();
         foreach (var (number, y) in new[] { (4, 150), (12, 0), (20, -150) })
         {
-            var item = Art.Template(ComboItem.TemplatePath).Instantiate<ComboItem>(stage.AddChild(Group("Place").At(0, y)));
+            var item = Art.Template(ComboItem.TemplatePath)
+                .Instantiate<ComboItem>(stage.AddChild(Group("Place").At(0, y)));
             item.Init(number, null);
             item.Show();
         }
@@ -66,7 +73,7 @@ internal static class ResultScreens
     [Screens]
     private static void Boosters(Studio studio)
     {
-        using var game = TestGame.OnMap(arrange: player => player.ChalkPropNum = player.UndoPropNum = 3, options: studio.Options);
+        using var game = TestGame.OnMap(options: studio.Options);
         foreach (var prop in new[] { Currency.Chalk, Currency.GoldenGlove })
         {
             var offer = new BuyLevelPropDialogParam(prop, EnterLevelId: 1, BuyPropNum: 1);
@@ -79,7 +86,7 @@ internal static class ResultScreens
     private static void PropViews(Studio studio)
     {
         using var game = TestGame.InLevel(
-            Layouts.LongCombo, arrange: player => player.ChalkPropNum = player.UndoPropNum = 3, options: studio.Options);
+            Layouts.LongCombo, arrange: save => save.ChalkPropNum = save.UndoPropNum = 3, options: studio.Options);
         var row = Stage().AddChild(Row(48, CoinBarItem.Build().As(out CoinBarItem coins)));
         game.Player.Coins = 12500;
         coins.OnCoinValueChanged(game.Player.Coins);
@@ -103,7 +110,10 @@ internal static class ResultScreens
     {
         using var game = TestGame.InLevel(Layouts.LongCombo, options: studio.Options);
         var corner = new Vector2(200, 1000);
-        Fly(FlyItemType.Life, new FlyLifeFactory(), new FlyLifeData(From(-640), corner) { FlyFrom = FlyLifeFrom.GameAddLife, Number = 1 });
+        Fly(
+            FlyItemType.Life,
+            new FlyLifeFactory(),
+            new FlyLifeData(From(-640), corner) { FlyFrom = FlyLifeFrom.GameAddLife, Number = 1 });
         Fly(FlyItemType.GoldenGlove, new BaseFlyFactory(), new BaseFlyData(From(-300), corner));
         Fly(FlyItemType.InstantHarvest, new BaseFlyFactory(), new BaseFlyData(From(40), corner));
         Fly(FlyItemType.MapDefaultProp, new BaseFlyFactory(), new FlyPropData(From(300), corner, (int)Currency.Chalk));

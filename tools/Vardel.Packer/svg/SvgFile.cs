@@ -9,14 +9,16 @@ namespace Vardel.Packer;
 internal static partial class SvgFile
 {
     /// <summary>The file and those it borrows.</summary>
-    public static List<string> Sources(string file) => [file, .. Borrowed(file, File.ReadAllText(file)).Where(File.Exists)];
+    public static List<string> Sources(string file) =>
+        [file, .. Borrowed(file, File.ReadAllText(file)).Where(File.Exists)];
 
     /// <summary>The drawing, with what it borrows copied into its definitions.</summary>
     public static SvgDrawing Read(string file)
     {
         var text = File.ReadAllText(file);
         var definitions = string.Concat(Borrowed(file, text).Where(File.Exists).Select(AsDefinition));
-        var whole = Root().Replace(text, root => root.Groups["open"].Value + definitions + root.Groups["body"].Value + "</svg>");
+        var whole = Root().Replace(
+            text, root => root.Groups["open"].Value + definitions + root.Groups["body"].Value + "</svg>");
         return new SvgDrawing(FileReference().Replace(whole, "href=\"#${name}\""));
     }
 
@@ -25,8 +27,11 @@ internal static partial class SvgFile
             .Select(match => Path.Combine(Path.GetDirectoryName(file)!, $"{match.Groups["name"].Value}.svg"))
             .Distinct();
 
-    private static string AsDefinition(string file) =>
-        $"<defs><g id=\"{Path.GetFileNameWithoutExtension(file)}\">{Root().Match(File.ReadAllText(file)).Groups["body"].Value}</g></defs>";
+    private static string AsDefinition(string file)
+    {
+        var body = Root().Match(File.ReadAllText(file)).Groups["body"].Value;
+        return $"<defs><g id=\"{Path.GetFileNameWithoutExtension(file)}\">{body}</g></defs>";
+    }
 
     [GeneratedRegex("""href="(?<name>\w+)\.svg["]""")]
     private static partial Regex FileReference();

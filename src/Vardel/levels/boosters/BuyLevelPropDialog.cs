@@ -70,7 +70,10 @@ public sealed class BuyLevelPropDialog() : DialogBase(DialogID.DialogID_BuyLevel
                 .Size(84, 89).At(128, -88).PopsIn(0.25f),
             Twinkles("Twinkles", 420, 220));
         var buy = WideButton(
-            "Confirm", Palette.Green, 580, Label("Price", style: Lettering.On(Palette.Green)).Size(510, 80).As(out Text price));
+            "Confirm",
+            Palette.Green,
+            580,
+            Label("Price", style: Lettering.On(Palette.Green)).Size(510, 80).As(out Text price));
         var panel = Panel(
             ContentName,
             (840, 780),
@@ -92,12 +95,14 @@ public sealed class BuyLevelPropDialog() : DialogBase(DialogID.DialogID_BuyLevel
 
     private void Buy()
     {
-        if (Props.BuyProp(_dialogParam.Currency, _dialogParam.EnterLevelId, QelEventConstant.GetWay_Coins) == ErrorCode.SUCCESS)
+        var (prop, levelId, _) = _dialogParam;
+        if (Props.BuyProp(prop, levelId, QelEventConstant.GetWay_Coins) == ErrorCode.SUCCESS)
         {
             Close();
             return;
         }
 
-        UserData.Current.QelEventData.ShopFrom = IsChalk ? QelEventConstant.From_Subline : QelEventConstant.From_GoldGlove;
+        UserData.Current.QelEventData.ShopFrom =
+            IsChalk ? QelEventConstant.From_Subline : QelEventConstant.From_GoldGlove;
     }
 }

@@ -40,7 +40,8 @@ public sealed class PropInGameItemView : Component
             "Face",
             "round_gold",
             Icon(AssetUtil.PropNoShadowIconPath((int)prop), 96).At(0, 8),
-            Picture("Use", "round_red", Label("Count", style: Lettering.On(Palette.Red, 32)).At(0, 3).As(out Text count))
+            Picture(
+                "Use", "round_red", Label("Count", style: Lettering.On(Palette.Red, 32)).At(0, 3).As(out Text count))
                 .Size(54, 57).Top(-6).Right(-8).Hidden().As(out RectNode use),
             Pill("Buy", (140, 48), Label("Cost", style: Lettering.Outlined(28)).Size(120, 40).As(out Text cost))
                 .Bottom(-22).As(out RectNode buy));

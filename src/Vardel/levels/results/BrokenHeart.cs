@@ -2,7 +2,9 @@ using static Vardel.Kit;
 
 namespace Vardel;
 
-/// <summary>The picture of a lost level: a heart that trembles, cracks in two and sags, in a hollow of the paper.</summary>
+/// <summary>
+/// The picture of a lost level: a heart that trembles, cracks in two and sags, in a hollow of the paper.
+/// </summary>
 internal static class BrokenHeart
 {
     private const string Breaking = "breaking";
@@ -28,7 +30,9 @@ internal static class BrokenHeart
         foreach (var (half, side) in new[] { (left, 1), (right, -1) })
         {
             var rest = side * RestAngle;
-            breaking.Show(half, CracksAt).Angle(half, (CracksAt, 0), (0.9f, rest * 1.5f), (1.15f, rest * 0.85f), (1.4f, rest));
+            breaking
+                .Show(half, CracksAt)
+                .Angle(half, (CracksAt, 0), (0.9f, rest * 1.5f), (1.15f, rest * 0.85f), (1.4f, rest));
             sighing.Angle(half, new CurveKey(0, rest, 0), (1.5f, rest * 0.7f), new CurveKey(3, rest, 0));
         }
 

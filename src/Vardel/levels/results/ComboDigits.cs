@@ -5,7 +5,9 @@ namespace Vardel;
 /// <summary>A combo number in two fields. The units stand closer to a narrow 1 than to the other tens.</summary>
 public sealed record ComboDigits(Text Ten, Text Bits, Vector2 BitsAfterOne, Vector2 BitsAfterWider)
 {
-    /// <summary>The size at which the two places of the units suit the font. Scale the group to what is needed.</summary>
+    /// <summary>
+    /// The size at which the two places of the units suit the font. Scale the group to what is needed.
+    /// </summary>
     private const float FontSize = 244;
     private const float WidthOfOne = 100;
 

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>The page that closes a play of a level. It is opened with the play's <see cref="CompetitionResult"/>.</summary>
+/// <summary>
+/// The page that closes a play of a level. It is opened with the play's <see cref="CompetitionResult"/>.
+/// </summary>
 public abstract partial class LevelAccountDialog : DialogBase
 {
     protected const string OpenAnim = "OpenAnim";
@@ -72,7 +74,8 @@ public abstract partial class LevelAccountDialog : DialogBase
     public IEnumerator PlayTransition()
     {
         var model = new TransitionViewModel { onTranslate = onTranslate };
-        var transition = UIManager.Instance.CreateDialog(DialogID.DialogID_TransitionDialog, model).Require<DialogBase>();
+        var transition =
+            UIManager.Instance.CreateDialog(DialogID.DialogID_TransitionDialog, model).Require<DialogBase>();
         yield return Wait.Until(() => transition.IsClosed);
     }
 

@@ -35,7 +35,8 @@ internal static class StarRow
 
     private static float LandsAt(int index) => FirstLandsAt + (index * SecondsApart);
 
-    private static CurveKey[] Jolt(float at) => [new(at, 0, 0), (at + 0.05f, -14), (at + 0.14f, 4), new(at + 0.22f, 0, 0)];
+    private static CurveKey[] Jolt(float at) =>
+        [new(at, 0, 0), (at + 0.05f, -14), (at + 0.14f, 4), new(at + 0.22f, 0, 0)];
 
     /// <summary>Adds a hidden star with its effects, and returns what puts its fall into a clip.</summary>
     private static Action<Clip> AddStar(RectNode arch, Socket socket, float at, Action playSound)

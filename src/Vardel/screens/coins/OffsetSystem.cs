@@ -55,7 +55,8 @@ public sealed class OffsetSystem : ISystem
     /// <exception cref="OverflowException">The sum does not fit <typeparamref name="T"/>.</exception>
     public T GetPropOffset<T>(int currencyType)
         where T : INumber<T> =>
-        T.CreateChecked(OffsetsOf(currencyType).Sum(offset => Convert.ToInt64(offset.Amount(), CultureInfo.InvariantCulture)));
+        T.CreateChecked(
+            OffsetsOf(currencyType).Sum(offset => Convert.ToInt64(offset.Amount(), CultureInfo.InvariantCulture)));
 
     public void ClearPropOffsetByGroupId(int groupId)
     {

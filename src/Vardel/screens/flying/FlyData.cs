@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>The ends of a flight: screen points at first, which the factory turns into points of the items' parent.</summary>
+/// <summary>
+/// The ends of a flight: screen points at first, which the factory turns into points of the items' parent.
+/// </summary>
 public class FlyData(Vector2 start, Vector2 end)
 {
     public Vector2 StartPos { get; set; } = start;

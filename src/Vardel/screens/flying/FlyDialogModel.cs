@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>What a <see cref="FlyItemDialog"/> is opened with. The delays are seconds before and after the flight.</summary>
+/// <summary>
+/// What a <see cref="FlyItemDialog"/> is opened with. The delays are seconds before and after the flight.
+/// </summary>
 public readonly record struct FlyDialogModel(
     FlyItemType ItemType,
     IFlyFactory FlyItemFactory,

@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>Marks the three points of a flight's arc while a template is laid out. It hides itself in the game.</summary>
+/// <summary>
+/// Marks the three points of a flight's arc while a template is laid out. It hides itself in the game.
+/// </summary>
 public sealed class FlyGizmos : Component
 {
     public required RectNode StartPos { get; init; }

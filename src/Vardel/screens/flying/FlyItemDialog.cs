@@ -66,7 +66,8 @@ public sealed class FlyItemDialog() : DialogBase(DialogID.DialogID_FlyItemDialog
             {
                 [FlyItemType.Coin] = new(new Template(nameof(FlyCoinItem), FlyCoinItem.Build)),
                 [FlyItemType.Life] = new(new Template(nameof(FlyAddLifeItem), FlyAddLifeItem.Build)),
-                [FlyItemType.InstantHarvest] = new(new Template(nameof(FlyInstantHarvestItem), FlyInstantHarvestItem.Build)),
+                [FlyItemType.InstantHarvest] =
+                    new(new Template(nameof(FlyInstantHarvestItem), FlyInstantHarvestItem.Build)),
                 [FlyItemType.GoldenGlove] = new(new Template(nameof(FlyGoldenGloveItem), FlyGoldenGloveItem.Build)),
                 [FlyItemType.MapDefaultProp] = new(new Template(nameof(FlyPropItem), FlyPropItem.Build)),
             },

@@ -2,7 +2,9 @@ using static Vardel.Kit;
 
 namespace Vardel;
 
-/// <summary>What the settings views share: switching sound and music, reporting it, and the rows that show them.</summary>
+/// <summary>
+/// What the settings views share: switching sound and music, reporting it, and the rows that show them.
+/// </summary>
 internal static class AudioSwitches
 {
     /// <summary>The source reported for a switch outside a level.</summary>

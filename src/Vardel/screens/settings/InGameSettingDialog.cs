@@ -71,14 +71,22 @@ public sealed class InGameSettingDialog() : DialogBase(DialogID.DialogID_InGameS
             Title("SETTINGS", width: 560),
             AudioSwitches.Rows(Switch().As(out SettingToggle sound), Switch().As(out SettingToggle music)).Top(128),
             Choice("Quit", "QUIT", "icon_home", Palette.Red).At(-164, -188).PopsIn(0.08f).As(out UIButtonPro quit),
-            Choice("Replay", "REPLAY", "icon_replay", Palette.Green).At(150, -188).PopsIn(0.14f).As(out UIButtonPro replay),
+            Choice("Replay", "REPLAY", "icon_replay", Palette.Green).At(150, -188).PopsIn(0.14f)
+                .As(out UIButtonPro replay),
             CloseButton());
-        return Dialog(panel.At(0, -16)).With(
-            new InGameSettingDialog { soundToggle = sound, musicToggle = music, QuitButton = quit, ReplayButton = replay });
+        return Dialog(panel.At(0, -16)).With(new InGameSettingDialog
+        {
+            soundToggle = sound,
+            musicToggle = music,
+            QuitButton = quit,
+            ReplayButton = replay,
+        });
 
-        static RectNode Switch() => SettingToggle.Build("Switch", Picture("On", "toggle_on"), Picture("Off", "toggle_off"));
+        static RectNode Switch() =>
+            SettingToggle.Build("Switch", Picture("On", "toggle_on"), Picture("Off", "toggle_off"));
 
         static RectNode Choice(string name, string text, string icon, Hue hue) =>
-            WideButton(name, hue, 196 + (text.Length * 22), Row(8, Icon(icon, 60), Label("Text", text, Lettering.On(hue, 44))));
+            WideButton(
+                name, hue, 196 + (text.Length * 22), Row(8, Icon(icon, 60), Label("Text", text, Lettering.On(hue, 44))));
     }
 }

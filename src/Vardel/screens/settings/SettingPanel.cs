@@ -50,14 +50,17 @@ public sealed class SettingPanel : Component
         return Group("SettingPanel", tray.Size(GearSize, TrayHeight).Top(2).Blocking().Hidden(), gear)
             .Size(GearSize, GearSize)
             .With(animator)
-            .With(new SettingPanel { soundToggle = sound, musicToggle = music, animator = animator, settingBtn = button });
+            .With(
+                new SettingPanel { soundToggle = sound, musicToggle = music, animator = animator, settingBtn = button });
 
         void SetTrayHeight(float height) => tray.Size(GearSize, height);
     }
 
     public void OnClickSettingBtn(object? sender, PointerEvent pointer)
     {
-        QelEventTrackHelper.Get(QelEventNameConstant.click_setting_button).ClickSettingButton(AudioSwitches.Outer).Send();
+        QelEventTrackHelper.Get(QelEventNameConstant.click_setting_button)
+            .ClickSettingButton(AudioSwitches.Outer)
+            .Send();
         settingExtend = !settingExtend;
         animator.PlayAnimationState(settingExtend ? ShowClip : HideClip);
     }

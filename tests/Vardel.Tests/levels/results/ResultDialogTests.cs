@@ -20,7 +20,9 @@ public sealed class ResultDialogTests
         Assert.IsType(page, dialog);
         Assert.Equal(sounds, string.Join(' ', game.Audio.Played.Select(played => played.Clip.Split('_')[0])));
         Assert.Distinct(game.Audio.Played.Select(played => played.Clip));
-        Assert.Equal(sounds.Split(' ').Count("star"), dialog.Node.GetAllInChildren<Image>().Count(image => image.Node.Name == "star_big"));
+        Assert.Equal(
+            sounds.Split(' ').Count("star"),
+            dialog.Node.GetAllInChildren<Image>().Count(image => image.Node.Name == "star_big"));
         Assert.Equal(won, dialog.Node.GetAllInChildren<Text>().Any(text => text.Value == "137"));
     }
 
@@ -52,7 +54,9 @@ public sealed class ResultDialogTests
         game.Tap<LevelFailDialog>("Retry");
         game.WaitFor<EnterLevelDialog>();
 
-        Assert.Equal(("fail_retry", Layouts.UsualId), (game.Player.QelEventData.LevelStartWay, game.Player.QelEventData.CurLevelId));
+        Assert.Equal(
+            ("fail_retry", Layouts.UsualId),
+            (game.Player.QelEventData.LevelStartWay, game.Player.QelEventData.CurLevelId));
         Assert.DoesNotContain(TrackedEvent.ReadAll(game.DataFolder), sent => sent.Name == "return_main_map");
     }
 
@@ -75,7 +79,9 @@ public sealed class ResultDialogTests
         Assert.Equal(["quit", "restart"], heard);
         Assert.True(dialog.IsClosed);
         var record = game.RecordOf(levelId);
-        Assert.Equal((1, failures, failures), (record.SettlementTimes, record.FailTimes, game.Player.QelEventData.TotalFailNums));
+        Assert.Equal(
+            (1, failures, failures),
+            (record.SettlementTimes, record.FailTimes, game.Player.QelEventData.TotalFailNums));
     }
 
     [Fact]
@@ -94,7 +100,9 @@ public sealed class ResultDialogTests
             item.MoveUp();
             app.Run(2);
 
-            Assert.Equal(shown, bits.Node.Active ? $"{ten.Value} {bits.Value} at {bits.RectNode.AnchoredPosition.X}" : ten.Value);
+            Assert.Equal(
+                shown,
+                bits.Node.Active ? $"{ten.Value} {bits.Value} at {bits.RectNode.AnchoredPosition.X}" : ten.Value);
             Assert.Equal((300, 1, false), (item.RectNode.AnchoredPosition.Y, hidden, item.Node.Active));
         }
     }

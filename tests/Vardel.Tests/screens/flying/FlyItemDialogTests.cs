@@ -15,7 +15,8 @@ public sealed class FlyItemDialogTests
     {
         using var app = new HeadlessApp();
         List<Vector2> landings = [];
-        BaseFlyData data = kind == FlyItemType.Life ? Hearts(1, FlyLifeFrom.GameAddLife) : new FlyPropData(Start, End, propId);
+        BaseFlyData data =
+            kind == FlyItemType.Life ? Hearts(1, FlyLifeFrom.GameAddLife) : new FlyPropData(Start, End, propId);
         data.OnEnd = () => landings.Add(Scene.Find<BaseFlyItem>(includeInactive: true)!.RectNode.ScreenPosition);
 
         var dialog = Fly(kind, data);
@@ -78,7 +79,8 @@ public sealed class FlyItemDialogTests
         using var game = TestGame.OnMap();
         var collected = 0;
         var dialog = Fly(
-            FlyItemType.Coin, new FlyCoinData(Start, End) { Number = 12, RewardNumber = 500, OnBeginCollect = () => collected++ });
+            FlyItemType.Coin,
+            new FlyCoinData(Start, End) { Number = 12, RewardNumber = 500, OnBeginCollect = () => collected++ });
         game.Run(2);
         Assert.Equal((-500, 1), (Pending(), collected));
 
@@ -93,7 +95,8 @@ public sealed class FlyItemDialogTests
         int Pending() => game.Manager.OffsetSystem.GetPropOffset<int>((int)Currency.Coin);
     }
 
-    private static FlyLifeData Hearts(int number, FlyLifeFrom from = FlyLifeFrom.LevelAccountLife, Action? onEnd = null) =>
+    private static FlyLifeData Hearts(
+        int number, FlyLifeFrom from = FlyLifeFrom.LevelAccountLife, Action? onEnd = null) =>
         new(Start, End) { Number = number, FlyFrom = from, OnEnd = onEnd };
 
     private static FlyItemDialog Fly(FlyItemType kind, FlyData data)

@@ -50,7 +50,8 @@ public sealed class SettingsTests
         var sent = TrackedEvent.ReadAll(game.DataFolder)[before..];
         Assert.Equal(events, string.Join(' ', sent.Select(line => line.Name)));
         Assert.Equal(reason, sent[0]["fail_reason"].GetString());
-        Assert.Equal((1, 1), (game.RecordOf(Layouts.UsualId).SettlementTimes, game.RecordOf(Layouts.UsualId).FailTimes));
+        var record = game.RecordOf(Layouts.UsualId);
+        Assert.Equal((1, 1), (record.SettlementTimes, record.FailTimes));
         Assert.False(game.IsOpen<InGameSettingDialog>());
     }
 

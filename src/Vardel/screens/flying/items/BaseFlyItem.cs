@@ -3,7 +3,9 @@ namespace Vardel;
 /// <summary>Something that can be sent on a flight.</summary>
 public interface IFlyItem
 {
-    /// <summary>The items of a flight share its data, which changes between them: take what is needed at once.</summary>
+    /// <summary>
+    /// The items of a flight share its data, which changes between them: take what is needed at once.
+    /// </summary>
     void DoFly(FlyData flyData);
 }
 

@@ -10,7 +10,9 @@ public sealed class FlyAddLifeItem : BaseFlyItem
     /// <summary>How long a new heart shows itself off before it leaves.</summary>
     private const float NewHeartDelay = 1.05f;
 
-    /// <summary>With <see cref="NewHeartDelay"/>, it has to end before the factory closes the dialog at 2.17 s.</summary>
+    /// <summary>
+    /// With <see cref="NewHeartDelay"/>, it has to end before the factory closes the dialog at 2.17 s.
+    /// </summary>
     private const float OnTheWay = 0.6f;
 
     private static readonly Vector2 SpareHeartControl = new(-300, 120);
@@ -27,7 +29,8 @@ public sealed class FlyAddLifeItem : BaseFlyItem
         var burst = SparkleBurst("Landing", 130, Palette.Red.Light).As(out ParticleEmitter landing);
         landing.PlaysOnEnable = false;
         return Group("Heart", Icon("heart", 92).As(out Image heart), NewHeart().Hidden().As(out RectNode added), burst)
-            .With(new FlyAddLifeItem { FlyEndEffect = landing, FlyImage = heart, AddFlyItem = added, FlySeconds = OnTheWay });
+            .With(
+                new FlyAddLifeItem { FlyEndEffect = landing, FlyImage = heart, AddFlyItem = added, FlySeconds = OnTheWay });
     }
 
     public override void DoFly(FlyData flyData)
@@ -63,8 +66,9 @@ public sealed class FlyAddLifeItem : BaseFlyItem
             Icon("heart", 128).As(out Image face),
             Label("Plus", "+1", Lettering.On(Palette.Red, 56)).At(0, 6).As(out Text plus),
             SparkleBurst("Sparks", 170, Palette.Red.Light));
+        CurveKey[] beats = [(0.4f, 1.1f), (0.55f, 1.3f), (0.7f, 1.1f), (0.85f, 1.3f)];
         var clip = new Clip(Lands + 0.15f)
-            .Scale(heart, (0, 0), (0.22f, 1.35f), (0.4f, 1.1f), (0.55f, 1.3f), (0.7f, 1.1f), (0.85f, 1.3f), (Lands, 0.7f))
+            .Scale(heart, [(0, 0), (0.22f, 1.35f), .. beats, (Lands, 0.7f)])
             .Alpha(rays, (0.8f, 1), (NewHeartDelay, 0))
             .Alpha(plus, (NewHeartDelay, 1), (NewHeartDelay + 0.2f, 0))
             .Alpha(face, (Lands, 1), (Lands + 0.15f, 0));

@@ -29,7 +29,8 @@ public sealed class FlyCoinItem : BaseFlyItem
         if (data.IsAppear)
         {
             flight
-                .Append(Node.MoveLocallyTo(Node.LocalPosition + (Vector3.UnitY * HopHeight), HopSeconds).Eased(Ease.OutBack))
+                .Append(Node.MoveLocallyTo(Node.LocalPosition + (Vector3.UnitY * HopHeight), HopSeconds)
+                    .Eased(Ease.OutBack))
                 .Join(CoinImage.FadeTo(1, FadeSeconds).After(delay));
         }
         else

@@ -21,10 +21,13 @@ public sealed class FlyPropItem : BaseFlyItem
     public static RectNode Build() =>
         Group(
             "FlyingProp",
-            Group("Prop", Group("Light").With(new Image()).As(out Image light), Group("Icon").With(new Image()).As(out Image icon))
-                .Fading(out var prop, alpha: 0),
+            Group(
+                "Prop",
+                Group("Light").With(new Image()).As(out Image light),
+                Group("Icon").With(new Image()).As(out Image icon))
+            .Fading(out var prop, alpha: 0),
             SparkleBurst("Sparks", 200))
-        .With(new FlyPropItem { Prop = prop, PropImage = icon, PropLightImage = light, ControllPoint = new Vector2(120, 320) });
+        .With(new FlyPropItem { Prop = prop, PropImage = icon, PropLightImage = light, ControllPoint = new(120, 320) });
 
     public override void DoFly(FlyData flyData)
     {
