@@ -35,6 +35,22 @@ internal static class ResultScreens
         }
     }
 
+    /// <summary>From the last pot to the fade that follows "NEXT".</summary>
+    [Screens]
+    private static void Victory(Studio studio)
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot, options: studio.Options);
+        game.Strike(Outcome.Pot);
+        game.WaitFor<FlyItemDialog>();
+        game.Run(0.98f);
+        studio.Snap(game, "Victory-Hearts");
+        game.WaitFor<LevelAccountDialog>();
+        game.Run(3);
+        game.Tap<LevelAccountDialog>("Next");
+        game.Run(0.22f);
+        studio.Snap(game, "Victory-Leaving");
+    }
+
     [Screens]
     private static void Combos(Studio studio)
     {

@@ -70,8 +70,9 @@ public sealed class InGameSettingDialog() : DialogBase(DialogID.DialogID_InGameS
             (800, 680),
             Title("SETTINGS", width: 560),
             AudioSwitches.Rows(Switch().As(out SettingToggle sound), Switch().As(out SettingToggle music)).Top(128),
-            Choice("Quit", "QUIT", "icon_home", Palette.Red).At(-164, -188).PopsIn(0.08f).As(out UIButtonPro quit),
-            Choice("Replay", "REPLAY", "icon_replay", Palette.Green).At(150, -188).PopsIn(0.14f)
+            Choice("Quit", "QUIT", "icon_home", Palette.Red, 284).At(-172, -188).PopsIn(0.08f)
+                .As(out UIButtonPro quit),
+            Choice("Replay", "REPLAY", "icon_replay", Palette.Green, 328).At(150, -188).PopsIn(0.14f)
                 .As(out UIButtonPro replay),
             CloseButton());
         return Dialog(panel.At(0, -16)).With(new InGameSettingDialog
@@ -85,8 +86,11 @@ public sealed class InGameSettingDialog() : DialogBase(DialogID.DialogID_InGameS
         static RectNode Switch() =>
             SettingToggle.Build("Switch", Picture("On", "toggle_on"), Picture("Off", "toggle_off"));
 
-        static RectNode Choice(string name, string text, string icon, Hue hue) =>
+        static RectNode Choice(string name, string text, string icon, Hue hue, float width) =>
             WideButton(
-                name, hue, 196 + (text.Length * 22), Row(8, Icon(icon, 60), Label("Text", text, Lettering.On(hue, 44))));
+                name,
+                hue,
+                width,
+                Row(8, Icon(icon, 60), Label("Text", text, Lettering.On(hue, 44))));
     }
 }

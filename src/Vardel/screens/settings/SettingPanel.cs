@@ -50,8 +50,13 @@ public sealed class SettingPanel : Component
         return Group("SettingPanel", tray.Size(GearSize, TrayHeight).Top(2).Blocking().Hidden(), gear)
             .Size(GearSize, GearSize)
             .With(animator)
-            .With(
-                new SettingPanel { soundToggle = sound, musicToggle = music, animator = animator, settingBtn = button });
+            .With(new SettingPanel
+            {
+                soundToggle = sound,
+                musicToggle = music,
+                animator = animator,
+                settingBtn = button,
+            });
 
         void SetTrayHeight(float height) => tray.Size(GearSize, height);
     }

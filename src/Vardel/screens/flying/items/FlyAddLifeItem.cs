@@ -29,8 +29,13 @@ public sealed class FlyAddLifeItem : BaseFlyItem
         var burst = SparkleBurst("Landing", 130, Palette.Red.Light).As(out ParticleEmitter landing);
         landing.PlaysOnEnable = false;
         return Group("Heart", Icon("heart", 92).As(out Image heart), NewHeart().Hidden().As(out RectNode added), burst)
-            .With(
-                new FlyAddLifeItem { FlyEndEffect = landing, FlyImage = heart, AddFlyItem = added, FlySeconds = OnTheWay });
+            .With(new FlyAddLifeItem
+            {
+                FlyEndEffect = landing,
+                FlyImage = heart,
+                AddFlyItem = added,
+                FlySeconds = OnTheWay,
+            });
     }
 
     public override void DoFly(FlyData flyData)
