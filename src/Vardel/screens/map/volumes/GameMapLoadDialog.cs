@@ -8,7 +8,7 @@ public sealed class GameMapLoadDialog() : DialogBase(DialogID.DialogID_GameMapLo
     private const string ProgressKey = "_Progress";
 
     private int _loadNum;
-    private int _shownNum = -1;
+    private (int Loaded, int Total)? _shown;
 
     public required Text LoadProgressText { get; init; }
 
@@ -23,15 +23,28 @@ public sealed class GameMapLoadDialog() : DialogBase(DialogID.DialogID_GameMapLo
     {
         base.OnInit(userData);
         _loadNum = Images.GetMapImagesLoadersCount();
-        Show(0);
+        ShowProgress(0, _loadNum);
         CloseButton.onClick.RemoveAllAddListener((_, _) => GiveUp());
+    }
+
+    /// <param name="progress">From 0 to 1.</param>
+    /// <param name="total">How many pictures the volume has.</param>
+    public void ShowProgress(float progress, int total)
+    {
+        ProgressMaterial.Set(ProgressKey, progress);
+        var loaded = (int)(progress * total);
+        if (_shown != (loaded, total))
+        {
+            _shown = (loaded, total);
+            LoadProgressText.Value = $"Update {loaded} of {total}";
+        }
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         if (!IsClosed)
         {
-            Show(Images.GetMapImagesLoadProgress());
+            ShowProgress(Images.GetMapImagesLoadProgress(), _loadNum);
         }
     }
 
@@ -52,17 +65,6 @@ public sealed class GameMapLoadDialog() : DialogBase(DialogID.DialogID_GameMapLo
         var material = fill.Require<Image>().Material = new Material(Art.Shader("progress_bar"));
         return root.With(
             new GameMapLoadDialog { LoadProgressText = progress, ProgressMaterial = material, CloseButton = close });
-    }
-
-    private void Show(float progress)
-    {
-        ProgressMaterial.Set(ProgressKey, progress);
-        var loaded = (int)(progress * _loadNum);
-        if (loaded != _shownNum)
-        {
-            _shownNum = loaded;
-            LoadProgressText.Value = $"Update {loaded} of {_loadNum}";
-        }
     }
 
     private void GiveUp()

@@ -1,0 +1,52 @@
+namespace Vardel.Tests;
+
+public sealed class EnterLevelDialogTests
+{
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(11, 0)]
+    public void A_node_offers_its_level_and_entering_an_early_one_is_reported(int id, int reports)
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = TestGame.OnMap(id - 1, options: new HeadlessOptions { DataFolder = folder.Path }))
+        {
+            game.Manager.LevelSystem.Substitute(Layouts.TwoEasyPots.WithId(id));
+            game.Tap(game.NodeOf(id).EnterButton);
+            var page = game.WaitFor<EnterLevelDialog>();
+            Assert.Equal(($"LEVEL {id}", "x2"), (page.LevelIdText.Value, page.LevelBallsNumberText.Value));
+
+            game.Tap(page.EnterButton);
+            game.Click(page.EnterButton);
+            game.WaitForTurn();
+            Assert.Equal((id, 1), (game.Manager.CurLevelId, game.RecordOf(id).EnterPlayNum));
+        }
+
+        var events = TrackedEvent.ReadAll(folder.Path);
+        Assert.Equal("map", events.Single(line => line.Name == "show_start_page")["from"].GetString());
+        Assert.All(
+            [events, TrackedEvent.ReadAll(folder.Path, "analytics")],
+            sink => Assert.Equal(reports, sink.Count(line => $"{line}" == $"user_guide guide_moment=\"start_level{id}\"")));
+    }
+
+    [Fact]
+    public void The_hand_points_until_a_level_has_really_been_entered()
+    {
+        using var game = TestGame.OnMap(0, save => save.GuideData.Level1GuidePassed = false);
+
+        Assert.True(OfferAndEnter(3), "The hand is missing.");
+        game.WaitForMap();
+        Assert.True(OfferAndEnter(1), "A locked level ended the guide.");
+        game.WaitForTurn();
+        Assert.False(OfferAndEnter(3), "The hand stayed.");
+
+        bool OfferAndEnter(int id)
+        {
+            var page = UIManager.Instance.ShowDialogSync<EnterLevelDialog>(
+                DialogID.DialogID_EnterLevelDialog, GameSetting.Instance.LevelInfoConfig.GetLevelInfo(id))!;
+            game.Run(1);
+            var hasHand = page.Node.GetAllInChildren<Animator>().Any(animator => animator is { Speed: 1, Playing: not null });
+            game.Tap(page.EnterButton);
+            return hasHand;
+        }
+    }
+}

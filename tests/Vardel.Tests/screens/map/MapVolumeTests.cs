@@ -1,0 +1,171 @@
+using System.Text;
+using Vardel.Packer;
+
+namespace Vardel.Tests;
+
+public sealed class MapVolumeTests : IDisposable
+{
+    private const string SlowImage = "textures/mapimages/902";
+
+    private readonly TestFileStore _store = new();
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose()
+    {
+        _store.Dispose();
+        _data.Dispose();
+    }
+
+    [Theory]
+    [InlineData(360, 0, 0, 1, false, true)]
+    [InlineData(360, 129, 1, 130, true, true)]
+    [InlineData(360, 360, 2, 360, true, false)]
+    [InlineData(130, 200, 1, 130, true, false)]
+    [InlineData(20, 20, 0, 20, false, false)]
+    public void The_map_opens_on_the_newest_level_with_buttons_only_to_volumes_that_exist(
+        int listed, int passed, int volume, int shownLevel, bool hasPrevious, bool hasNext)
+    {
+        using var game = MapPlay.WithLevels(listed, passed);
+
+        Assert.Equal(volume, game.Volumes.CurVolumeIndex);
+        Assert.True(game.CanReach(game.NodeOf(shownLevel).EnterButton));
+        Assert.Equal(
+            Enumerable.Range((100 * volume) + 101, 13).Select(id => $"{id}"),
+            game.Volume.VolumeImages.Select(image => image.Sprite!.Name));
+        Assert.Equal(
+            (hasPrevious, hasNext), (game.Volume.PreviousVolumeBtn.Node.Active, game.Volume.NextVolumeBtn.Node.Active));
+
+        game.Volumes.OnVolumeChange(MapContent.LastVolumeIndex + 1, null);
+        Assert.False(game.Volumes.IsInVolumeChange);
+    }
+
+    [Fact]
+    public void Winning_the_first_volume_leads_on_by_its_button_and_back_again()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot.WithId(120), arrange: _ => LevelLists.UpTo(360));
+        game.ClearTable();
+        game.Tap<LevelAccountDialog>("Next");
+        game.WaitForMap();
+
+        game.Tap(game.Volume.NextVolumeBtn);
+        game.Volumes.OnVolumeChange(2, null);
+        game.WaitForVolume();
+        Assert.Equal((1, MapLevelItem.Next), (game.Volumes.CurVolumeIndex, game.NodeOf(121).State));
+
+        game.Tap(game.Volume.PreviousVolumeBtn);
+        game.WaitForVolume();
+        Assert.True(game.CanReach(game.NodeOf(119).EnterButton));
+        Assert.Single(game.Map.Node.GetAllInChildren<GameMapItem>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Winning_the_last_level_leaves_the_player_on_the_map_also_after_a_restart()
+    {
+        var options = new HeadlessOptions { DataFolder = _data.Path };
+        using (var game = TestGame.InLevel(Layouts.OneEasyPot.WithId(360), null, _ => LevelLists.UpTo(360), options))
+        {
+            game.ClearTable();
+            game.Tap<LevelAccountDialog>("Next");
+            game.Tap<EnterLevelDialog>("Close");
+            game.WaitForMap();
+            Assert.True(game.CanReach(game.NodeOf(360).EnterButton));
+        }
+
+        using var again = TestGame.Launch(options with { Prepare = _ => LevelLists.UpTo(360) });
+        again.WaitForVolume();
+        Assert.Equal(MapLevelItem.Passed, again.NodeOf(360).State);
+    }
+
+    [Fact]
+    public void A_web_volume_downloads_under_its_dialog_can_be_given_up_and_is_fetched_only_once()
+    {
+        using var served = new ManualResetEventSlim();
+        Publish(served);
+        using (var game = StartOnline())
+        {
+            var first = game.Volume;
+            game.TapVolumeButton(first.NextVolumeBtn);
+            var dialog = game.WaitFor<GameMapLoadDialog>();
+            game.WaitUntil(() => dialog.LoadProgressText.Value == "Update 1 of 2");
+            game.Tap(dialog.CloseButton);
+            game.WaitForVolume();
+            Assert.Equal((0, first), (game.Volumes.CurVolumeIndex, game.Volume));
+
+            game.TapVolumeButton(first.NextVolumeBtn);
+            game.WaitFor<GameMapLoadDialog>();
+            served.Set();
+            game.WaitForVolume();
+            Assert.Equal(["901", "902", "901"], game.Volume.VolumeImages.Take(3).Select(image => image.Sprite!.Name));
+        }
+
+        using var again = StartOnline();
+        again.TapVolumeButton(again.Volume.NextVolumeBtn);
+        again.WaitForVolume();
+        Assert.Equal(1, again.Volumes.CurVolumeIndex);
+        Assert.Equal((1, 1), (_store.Fetches("textures/mapimages/901"), _store.Fetches(SlowImage)));
+    }
+
+    [Fact]
+    public void A_first_download_that_is_given_up_ends_on_the_first_volume()
+    {
+        using var served = new ManualResetEventSlim();
+        Publish(served);
+        using var game = StartOnline();
+        var content = game.Map.Node.AddChild(MapContent.Build()).Require<MapContent>();
+
+        content.OnVolumeChange(1, null);
+        game.WaitFor<GameMapLoadDialog>();
+        content.InterruptDownloadNextVolume();
+        game.RunUntil(() => game.IsOnMap);
+        served.Set();
+
+        Assert.Equal(0, content.CurVolumeIndex);
+        Assert.NotNull(content.CurVolume);
+    }
+
+    [Fact]
+    public void A_volume_without_pictures_gives_way_to_the_first()
+    {
+        using var game = MapPlay.WithLevels(360, passed: 5);
+        game.ToleratesErrors = true;
+        game.Manager.RuntimeDataSystem.ResolverMapImageInfo(new TextAsset("table", Table("1,0,999")));
+
+        game.TapVolumeButton(game.Volume.NextVolumeBtn);
+        game.WaitForVolume();
+
+        Assert.Equal(0, game.Volumes.CurVolumeIndex);
+        Assert.True(game.CanReach(game.NodeOf(6).EnterButton));
+        Assert.All(game.Volume.VolumeImages, image => Assert.False(image.Sprite!.Texture.IsDisposed));
+    }
+
+    private static byte[] Table(string rows) => Encoding.UTF8.GetBytes($"volume,is_web,image_ids\nnotes\n{rows}");
+
+    /// <summary>A second volume of two remote pictures, of which one is held back until the signal.</summary>
+    private void Publish(ManualResetEventSlim served)
+    {
+        _store.Publish("mapimageinfo", "1", TestContent.Bundle(("mapimageinfo.csv", Table("1,1,901:902"))));
+        var picture = new SvgDrawing(TestContent.Svg()).Pack("").Bytes;
+        foreach (var id in new[] { 901, 902 })
+        {
+            _store.Publish($"textures/mapimages/{id}", "1", TestContent.Bundle(($"{id}.png", picture)));
+        }
+
+        _store.Server.Respond = request =>
+        {
+            if (request.Path.EndsWith(SlowImage, StringComparison.Ordinal))
+            {
+                served.Wait(TimeSpan.FromMinutes(1));
+            }
+
+            return _store.Server.ServeFile(request);
+        };
+    }
+
+    private TestGame StartOnline()
+    {
+        var game = MapPlay.WithLevels(
+            360, 5, new HeadlessOptions { DataFolder = _data.Path, Settings = all => all with { FileStore = _store.Url } });
+        game.WaitUntil(() => game.Manager.RuntimeDataSystem.MapImageInfos[0].IsWeb);
+        return game;
+    }
+}
