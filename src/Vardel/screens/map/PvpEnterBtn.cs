@@ -82,7 +82,7 @@ public sealed class PvpEnterBtn : Component
             .Pivoted(0, 0.5f)
             .At(122, 24)
             .Fading(out var opacity);
-        ((RectNode)tip.Find("Tail")!).Centre(-234, 4).Turned(-90);
+        ((RectNode)tip.Find("Tail")!).Centre(-243, 4).Turned(-90);
         var clip = new Clip(Seconds)
             .Scale(tip, (0, 0.3f), (0.18f, 1.06f), (0.3f, 1), (Seconds - 0.25f, 1), (Seconds, 0.85f))
             .Alpha(opacity, (0, 0), (0.12f, 1), (Seconds - 0.25f, 1), (Seconds, 0))

@@ -29,6 +29,7 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
 
     private static GameManager Game => GameManager.Instance;
 
+    /// <exception cref="InvalidDataException">The level's file is missing or damaged, so it is not offered.</exception>
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
@@ -44,7 +45,8 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
         EnterButton.ButtonMaskSpriteName = AssetUtil.ButtonMaskSpriteName2;
         EnterButton.onClick.RemoveAllAddListener((_, _) => Enter());
         LevelIdText.Value = $"LEVEL {LevelInfo.ID}";
-        LevelBallsNumberText.Value = $"x{CountObjectBalls()}";
+        var objectBalls = Game.LevelSystem.FindLevelConfigById(LevelInfo.ID).levelBallConfigs.Count - 1;
+        LevelBallsNumberText.Value = $"x{objectBalls}";
     }
 
     public override void OnCover()
@@ -68,7 +70,7 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
 
         backgroundTrans?.Require<Image>().Color = Color.Clear;
         Pose(0);
-        Content.AddChild(EntryGuide.Build(out var animator));
+        var animator = Content.AddChild(GuideHand.Tapping()).Require<Animator>();
         animator.Speed = 0;
         StartRoutine(OpenWithGuide());
 
@@ -110,20 +112,6 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
                 LevelBallsNumberText = balls,
                 Content = guide,
             });
-
-    /// <summary>None for a level that cannot be read; entering it reports the error and comes back.</summary>
-    private int CountObjectBalls()
-    {
-        try
-        {
-            return Math.Max(Game.LevelSystem.FindLevelConfigById(LevelInfo.ID).levelBallConfigs.Count - 1, 0);
-        }
-        catch (InvalidDataException failure)
-        {
-            Log.Warning(failure.Message);
-            return 0;
-        }
-    }
 
     private void Enter()
     {
