@@ -57,6 +57,20 @@ internal static class MapScreens
     }
 
     [Screens]
+    private static void MapRewardNodes(Studio studio)
+    {
+        using var game = OnMap(studio, 5);
+        var content = game.Manager.GameMapDialog.MapContent;
+        var volume = content.CurVolume!;
+        content.AddTurntableItem(GameSetting.Instance.ChapterRewardConfig.GetChapterRewardInfo(1), volume, 1);
+        var wheel = content.GetTurntableItem(1)!;
+        wheel.PlayOnAnim();
+        volume.MapScrollContent.ScrollItemImmediately(wheel.Node);
+        game.Run(1);
+        studio.Snap(game, nameof(MapRewardNodes));
+    }
+
+    [Screens]
     private static void MapEntry(Studio studio)
     {
         using var game = TestGame.OnMap(0, save => save.GuideData.Level1GuidePassed = false, studio.Options);

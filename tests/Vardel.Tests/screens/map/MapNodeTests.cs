@@ -28,11 +28,11 @@ public sealed class MapNodeTests
     {
         using var game = TestGame.InLevel(Layouts.TwoEasyPots);
         game.ClearTable();
+        game.Tap<LevelAccountDialog>("Next");
         game.RunUntil(() => game.Map.ReadyPlayCurLevelItemAnim);
 
         Assert.Equal(["ReadyPassed map_stars_3", "ReadyNext"], [Look(game.NodeOf(2)), Look(game.NodeOf(3))]);
 
-        game.Tap<LevelAccountDialog>("Next");
         game.WaitFor<EnterLevelDialog>();
         game.Run(2);
         Assert.Equal(["Passed map_stars_3 crown", "Next"], [Look(game.NodeOf(2)), Look(game.NodeOf(3))]);
