@@ -97,11 +97,6 @@ public sealed partial class RuntimeDataSystem
     /// <summary>A packaged background, which lasts until the next <see cref="LoadMapVolumeImages"/>.</summary>
     public Sprite? LoadLocalMapImages(int id)
     {
-        if (!AssetManager.Instance.AssetPaths.Contains(GameAssetPathConst.GetMapTexturePath(NameOf(id))))
-        {
-            return null;
-        }
-
         var record = AssetManager.Instance.Load<Sprite>(GameAssetPathConst.GetMapTexturePath(NameOf(id)));
         _localImages.Add(record);
         return record.GetAsset<Sprite>();

@@ -24,10 +24,7 @@ public sealed partial class GameMapItem
     private static Node Build(string number)
     {
         var volume = int.Parse(number, CultureInfo.InvariantCulture);
-        var path = $"{GameAssetPathConst.ConfigFolder}MapVolume{number}.asset";
-        var config = VoskAssetFramework.Runtime.AssetManager.Ready.AssetPaths.Contains(path)
-            ? Art.Load<VolumeConfig>(path)
-            : new() { LevelItemPosArray = [.. Enumerable.Range(0, 120).Select(i => new Vector2(520 + (177 * i), (200 * MathF.Sin(i * 0.6f)) - 100))] };
+        var config = Art.Load<VolumeConfig>($"{GameAssetPathConst.ConfigFolder}MapVolume{number}.asset");
         var pictures = Enumerable.Range(0, ImageCount).Select(Backdrop).ToArray();
         var (roadStart, roadEnd) = (config.LevelItemPosArray[0], config.LevelItemPosArray[^1]);
         var root = Group(
