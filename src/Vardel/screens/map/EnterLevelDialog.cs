@@ -94,8 +94,8 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
                         "Felt",
                         "well_felt",
                         Glow(330, Palette.Cream.WithAlpha(0.45f)).At(-120, 0),
-                        Picture("Rack", "entry_rack").At(-120, 0).PopsIn(0.1f),
-                        Label("Balls", style: Lettering.Filled(Palette.Gold, 120))
+                        Picture("Cluster", "entry_balls", Icon("ball", 176).At(0, -30)).At(-120, 22).PopsIn(0.1f),
+                        Label("Count", style: Lettering.Filled(Palette.Gold, 120))
                             .Size(230, 140)
                             .At(140, 6)
                             .PopsIn(0.18f)
