@@ -1,0 +1,59 @@
+namespace Vardel.Tests;
+
+public sealed class PowerStripTests
+{
+    private static float Power => GameSetting.Instance.playerCuePowerMultiplier;
+
+    private static CueFireMultiplierUI Strip => Scene.Find<CueFireMultiplierUI>()!;
+
+    [Fact]
+    public void The_power_follows_the_pointer_and_pushing_back_up_calls_the_shot_off()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        foreach (var (pull, power) in new[] { (0.25f, 0.25f), (1.2f, 1), (-0.2f, 0) })
+        {
+            game.Pull(pull);
+            Assert.Equal(power, Power, 0.001f);
+        }
+
+        game.Release();
+        Assert.True(game.IsPlayersTurn);
+    }
+
+    [Fact]
+    public void The_least_power_that_fires_lies_above_the_threshold()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        var threshold = GameSetting.Instance.minForceTheadhold;
+        foreach (var (power, fires) in new[] { (threshold, false), (MathF.BitIncrement(threshold), true) })
+        {
+            game.Pull(0.1f);
+            GameSetting.Instance.playerCuePowerMultiplier = power;
+            game.Release();
+            Assert.Equal(fires, game.Manager.InPlay);
+        }
+    }
+
+    [Fact]
+    public void A_pull_made_while_the_balls_roll_fires_nothing_when_it_is_let_go_afterwards()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots, hearts: 3);
+        var cue = Strip.cueImage.RectNode;
+        var rest = cue.AnchoredPosition;
+        game.Strike(Outcome.Pot);
+        game.Pull(1);
+        game.Release();
+        game.RunUntil(() => Strip.cueFireHandler.Interactable);
+        Assert.Equal(rest, cue.AnchoredPosition);
+
+        game.Pull(0.9f);
+        Assert.True(cue.AnchoredPosition.Y < rest.Y);
+        Assert.Equal(0, Power);
+        game.RunUntil(() => game.IsPlayersTurn);
+        game.Release();
+
+        Assert.True(game.IsPlayersTurn);
+        Assert.Equal(3, game.Hearts);
+        Assert.Equal(rest, cue.AnchoredPosition);
+    }
+}
