@@ -44,7 +44,7 @@ internal static class TutorialScreens
             Layouts.TwoEasyPots, hearts: 3, save => save.GuideData.FreeBallGuidePassed = false, studio.Options);
         game.Shoot(Outcome.Scratch);
         game.WaitFor<InGameGuideDialog_FreeBall>();
-        game.Run(1.2f);
+        game.Run(1.1f);
         studio.Snap(game, "BallInHandHint");
     }
 

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The fine-aim wheel. Dragging it down turns the cue clockwise, and it rolls whenever the cue turns.</summary>
+/// <summary>The fine-aim wheel. Dragging it down turns the cue clockwise; it rolls as the cue turns.</summary>
 public sealed partial class CueRotateUI : Component, IPressHandler, IDragHandler
 {
     private const float FullTurn = 360;
@@ -32,7 +32,9 @@ public sealed partial class CueRotateUI : Component, IPressHandler, IDragHandler
     public void OnPointerUp(PointerEvent pointer) => PointInUI = false;
 
     public void OnBeginDrag(PointerEvent pointer) =>
-        _offset = PointDataInUIRect(pointer) ? RectNode.ScreenToLocal(pointer.PressPosition) - RectNode.Rect.Centre : default;
+        _offset = PointDataInUIRect(pointer)
+            ? RectNode.ScreenToLocal(pointer.PressPosition) - RectNode.Rect.Centre
+            : Vector2.Zero;
 
     public void OnDrag(PointerEvent pointer)
     {

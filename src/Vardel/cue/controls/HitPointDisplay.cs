@@ -24,7 +24,8 @@ public sealed class HitPointDisplay : Component, IHoverHandler, IPressHandler, I
 
     /// <summary>The HUD's spin ball.</summary>
     public static RectNode Build() =>
-        Picture("HitPointDisplay", "spin_socket", Icon("spin_ball", 96).Named("bound"), Icon("spin_dot", 30).Named("point"))
+        Picture("HitPointDisplay", "spin_socket")
+            .Holding(Icon("spin_ball", 96).Named("bound"), Icon("spin_dot", 30).Named("point"))
             .Blocking()
             .With(new HitPointDisplay());
 
@@ -116,7 +117,8 @@ public sealed class HitPointDisplay : Component, IHoverHandler, IPressHandler, I
 
     private void RefreshHitpoint(PointerEvent pointer)
     {
-        var point = SquareToCircle(Vector2.Clamp(RectNode.ScreenToLocal(pointer.Position) / radius, -Vector2.One, Vector2.One));
+        var inRadii = RectNode.ScreenToLocal(pointer.Position) / radius;
+        var point = SquareToCircle(Vector2.Clamp(inRadii, -Vector2.One, Vector2.One));
         _pointTrans.AnchoredPosition = point * radius;
         UpdateHitPointUI(point);
         GameSetting.Instance.ballHitPoint = point;

@@ -20,28 +20,24 @@ public sealed class TorquePointDialog() : DialogBase(DialogID.DialogID_TorquePoi
             cueRectTrans = Icon("spin_dot", 96).Named("cue"),
         };
 
-        return Dialog(
+        var root = Dialog(
             Group(ContentName,
-                Panel("Panel", (940, 900),
+                Panel("Panel", (940, 920),
                     Title("Spin", width: 480),
-                    Picture("Felt", "well_felt").Size(800, 640).At(0, 26),
-                    Icon("disc", BallSize).Tinted(Palette.Ink.WithAlpha(0.3f)).At(12, 10)).At(0, -26),
-                Direction("FOLLOW").At(0, 272),
-                Direction("DRAW").At(0, -272),
+                    Picture("Felt", "well_felt").Size(800, 640).At(0, 6),
+                    Icon("disc", BallSize).Tinted(Palette.Ink.WithAlpha(0.3f)).At(12, -6)).At(0, -6),
+                Direction("TOP SPIN").At(0, 272),
+                Direction("BACK SPIN").At(0, -272),
                 Direction("LEFT").At(-312, 0),
                 Direction("RIGHT").At(312, 0),
                 Group("TorquePointPanel", panel.boundBgRectTrans, panel.boundRectTrans, panel.cueRectTrans)
                     .Stretch().With(panel),
-                PrimaryButton("Done", "OK", 300).At(0, -418).As(out UIButtonPro done))
-                .Stretch())
-            .With(Closing(new TorquePointDialog { m_TorquePointPanel = panel, MaskAlpha = 0.55f, PlayDialogAudio = true }, done));
+                PrimaryButton("Done", "OK", 300).At(0, -412).As(out UIButtonPro done))
+                .Stretch());
+        var dialog = new TorquePointDialog { m_TorquePointPanel = panel, MaskAlpha = 0.55f, PlayDialogAudio = true };
+        done.onClick.AddListener(dialog.Close);
+        return root.With(dialog);
 
         static RectNode Direction(string text) => Label(text, text, Lettering.On(Palette.Green, 36));
-
-        static TorquePointDialog Closing(TorquePointDialog dialog, UIButtonPro button)
-        {
-            button.onClick.AddListener(dialog.Close);
-            return dialog;
-        }
     }
 }

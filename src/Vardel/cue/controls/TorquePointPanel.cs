@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>The spin picker's touch area: a drag or a tap on the ball sets the hit point, a tap beside it closes.</summary>
+/// <summary>In the spin picker, a drag or a tap on the ball sets the hit point; a tap beside it closes.</summary>
 public sealed class TorquePointPanel : TouchOffsetPanel
 {
     /// <summary>The marker.</summary>
@@ -45,5 +45,6 @@ public sealed class TorquePointPanel : TouchOffsetPanel
         GameSetting.Instance.ballHitPoint = hitPoint;
     }
 
-    private void PlaceMarker(Vector2 hitPoint) => cueRectTrans.AnchoredPosition = centerTouchAnchorPosition = hitPoint * Radius;
+    private void PlaceMarker(Vector2 hitPoint) =>
+        cueRectTrans.AnchoredPosition = centerTouchAnchorPosition = hitPoint * Radius;
 }

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>A touch area that drags a marker from wherever it is pressed, so the finger need not cover the marker.</summary>
+/// <summary>A touch area that drags a marker from wherever it is pressed, so the finger need not hide it.</summary>
 public class TouchOffsetPanel : NonDrawingGraphic, IPressHandler, IDragHandler
 {
     private Vector2 _targetOffset;

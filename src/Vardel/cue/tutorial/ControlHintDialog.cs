@@ -8,6 +8,7 @@ public abstract class ControlHintDialog : DialogBase
     private const float FadeSeconds = 0.5f;
     private const float PauseSeconds = 0.2f;
     private const float OwlScale = 0.5f;
+    private const float OwlX = -130;
 
     private readonly RawImage _backgroundRtImage = new();
     private readonly RawImage _foregroundRtImage = new();
@@ -27,18 +28,18 @@ public abstract class ControlHintDialog : DialogBase
     /// <summary>What the owl says.</summary>
     public Text Instruction { get; private set; } = null!;
 
-    /// <summary>The layout for a control of a height, at the right of the screen or, for a side of -1, at the left.</summary>
+    /// <summary>The layout for a control at the right of the screen or, for a side of -1, at the left.</summary>
     protected RectNode Layout(string instruction, float side, float controlHeight, params RectNode[] marks)
     {
         var pull = controlHeight * 0.7f;
         rootTrans = Group("Root",
-            Picture("Arrow", "guide_arrow").At(-side * 104, 0).PopsIn(),
+            Picture("Arrow", "guide_arrow").Scaled(0.62f).At(side * 80, 0).PopsIn(),
             GuideHand.Dragging(new Vector2(0, -pull), fromLeft: side > 0).At(0, pull / 2));
         _halo = Glow(0).Size(420, controlHeight * 1.7f).Pulses();
         _halo.Require<Image>().KeepsAspect = false;
         _halo.Layer = GuideSystem.BackgroundLayer;
         _owl = GuideCharacter.Build(out _).Bottom().Scaled(OwlScale);
-        _bubble = GuideCharacter.Speech(instruction, (640, 190), tailHeight: 0.45f).At(90, 190).As(out Text words);
+        _bubble = GuideCharacter.Speech(instruction, (720, 180), tailHeight: 0.55f).At(40, 140).As(out Text words);
         Instruction = words;
         var coach = Group("Coach", _owl, _bubble).Bottom();
         GuideCharacter.Face(coach, _bubble, side);
@@ -61,7 +62,7 @@ public abstract class ControlHintDialog : DialogBase
         m_DetectUserInputPanel.OnUserInputUp += OnUserPointUp;
         _fromEdge = centre - new Vector2(MathF.Sign(centre.X) * Screen.Width / 2f, 0);
         KeepOnControl();
-        GuideCharacter.Enter(_owl, new Vector2(-40, -240), new Vector2(-40, 0), _bubble);
+        GuideCharacter.Enter(_owl, new Vector2(OwlX, -240), new Vector2(OwlX, 0), _bubble);
         enterAnimation(slideFromX, slideSeconds).Forget();
     }
 

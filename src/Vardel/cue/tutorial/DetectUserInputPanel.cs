@@ -1,6 +1,6 @@
 namespace Vardel;
 
-/// <summary>Covers the screen for a hint: sees every press, drag and release, and passes it on to what lies beneath.</summary>
+/// <summary>A hint's touch layer: sees every press, drag and release, and passes it on to what lies beneath.</summary>
 public sealed class DetectUserInputPanel : NonDrawingGraphic, IPressHandler, IDragHandler
 {
     private readonly List<Node> _pressed = [];
@@ -45,6 +45,10 @@ public sealed class DetectUserInputPanel : NonDrawingGraphic, IPressHandler, IDr
             OnUserDrag?.Invoke(pointer);
         }
     }
+
+    /// <summary>A touch layer over the whole of its parent.</summary>
+    public static RectNode Build(out DetectUserInputPanel panel) =>
+        Kit.Group(nameof(DetectUserInputPanel)).Stretch().With(panel = new DetectUserInputPanel());
 
     /// <summary>The screen point in the panel's space, whose origin is the middle of the screen.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) => RectNode.ScreenToLocal(screenPoint);

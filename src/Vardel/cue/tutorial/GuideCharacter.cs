@@ -7,6 +7,7 @@ public static class GuideCharacter
 {
     public const string SpeechName = "Desc";
 
+    private const float TailReach = 8;
     private const float SlideSeconds = 0.5f;
     private const float SpeechDelaySeconds = 0.4f;
     private const float SpeechSeconds = 0.3f;
@@ -20,9 +21,11 @@ public static class GuideCharacter
     public static RectNode Build(out CanvasGroup opacity)
     {
         const string Idle = "idle";
-        var owl = Picture("GuideMan", "guide_owl", Picture("Eyelids", "guide_owl_eyelids").At(-10, 64).As(out RectNode lids));
-        var blinking = new Clip(BlinkEverySeconds).Show(lids, BlinkEverySeconds / 2, (BlinkEverySeconds / 2) + BlinkSeconds);
-        return owl.Fading(out opacity).With(new Animator { Clips = { [Idle] = blinking.Looping() }, DefaultClip = Idle });
+        var lids = Picture("Eyelids", "guide_owl_eyelids").At(-10, 64);
+        var blinking = new Clip(BlinkEverySeconds).Show(lids, BlinkEverySeconds - BlinkSeconds).Looping();
+        return Picture("GuideMan", "guide_owl", lids)
+            .Fading(out opacity)
+            .With(new Animator { Clips = { [Idle] = blinking }, DefaultClip = Idle });
     }
 
     /// <summary>The owl, anchored for his <see cref="CornerEntrance"/>.</summary>
@@ -30,11 +33,12 @@ public static class GuideCharacter
         Build(out opacity).Bottom().Left().Pivoted(0.5f, 0.5f).At(CornerEntrance.From.X, CornerEntrance.From.Y);
 
     /// <summary>A bubble that grows from its tail, which points left at a share of its height.</summary>
-    public static RectNode Speech(string text, (float Width, float Height) size, float tailHeight = 0.5f, float textSize = 46)
+    public static RectNode Speech(string text, (float Width, float Height) size, float tailHeight = 0.5f)
     {
         var bubble = Bubble("AnimCtrl", size,
-            Paragraph(SpeechName, text, 0, Lettering.Body(textSize)).Size(size.Width - 110, size.Height - 70).At(0, 4));
-        ((RectNode)bubble.Find("Tail")!).Centre(7 - (size.Width / 2), (tailHeight - 0.5f) * size.Height).Turned(-90);
+            Paragraph(SpeechName, text, 0, Lettering.Body(46)).Size(size.Width - 80, size.Height - 70).At(0, 4));
+        var tail = (RectNode)bubble.Find("Tail")!;
+        tail.Centre(-TailReach - (size.Width / 2), (tailHeight - 0.5f) * size.Height).Turned(-90);
         return bubble.Pivoted(0, tailHeight);
     }
 

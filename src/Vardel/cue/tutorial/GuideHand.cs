@@ -16,7 +16,8 @@ public static class GuideHand
     public static RectNode Tapping() => Build(TapClip, Vector2.Zero, liftsAt: PullsAt + 0.05f, fromLeft: false);
 
     /// <summary>A hand that presses, moves by <paramref name="travel"/> and lets go.</summary>
-    public static RectNode Dragging(Vector2 travel, bool fromLeft = false) => Build(DragClip, travel, liftsAt: 1.8f, fromLeft);
+    public static RectNode Dragging(Vector2 travel, bool fromLeft = false) =>
+        Build(DragClip, travel, liftsAt: 1.8f, fromLeft);
 
     private static RectNode Build(string clipName, Vector2 travel, float liftsAt, bool fromLeft)
     {
@@ -36,7 +37,8 @@ public static class GuideHand
             .Each(time =>
             {
                 open.Active = !(pressed.Active = touch.Node.Active = time >= LandsAt && time < liftsAt);
-                finger.AnchoredPosition = travel * Ease.InOutSine.Evaluate(Maths.InverseLerp(PullsAt, liftsAt - 0.15f, time));
+                var pulled = Maths.InverseLerp(PullsAt, liftsAt - 0.15f, time);
+                finger.AnchoredPosition = travel * Ease.InOutSine.Evaluate(pulled);
                 var spread = Maths.InverseLerp(LandsAt, LandsAt + 0.5f, time);
                 ripple.RectNode.Scaled(Ease.OutCubic.Evaluate(spread));
                 ripple.Alpha = 1 - spread;

@@ -39,7 +39,7 @@ public sealed partial class GuideSystem
         RenewTextures();
     }
 
-    /// <summary>Gives the cameras new targets, so that a hint that is still fading out shows nothing of the next.</summary>
+    /// <summary>New targets for the cameras, so that a hint still fading out shows nothing of the next.</summary>
     private void RenewTextures()
     {
         ReleaseTextures();

@@ -3,6 +3,9 @@ namespace Vardel;
 /// <summary>Walks a new player through the first shot, and shows each later hint once.</summary>
 public sealed partial class GuideSystem : ISystem
 {
+    private const DialogID ClaimIdleHint = DialogID.DialogID_InGameGuideDialog_ClaimIdle;
+    private const DialogID PvpReachHint = DialogID.DialogID_InGameGuideDialog_PvpReach;
+
     private readonly Dictionary<string, Node> _guideTransforms = [];
 
     public enum GuideState
@@ -58,7 +61,7 @@ public sealed partial class GuideSystem : ISystem
     /// <summary>Points at the idle reward's button, and waits until the reward has been claimed.</summary>
     public IEnumerator EnterClaimIdleGuide()
     {
-        if (PrepareMapGuide(GuideState.inClaimIdle, DialogID.DialogID_InGameGuideDialog_ClaimIdle, GuideTransformRegister.IdleKey))
+        if (PrepareMapGuide(GuideState.inClaimIdle, ClaimIdleHint, GuideTransformRegister.IdleKey))
         {
             GameManager.Instance.QelEventShowIdleGuide();
         }
@@ -69,20 +72,20 @@ public sealed partial class GuideSystem : ISystem
     public void OnClaimIdleGuideComplete()
     {
         Passed.IdleClaimGuidePassed = true;
-        EndMapGuide(DialogID.DialogID_InGameGuideDialog_ClaimIdle);
+        EndMapGuide(ClaimIdleHint);
     }
 
     /// <summary>Announces the versus mode, and waits until the notice has been dismissed.</summary>
     public IEnumerator EnterPvpReachGuide()
     {
-        PrepareMapGuide(GuideState.inPvpReachGuide, DialogID.DialogID_InGameGuideDialog_PvpReach, GuideTransformRegister.PvpKey);
+        PrepareMapGuide(GuideState.inPvpReachGuide, PvpReachHint, GuideTransformRegister.PvpKey);
         yield return Wait.While(() => StateCode == GuideState.inPvpReachGuide);
     }
 
     public void OnPvpReachGuideComplete()
     {
         Passed.PvpReachGuidePassed = true;
-        EndMapGuide(DialogID.DialogID_InGameGuideDialog_PvpReach);
+        EndMapGuide(PvpReachHint);
     }
 
     /// <returns>False when the hint is showing already, or has nothing to point at.</returns>

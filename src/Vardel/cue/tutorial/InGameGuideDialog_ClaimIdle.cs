@@ -22,7 +22,8 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
     {
         base.OnInit(userData);
         _pfGuide = (RectNode)userData!;
-        var copy = Node.AddChild(Group(_pfGuide.Name, Likeness(_pfGuide).Centre())).Size(_pfGuide.Size.X, _pfGuide.Size.Y);
+        var copy = Node.AddChild(Group(_pfGuide.Name, Likeness(_pfGuide).Centre()));
+        copy.SizeDelta = _pfGuide.Size;
         copy.AnchoredPosition = m_DetectUserInputPanel.OverUi(new Vector3(_pfGuide.WorldBounds.Centre, 0));
         guideAnimatior.RectNode.AnchoredPosition = copy.AnchoredPosition;
         guideAnimatior.PlayAnimationState(GuideHand.TapClip);
@@ -34,7 +35,8 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
         copy.Add(new UIButtonPro()).onClick.AddListener(Call);
         _pfGuide.Active = false;
 
-        GuideCharacter.Enter(guideManImage, GuideCharacter.CornerEntrance.From, GuideCharacter.CornerEntrance.To, dialogAnimCtrl);
+        var (from, to) = GuideCharacter.CornerEntrance;
+        GuideCharacter.Enter(guideManImage, from, to, dialogAnimCtrl);
     }
 
     protected override void OnClose()
@@ -47,7 +49,8 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
     /// <summary>The pictures and the lettering of a branch as they are now, without its behaviour.</summary>
     private static RectNode Likeness(RectNode original)
     {
-        var copy = Group(original.Name, [.. original.Children.OfType<RectNode>().Where(child => child.Active).Select(Likeness)]);
+        var shown = original.Children.OfType<RectNode>().Where(child => child.Active);
+        var copy = Group(original.Name, [.. shown.Select(Likeness)]);
         (copy.SizeDelta, copy.Pivot) = (original.Size, original.Pivot);
         (copy.LocalScale, copy.LocalRotation) = (original.LocalScale, original.LocalRotation);
         copy.AnchoredPosition = original.LocalPosition.XY() - ((original.Parent as RectNode)?.Rect.Centre ?? default);
@@ -65,7 +68,7 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
 
         if (original.Get<Text>() is { } text)
         {
-            copy.Add(new Text { Value = text.Value, Style = text.Style, Alignment = text.Alignment, Wraps = text.Wraps });
+            copy.Add(new Text { Value = text.Value, Style = text.Style, Alignment = text.Alignment });
         }
 
         return copy;
@@ -79,7 +82,7 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
                 Group("Speech", GuideCharacter.Speech(Words, (760, 220)).As(out RectNode bubble)).Bottom(440).Left(940))
                 .Stretch(),
             GuideHand.Tapping().As(out Animator hand),
-            Group("DetectUserInputPanel").Stretch().With(new DetectUserInputPanel()).As(out DetectUserInputPanel touches))
+            DetectUserInputPanel.Build(out var touches))
         .With(new InGameGuideDialog_ClaimIdle
         {
             m_DetectUserInputPanel = touches,

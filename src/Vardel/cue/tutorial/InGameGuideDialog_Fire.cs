@@ -1,9 +1,11 @@
 namespace Vardel;
 
-/// <summary>The second step of the tutorial: shoot. It opens with the world position of the power strip's left edge.</summary>
+/// <summary>The tutorial's second step: shoot. It opens with the world position of the strip's left edge.</summary>
 public sealed class InGameGuideDialog_Fire() : ControlHintDialog(DialogID.DialogID_InGameGuideDialog_Fire)
 {
-    private const string Shoot = "Great aim! Pull the cue <color=#e42b3e>down</color>, then <color=#e42b3e>let go</color> to shoot.";
+    private const string Shoot =
+        "Great aim! Pull the cue <color=#e42b3e>down</color>,\nthen <color=#e42b3e>let go</color> to shoot.";
+
     private const float SlideSeconds = 0.5f;
 
     private CueFireUIHandler _cueFireUI = null!;
@@ -13,7 +15,8 @@ public sealed class InGameGuideDialog_Fire() : ControlHintDialog(DialogID.Dialog
         base.OnInit(userData);
         _cueFireUI = Scene.Find<CueFireUIHandler>()!;
         m_DetectUserInputPanel.OnUserDrag += OnUserPointDrag;
-        var pressedPos = m_DetectUserInputPanel.OverUi((Vector3)userData!) + new Vector2(CueFireMultiplierUI.TouchWidth / 2, 0);
+        var leftEdge = m_DetectUserInputPanel.OverUi((Vector3)userData!);
+        var pressedPos = leftEdge + new Vector2(CueFireMultiplierUI.TouchWidth / 2, 0);
         Begin(pressedPos, pressedPos.X, SlideSeconds);
     }
 

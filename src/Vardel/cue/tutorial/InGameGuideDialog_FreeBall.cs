@@ -11,7 +11,8 @@ public sealed class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_
     public const string CONTENT_PROP = "You can put the white ball anywhere you wish. Have a try.";
 
     public const string CONTENT_ADDLIFE =
-        "You just potted the white ball and lost hearts. As compensation, now you can put the white ball anywhere you wish.";
+        "You just potted the white ball and lost hearts. "
+        + "As compensation, now you can put the white ball anywhere you wish.";
 
     /// <summary>A press this many canvas units from the ball closes the hint.</summary>
     private const float Reach = 200;
@@ -77,11 +78,11 @@ public sealed class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_
             Group("ForegroundRt").Stretch().With(new RawImage()).As(out RawImage spotlight),
             Group(ContentName,
                 GuideCharacter.Build(out _).As(out RectNode owl),
-                Group("TopDialog", GuideCharacter.Speech("", (900, 270), tailHeight: 0.3f)).Top().As(out RectNode top),
-                Group("BottomDialog", GuideCharacter.Speech("", (900, 270), tailHeight: 0.7f)).Bottom().As(out RectNode bottom))
+                Speech("TopDialog", tailHeight: 0.3f).Top().As(out RectNode top),
+                Speech("BottomDialog", tailHeight: 0.7f).Bottom().As(out RectNode bottom))
                 .Stretch(),
-            GuideHand.Dragging(new Vector2(170, 0)).As(out Animator hand),
-            Group("DetectUserInputPanel").Stretch().With(new DetectUserInputPanel()).As(out DetectUserInputPanel touches))
+            GuideHand.Dragging(new Vector2(-190, 0)).As(out Animator hand),
+            DetectUserInputPanel.Build(out var touches))
         .With(new InGameGuideDialog_FreeBall
         {
             MaskAlpha = 0.55f,
@@ -93,16 +94,21 @@ public sealed class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_
             bottomDialog = bottom,
         });
 
+    private static RectNode Speech(string name, float tailHeight) =>
+        Group(name, GuideCharacter.Speech("", (1020, 260), tailHeight).Shifted(90, 0));
+
     /// <summary>Keeps the owl and his bubble in the other halves of the screen than the ball.</summary>
     private void SetupDialog(Vector2 outPos)
     {
         var side = outPos.X < 0 ? -1 : 1;
         bottomDialog.Active = !(topDialog.Active = outPos.Y < 0);
-        var holder = topDialog.Active ? topDialog.At(30, side < 0 ? -291 : -291.7f) : bottomDialog.At(side * 51, side < 0 ? 289 : 292);
+        var holder = topDialog.Active
+            ? topDialog.At(30, side < 0 ? -291 : -291.7f)
+            : bottomDialog.At(side * 51, side < 0 ? 289 : 292);
         var bubble = (RectNode)holder.Children[0];
         GuideCharacter.Face(holder, bubble, side);
 
-        guideManImage.LocalScale = new Vector3(side, 1, 1);
+        guideAnimatior.Node.LocalScale = guideManImage.LocalScale = new Vector3(side, 1, 1);
         guideManImage.Pivot = Vector2.Zero;
         guideManImage.AnchorMin = guideManImage.AnchorMax = side < 0 ? Vector2.UnitX : Vector2.Zero;
         var stop = new Vector2(WideScreen() ? side * WideScreenMargin : 0, 0);

@@ -50,12 +50,14 @@ public sealed class InGameGuideDialog_PvpReach() : DialogBase(DialogID.DialogID_
             .Insert(0, guideTrophyRect.FadeTo(1, FadeSeconds))
             .Insert(FliesAt, trophy.MoveTo(new Vector3(target, 0), FlightSeconds).Eased(TrophyMoveCurve))
             .Insert(FliesAt, trophy.ScaleTo(LandedScale, FlightSeconds))
-            .Insert(FliesAt, Tween.Value(this, 1, LandedScale, FlightSeconds, share => guideTrophyParticle.Scale = share * particleScale))
+            .Insert(FliesAt, Tween.Value(this, 1, LandedScale, FlightSeconds, ScaleParticles))
             .Insert(LandsAt, guideManImage.FadeTo(1, RevealSeconds))
             .Insert(LandsAt, guideManImage.RectNode.SlideTo(GuideCharacter.CornerEntrance.To, OwlSeconds))
             .Insert(LandsAt + OwlSeconds, dialogAnimCtrl.ScaleTo(1, SpeechSeconds).Eased(Ease.OutBack))
             .OnComplete(AllowDismissal);
         QelEventTrackHelper.Get(QelEventNameConstant.show_pvp_mode_notice).ShowPvpModeNotice().Send();
+
+        void ScaleParticles(float share) => guideTrophyParticle.Scale = share * particleScale;
     }
 
     protected override void OnClose()
@@ -68,11 +70,13 @@ public sealed class InGameGuideDialog_PvpReach() : DialogBase(DialogID.DialogID_
     [Template(UIResourceDefine.Folder + "InGameGuideDialog_PvpReach.prefab")]
     private static Node Build()
     {
-        var words = $"Something new is coming! Reach <color=#e42b3e>level {Constants.PVP_REACH_LEVEL}</color> to meet the versus mode.";
+        var level = $"<color=#e42b3e>level {Constants.PVP_REACH_LEVEL}</color>";
+        var words = $"Something new is coming!\nVersus mode awaits at {level}.";
         var root = Dialog(
             Group(ContentName,
                 GuideCharacter.InCorner(out var owl),
-                Group("Speech", GuideCharacter.Speech(words, (820, 220)).As(out RectNode bubble)).Bottom(400).Left(970),
+                Group("Speech", GuideCharacter.Speech(words, (820, 200)).As(out RectNode bubble))
+                    .Bottom(400).Left(1000),
                 Group("Trophy",
                     Sunburst(760),
                     Picture("Cup", "guide_trophy"),

@@ -76,8 +76,10 @@ public sealed class FirstShotTests
         for (var gesture = 0; gesture < 3000 && !game.Player.GuideData.NewUserGuidePassed; gesture++)
         {
             // Mostly downwards, as the hand shows; a third on each control and a third on the table.
-            var from = new Vector2(dice.GetItems<float>([110, dice.Next(Screen.Width), Wheel.X], 1)[0], dice.Next(Screen.Height));
-            game.Drag(from, from + (dice.Next(2) * new Vector2(dice.Next(-400, 400), dice.Next(-500, 200))), dice.Next(1, 6));
+            float[] columns = [110, dice.Next(Screen.Width), Wheel.X];
+            var from = new Vector2(columns[dice.Next(columns.Length)], dice.Next(Screen.Height));
+            var stroke = dice.Next(2) * new Vector2(dice.Next(-400, 400), dice.Next(-500, 200));
+            game.Drag(from, from + stroke, frames: dice.Next(1, 6));
         }
 
         Assert.True(game.Player.GuideData.NewUserGuidePassed);
@@ -86,5 +88,6 @@ public sealed class FirstShotTests
 
     private static float Yaw(TestGame game) => game.Cue.Node.EulerAngles.Y;
 
-    private static void WaitForHand(TestGame game, ControlHintDialog hint) => game.RunUntil(() => hint.rootTrans.Active);
+    private static void WaitForHand(TestGame game, ControlHintDialog hint) =>
+        game.RunUntil(() => hint.rootTrans.Active);
 }

@@ -84,7 +84,8 @@ public sealed class OneTimeHintTests
         game.WaitForMap();
         var guide = game.Manager.GuideSystem;
         var idle = game.Manager.GameMapDialog!.Node.AddChild(
-            RoundButton("Idle", "coin").Top(300).Right(60).With(new GuideTransformRegister(GuideTransformRegister.IdleKey)));
+            RoundButton("Idle", "coin").Top(300).Right(60)
+                .With(new GuideTransformRegister(GuideTransformRegister.IdleKey)));
         var claims = 0;
         idle.Require<UIButtonPro>().onClick.Add(() => claims++);
 
@@ -101,7 +102,8 @@ public sealed class OneTimeHintTests
 
     private static TestGame WithBallInHandHint(HeadlessOptions? options = null)
     {
-        var game = TestGame.InLevel(Layouts.TwoEasyPots, hearts: 5, save => save.GuideData.FreeBallGuidePassed = false, options);
+        var game = TestGame.InLevel(
+            Layouts.TwoEasyPots, hearts: 5, save => save.GuideData.FreeBallGuidePassed = false, options);
         game.Shoot(Outcome.Scratch);
         game.WaitFor<InGameGuideDialog_FreeBall>();
         return game;
