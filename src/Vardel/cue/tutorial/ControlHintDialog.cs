@@ -8,7 +8,7 @@ public abstract class ControlHintDialog : DialogBase
     private const float FadeSeconds = 0.5f;
     private const float PauseSeconds = 0.2f;
     private const float OwlScale = 0.5f;
-    private const float OwlX = -130;
+    private const float OwlX = -200;
 
     private readonly RawImage _backgroundRtImage = new();
     private readonly RawImage _foregroundRtImage = new();
@@ -39,7 +39,7 @@ public abstract class ControlHintDialog : DialogBase
         _halo.Require<Image>().KeepsAspect = false;
         _halo.Layer = GuideSystem.BackgroundLayer;
         _owl = GuideCharacter.Build(out _).Bottom().Scaled(OwlScale);
-        _bubble = GuideCharacter.Speech(instruction, (720, 180), tailHeight: 0.55f).At(40, 140).As(out Text words);
+        _bubble = GuideCharacter.Speech(instruction, (780, 190), tailHeight: 0.55f).At(-30, 140).As(out Text words);
         Instruction = words;
         var coach = Group("Coach", _owl, _bubble).Bottom();
         GuideCharacter.Face(coach, _bubble, side);

@@ -81,7 +81,7 @@ public sealed class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_
                 Speech("TopDialog", tailHeight: 0.3f).Top().As(out RectNode top),
                 Speech("BottomDialog", tailHeight: 0.7f).Bottom().As(out RectNode bottom))
                 .Stretch(),
-            GuideHand.Dragging(new Vector2(-190, 0)).As(out Animator hand),
+            GuideHand.Dragging(new Vector2(-190, 0), fromLeft: true).As(out Animator hand),
             DetectUserInputPanel.Build(out var touches))
         .With(new InGameGuideDialog_FreeBall
         {
