@@ -59,4 +59,16 @@ internal static class TutorialScreens
         game.Run(2);
         studio.Snap(game, "VersusNotice");
     }
+
+    [Screens]
+    private static void IdleHint(Studio studio)
+    {
+        // The map hides its own idle button while coins are switched off.
+        using var game = TestGame.OnMap(levelsPassed: 1, options: studio.Options);
+        game.WaitForMap();
+        var button = game.Manager.GameMapDialog.Node.AddChild(Kit.RoundButton("Idle", "coin").Top(300).Right(160));
+        UIManager.Instance.ShowDialogSync(DialogID.DialogID_InGameGuideDialog_ClaimIdle, button);
+        game.Run(1.9f);
+        studio.Snap(game, "IdleHint");
+    }
 }
