@@ -5,7 +5,7 @@ namespace Vardel;
 /// <summary>Points at the idle reward's button, which it opens with, and lets the player press only that.</summary>
 public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID_InGameGuideDialog_ClaimIdle)
 {
-    private const string Words = "Coins pile up while you are away. Tap here to collect them!";
+    private const string Words = "Coins pile up while you are away.\nTap the button to collect them!";
 
     private UIButtonProClickedEvent _guideClickEvent = null!;
     private RectNode _pfGuide = null!;
@@ -79,7 +79,7 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
         Dialog(
             Group(ContentName,
                 GuideCharacter.InCorner(out _).As(out RectNode owl),
-                Group("Speech", GuideCharacter.Speech(Words, (760, 220)).As(out RectNode bubble)).Bottom(440).Left(940))
+                Group("Speech", GuideCharacter.Speech(Words, (880, 200)).As(out RectNode bubble)).Bottom(440).Left(1030))
                 .Stretch(),
             GuideHand.Tapping().As(out Animator hand),
             DetectUserInputPanel.Build(out var touches))

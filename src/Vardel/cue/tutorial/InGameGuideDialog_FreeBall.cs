@@ -95,7 +95,7 @@ public sealed class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_
         });
 
     private static RectNode Speech(string name, float tailHeight) =>
-        Group(name, GuideCharacter.Speech("", (1020, 260), tailHeight).Shifted(90, 0));
+        Group(name, GuideCharacter.Speech("", (1020, 260), tailHeight).Shifted(130, 0));
 
     /// <summary>Keeps the owl and his bubble in the other halves of the screen than the ball.</summary>
     private void SetupDialog(Vector2 outPos)
