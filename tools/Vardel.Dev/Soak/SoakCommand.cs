@@ -15,6 +15,7 @@ internal static class SoakCommand
         (Option<int> Rounds, Run Run)[] runs =
         [
             (Rounds("--shots", 100_000, "Random shots, over all tables."), ShotSoak.Run),
+            (Rounds("--sessions", 200, "Sessions of random input to the whole game."), InputSoak.Run),
         ];
         var seedOption = new Option<int?>("--seed") { Description = "Repeats an earlier run." };
         var command = new Command("soak", "Long random runs from a printed seed.") { seedOption };

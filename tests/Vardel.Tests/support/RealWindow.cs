@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vardel.Desktop;
+
+namespace Vardel.Tests;
+
+/// <summary>The desktop program in a window on a virtual display of its own, with a mouse that xdotool moves.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    /// <summary>Seconds between the mouse's moves: a button must stay down for the game to poll it.</summary>
+    private const string Beat = "0.05";
+
+    private const int DragSteps = 8;
+
+    /// <summary>Software drawing on a machine that runs every other test as well can be very slow.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly Process _server;
+    private readonly string _display;
+    private readonly Process _game;
+    private readonly Task<string> _output;
+    private readonly Task<string> _complaints;
+
+    public RealWindow(string dataFolder)
+    {
+        _server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24"))!;
+        _display = ":" + _server.StandardOutput.ReadLine();
+        var program = Path.Combine(AppContext.BaseDirectory, "VardelPool.dll");
+        _game = Start("dotnet", program, "--data-dir", dataFolder, "--size", $"{Width}x{Height}");
+        (_output, _complaints) = (_game.StandardOutput.ReadToEndAsync(), _game.StandardError.ReadToEndAsync());
+    }
+
+    /// <summary>Repeats an action, or just waits, until the condition holds.</summary>
+    public void Until(Func<bool> condition, Action? action = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (_game.HasExited || waited.Elapsed > Patience)
+            {
+                _game.Kill();
+                Assert.Fail($"The game ended or got stuck.\n{_output.Result}\n{_complaints.Result}");
+            }
+
+            action?.Invoke();
+        }
+    }
+
+    /// <summary>Drags between two points, in canvas units from the top left.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var moves = Enumerable.Range(1, DragSteps).SelectMany(step => MoveTo(Vector2.Lerp(from, to, step / (float)DragSteps)));
+        Run("xdotool", [
+            "search", "--sync", "--name", GameWindow.Title,
+            .. MoveTo(from), "mousedown", "1", "sleep", Beat, .. moves, "mouseup", "1",
+        ]);
+    }
+
+    /// <summary>Asks the game to end, as a shutdown of the system does, and returns its exit code.</summary>
+    public int Close()
+    {
+        Terminate(_game);
+        return _game.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _game.Kill();
+        _game.Dispose();
+        Terminate(_server);
+        _server.Dispose();
+    }
+
+    private static string[] MoveTo(Vector2 point)
+    {
+        var pixel = point * Height / Display.Height;
+        return ["mousemove", "--window", "%1", Text((int)pixel.X), Text((int)pixel.Y), "sleep", Beat];
+    }
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private static ProcessStartInfo Command(string program, params string[] arguments) =>
+        new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var command = Command(program, arguments);
+        command.Environment["DISPLAY"] = _display;
+        return Process.Start(command)!;
+    }
+
+    private void Run(string program, params string[] arguments)
+    {
+        using var tool = Start(program, arguments);
+        Assert.True(tool.WaitForExit(Patience), $"{program} did not end.");
+    }
+
+    private void Terminate(Process process)
+    {
+        Run("sh", "-c", $"kill {process.Id}");
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+    }
+}
