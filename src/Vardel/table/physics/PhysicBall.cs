@@ -31,6 +31,7 @@ public sealed partial class PhysicBall
     // A body at rest is kept unrotated, because its rotation shows in the last bits of Bullet's contacts.
     private Quaternion _restRotation = Quaternion.Identity;
 
+    private Vector3? _stepStart;
     private bool _sideEffectLeft;
 
     internal PhysicBall(PhysicTable table, int instanceId, RigidBody body, Vardel.BallPhysicConfig config)
@@ -154,15 +155,26 @@ public sealed partial class PhysicBall
 
     public void TranslateTo(Vector3 position) => Translate(position - Position);
 
-    /// <summary>The pose to show, that many seconds of frame time ahead of the simulation.</summary>
-    public (Vector3 Position, Quaternion Rotation) FramePosition(float secondsAhead) =>
-        (secondsAhead > 0 ? Position + _cacheVelocity * secondsAhead : Position, RigidBody.Rotation * _restRotation);
+    /// <summary>
+    /// The pose to show, that many seconds of frame time after the last fixed step. A moving ball is shown on its way
+    /// through that step: guessing ahead instead would carry it into cushions and other balls.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation) FramePosition(float secondsAhead)
+    {
+        var shown = _stepStart is { } start && _cacheVelocity != Vector3.Zero
+            ? Vector3.Lerp(start, Position, Maths.Clamp01(secondsAhead / Time.FixedDelta))
+            : Position;
+        return (shown, RigidBody.Rotation * _restRotation);
+    }
+
+    internal void BeginFixedStep() => _stepStart = Position;
 
     internal void Place(Vector3 position, Quaternion rotation)
     {
         RigidBody.Position = position;
         RigidBody.ResetRotation();
         _restRotation = rotation;
+        _stepStart = null;
     }
 
     private static bool IsIdle(Vector3 velocity, Vector3 angular) =>

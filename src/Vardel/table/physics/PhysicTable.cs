@@ -74,6 +74,11 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
             return;
         }
 
+        foreach (var ball in _balls)
+        {
+            ball.BeginFixedStep();
+        }
+
         var step = time * SubStepShare;
         for (var subStep = 0; subStep < SubSteps; subStep++)
         {

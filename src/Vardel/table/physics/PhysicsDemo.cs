@@ -44,7 +44,7 @@ public sealed class PhysicsDemo : Component, ITableHost
         foreach (var ball in table.Balls)
         {
             var node = _balls[ball.InstanceId];
-            (node.Position, node.Rotation) = ball.FramePosition(0);
+            (node.Position, node.Rotation) = ball.FramePosition(Time.FixedDelta);
         }
 
         if (App.Current.Input.WentDown)

@@ -6,7 +6,7 @@ namespace Vardel;
 /// <summary>The game's face of the physics table: it steps it, shows its balls and reports what they do.</summary>
 public sealed class PhysicsSystem : ISystem, ITableHost, IDisposable
 {
-    /// <summary>The frame clock less the physics clock; the two are set level at the end of each frame.</summary>
+    /// <summary>The frame clock less the physics clock: up to one fixed step.</summary>
     private float _frameLead;
 
     /// <summary>A ball has entered a pocket zone. Raised within the fixed step.</summary>
@@ -89,7 +89,7 @@ public sealed class PhysicsSystem : ISystem, ITableHost, IDisposable
 
     public void Tick()
     {
-        _frameLead += Time.Delta;
+        _frameLead = Math.Clamp(_frameLead + Time.Delta, 0, Time.FixedDelta);
         if (table.initialized)
         {
             var game = GameManager.Instance;
@@ -108,8 +108,6 @@ public sealed class PhysicsSystem : ISystem, ITableHost, IDisposable
                 AllBallsStopped?.Invoke();
             }
         }
-
-        _frameLead = 0;
     }
 
     public void UpdateBallTrans(int instanceId, Node ball)

@@ -174,13 +174,14 @@ public sealed class PhysicBallTests : TableTest
     }
 
     [Fact]
-    public void The_shown_pose_rolls_with_the_ball_and_runs_ahead_only_for_time_not_yet_simulated()
+    public void The_shown_pose_rolls_with_the_ball_and_glides_through_each_fixed_step()
     {
         var ball = Lay(Vector2.Zero);
         var quarterTurn = MathF.PI / 2 * Radius;
         Table.Fire(Cue, Vector3.UnitX * MathF.Sqrt(2 * Tuning.ballDrag * quarterTurn) * Mass, 0, 1);
-        Assert.Equal(ball.Position + ball.Velocity * 0.01f, ball.FramePosition(0.01f).Position);
-        Assert.Equal(ball.Position, ball.FramePosition(-0.01f).Position);
+        var start = ball.Position;
+        Table.Simulate(Time.FixedDelta);
+        AssertNear((start + ball.Position) / 2, ball.FramePosition(Time.FixedDelta / 2).Position, 0.001f);
 
         StepUntil(() => ball.state == PhysicBall.State.IDLE && !ball.IsMoving);
 
