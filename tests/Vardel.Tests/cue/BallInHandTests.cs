@@ -65,8 +65,9 @@ public class BallInHandTests
     public void No_drag_takes_it_into_a_ball_a_cushion_an_island_or_a_hole(int tableId)
     {
         var (table, random) = (RandomTables.Geometry(tableId), new Random(tableId));
-        using var game = Carrying(tableId, RandomTables.Scatter(table, 12, random));
-        var targets = table.Pockets.Select(pocket => pocket.Centre).Concat(game.Balls.Select(ball => ball.Place())).ToArray();
+        var places = RandomTables.Scatter(table, 12, random);
+        using var game = Carrying(tableId, places);
+        Vector2[] targets = [.. table.Pockets.Select(pocket => pocket.Centre), .. places];
         var visited = new HashSet<Vector2>();
         for (var stroke = 0; stroke < 100; stroke++)
         {
