@@ -100,7 +100,8 @@ internal static class MapScreens
             save =>
             {
                 LevelLists.UpTo(CampaignLevels);
-                save.LevelArchiveData.LevelArchiveInfos.ForEach(level => level.StarNum = stars[level.LevelId % stars.Length]);
+                save.LevelArchiveData.LevelArchiveInfos.ForEach(
+                    level => level.StarNum = stars[level.LevelId % stars.Length]);
             },
             studio.Options);
         game.Run(2);

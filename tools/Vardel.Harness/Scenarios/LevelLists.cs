@@ -12,7 +12,8 @@ public static class LevelLists
         list.LevelInfoDic = Enumerable.Range(1, lastLevelId)
             .ToDictionary(id => id, id => new LevelInfo { ID = id, Chapter = ChapterOf(id), StarRewards = rewards });
         (list.MaxLevelId, list.MaxChapterId) = (lastLevelId, ChapterOf(lastLevelId));
-        GameSetting.Instance.ChapterRewardConfig.ChapterRewardInfoDic = Enumerable.Range(1, list.MaxChapterId).ToDictionary(
+        var chapters = Enumerable.Range(1, list.MaxChapterId);
+        GameSetting.Instance.ChapterRewardConfig.ChapterRewardInfoDic = chapters.ToDictionary(
             id => id,
             id => new ChapterRewardInfo
             {

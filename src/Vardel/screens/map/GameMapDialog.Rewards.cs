@@ -4,7 +4,9 @@ namespace Vardel;
 public sealed partial class GameMapDialog
 {
     public void ShowFlyPropAnim(int propId) =>
-        Fly(FlyItemType.MapDefaultProp, new FlyPropData(ScreenPoint(default), ScreenPoint(FlyPropTarget.Position), propId));
+        Fly(
+            FlyItemType.MapDefaultProp,
+            new FlyPropData(ScreenPoint(default), ScreenPoint(FlyPropTarget.Position), propId));
 
     /// <summary>Coins are switched off, so none fly and the flight is over at once.</summary>
     public void ShowFlyCoinAnim(

@@ -14,7 +14,8 @@ public sealed partial class MapContent
     }
 
     /// <param name="curVolumeTurntableRewardItemIndex">The chapter's place in its volume, from 1.</param>
-    public void AddTurntableItem(ChapterRewardInfo chapter, GameMapItem curVolume, int curVolumeTurntableRewardItemIndex)
+    public void AddTurntableItem(
+        ChapterRewardInfo chapter, GameMapItem curVolume, int curVolumeTurntableRewardItemIndex)
     {
         var position = curVolume.GetTurntableRewardItemPos(curVolumeTurntableRewardItemIndex);
         var wheel = curVolume.Place(MapTurntableItem.Build(), position).Require<MapTurntableItem>();

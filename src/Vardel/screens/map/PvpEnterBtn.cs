@@ -26,8 +26,8 @@ public sealed class PvpEnterBtn : Component
                 .At(0, -76)
                 .Holding(Label("Count", style: Lettering.Outlined(30)).At(0, 1).As(out Text count))
                 .As(out Node bar));
-        var root = Group("PvpEnterBtn", Button("Button", face.Size(190, 210)).As(out UIButtonPro button), Tip(out var tip));
-        return root.Size(190, 210)
+        return Group("PvpEnterBtn", Button("Button", face.Size(190, 210)).As(out UIButtonPro button), Tip(out var tip))
+            .Size(190, 210)
             .With(new GuideTransformRegister(GuideTransformRegister.PvpKey))
             .With(new PvpEnterBtn
             {

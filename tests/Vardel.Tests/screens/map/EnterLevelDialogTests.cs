@@ -23,9 +23,10 @@ public sealed class EnterLevelDialogTests
 
         var events = TrackedEvent.ReadAll(folder.Path);
         Assert.Equal("map", events.Single(line => line.Name == "show_start_page")["from"].GetString());
+        var report = $"user_guide guide_moment=\"start_level{id}\"";
         Assert.All(
             [events, TrackedEvent.ReadAll(folder.Path, "analytics")],
-            sink => Assert.Equal(reports, sink.Count(line => $"{line}" == $"user_guide guide_moment=\"start_level{id}\"")));
+            sink => Assert.Equal(reports, sink.Count(line => $"{line}" == report)));
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public sealed class EnterLevelDialogTests
             var page = UIManager.Instance.ShowDialogSync<EnterLevelDialog>(
                 DialogID.DialogID_EnterLevelDialog, GameSetting.Instance.LevelInfoConfig.GetLevelInfo(id))!;
             game.Run(1);
-            var hasHand = page.Node.GetAllInChildren<Animator>().Any(animator => animator is { Speed: 1, Playing: not null });
+            var hasHand = page.Node.GetAllInChildren<Animator>().Any(hand => hand is { Speed: 1, Playing: not null });
             game.Tap(page.EnterButton);
             return hasHand;
         }

@@ -163,8 +163,9 @@ public sealed class MapVolumeTests : IDisposable
 
     private TestGame StartOnline()
     {
-        var game = MapPlay.WithLevels(
-            360, 5, new HeadlessOptions { DataFolder = _data.Path, Settings = all => all with { FileStore = _store.Url } });
+        var online =
+            new HeadlessOptions { DataFolder = _data.Path, Settings = all => all with { FileStore = _store.Url } };
+        var game = MapPlay.WithLevels(360, passed: 5, online);
         game.WaitUntil(() => game.Manager.RuntimeDataSystem.MapImageInfos[0].IsWeb);
         return game;
     }

@@ -9,7 +9,8 @@ public sealed class VersusTeaserTests
     [InlineData(true, true, 10, false)]
     [InlineData(true, false, 4, false)]
     [InlineData(false, true, 4, false)]
-    public void The_teaser_shows_after_its_notice_until_level_ten(bool switchedOn, bool noticeSeen, int passed, bool shown)
+    public void The_teaser_shows_after_its_notice_until_level_ten(
+        bool switchedOn, bool noticeSeen, int passed, bool shown)
     {
         using var game = TestGame.OnMap(passed, save => save.GuideData.PvpReachGuidePassed = noticeSeen);
         TolvaConfigCache.Instance.RemoteConfig.switchers_config.versus_mode_preview.enable = switchedOn;

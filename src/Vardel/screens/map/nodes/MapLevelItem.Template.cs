@@ -32,6 +32,8 @@ public sealed partial class MapLevelItem
         var root = Group(
             "MapLevelItem",
             Halo().As(out Node halo),
+            Group("Unlocking").Hidden().As(out Node unlocking),
+            Group("Crowning").Hidden().As(out Node crowning),
             Button("Enter", face.Size(136, 136)).As(out UIButtonPro enter),
             Marker().As(out Node marker));
         var item = root.Add(new MapLevelItem
@@ -48,8 +50,8 @@ public sealed partial class MapLevelItem
                 (Next, [halo, next, marker]),
                 (Passed, [passed, stars.Node]),
                 (ReadyPassed, [passed, stars.Node]))),
-            ReadyNextAnim = root.AddChild(Group("Unlocking").Hidden()).Add(new Animator()),
-            ReadyPassedAnim = root.AddChild(Group("Crowning").Hidden()).Add(new Animator()),
+            ReadyNextAnim = unlocking.Add(new Animator()),
+            ReadyPassedAnim = crowning.Add(new Animator()),
         });
         item.AddUnlocking();
         item.AddCrowning();
@@ -111,11 +113,11 @@ public sealed partial class MapLevelItem
             .Scale(Body, (ChangeAt, 1), (ChangeAt + 0.06f, 0.86f), (0.42f, 1.2f), (0.6f, 1));
     }
 
-    /// <summary>What both animations share: a ring and sparks, and under them the change of look.</summary>
+    /// <summary>What both animations share: the change of look, with a ring and sparks behind it.</summary>
     private Clip Celebration(Animator animator)
     {
-        var burst = animator.Node.AddChild(
-            Group("Burst", Icon("ring", 300).Tinted(Palette.Gold.Light).As(out Image ring), SparkleBurst("Sparks", 170)));
+        var burst = animator.Node.AddChild(Group(
+            "Burst", Icon("ring", 300).Tinted(Palette.Gold.Light).As(out Image ring), SparkleBurst("Sparks", 190)));
         return new Clip(EffectSeconds)
             .Show(burst.Hidden(), ChangeAt)
             .Scale(ring.Node, (ChangeAt, 0.4f), (0.4f, 0.9f), (0.7f, 1.15f))

@@ -9,6 +9,9 @@ public sealed partial class GameMapItem
     private const float ImageWidth = 1700;
     private const float ButtonMargin = 40;
 
+    /// <summary>A signpost's middle lies this far above the road, so that its foot stands beside it.</summary>
+    private const float SignLift = 70;
+
     /// <summary>Each picture reaches this far under the next, so that rounding never opens a gap.</summary>
     private const float ImageOverlap = 1;
 
@@ -26,14 +29,14 @@ public sealed partial class GameMapItem
         var volume = int.Parse(number, CultureInfo.InvariantCulture);
         var config = Art.Load<VolumeConfig>($"{GameAssetPathConst.ConfigFolder}MapVolume{number}.asset");
         var pictures = Enumerable.Range(0, ImageCount).Select(Backdrop).ToArray();
-        var (roadStart, roadEnd) = (config.LevelItemPosArray[0], config.LevelItemPosArray[^1]);
+        var (startY, endY) = (config.LevelItemPosArray[0].Y + SignLift, config.LevelItemPosArray[^1].Y + SignLift);
         var root = Group(
                 $"Volume{number}",
                 Group(
                         "Content",
                         Group("Backdrops", pictures).Stretch(),
-                        VolumeButton("Previous", volume - 1).Left().Shifted(0, roadStart.Y).As(out UIButtonPro previous),
-                        VolumeButton("Next", volume + 1).Right().Shifted(0, roadEnd.Y).As(out UIButtonPro next),
+                        VolumeButton("Previous", volume - 1).Left().Shifted(0, startY).As(out UIButtonPro back),
+                        VolumeButton("Next", volume + 1).Right().Shifted(0, endY).As(out UIButtonPro next),
                         Group("Items").Left().As(out RectNode items))
                     .Size(ImageCount * ImageWidth, 0)
                     .StretchY()
@@ -52,7 +55,7 @@ public sealed partial class GameMapItem
         {
             Config = config,
             MapScrollContent = scroll,
-            PreviousVolumeBtn = previous,
+            PreviousVolumeBtn = back,
             NextVolumeBtn = next,
             VolumeImages = [.. pictures.Select(picture => picture.Require<Image>())],
         });

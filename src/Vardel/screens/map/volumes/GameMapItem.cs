@@ -46,7 +46,8 @@ public sealed partial class GameMapItem : Component
     public Vector2 GetLevelItemPos(int levelId) => PositionAt(Config.LevelItemPosArray, levelId);
 
     /// <param name="chapterId">The chapter's place in this volume, from 1.</param>
-    public Vector2 GetTurntableRewardItemPos(int chapterId) => PositionAt(Config.TurntableRewardItemPosArray, chapterId);
+    public Vector2 GetTurntableRewardItemPos(int chapterId) =>
+        PositionAt(Config.TurntableRewardItemPosArray, chapterId);
 
     /// <inheritdoc cref="GetTurntableRewardItemPos"/>
     public Vector2 GetChapterBoxRewardItemPos(int chapterId) =>
