@@ -65,7 +65,8 @@ public sealed class FirstRunScenarios
                 "user_guide start_level1", "start_game 1", "user_guide hit_ball1", "hit_ball 1", "user_guide hit_ball2",
                 "user_guide complete_level1", "hit_ball 1", "succ_game 1",
             ],
-            TrackedEvent.ReadAll(game.DataFolder, "analytics").Select(line => $"{line.Name} {line[line.Keys.Single()]}"));
+            TrackedEvent.ReadAll(game.DataFolder, "analytics")
+                .Select(line => $"{line.Name} {line[line.Keys.Single()]}"));
     }
 
     /// <summary>Compares each event's name, and its values for the keys that its expectation names.</summary>

@@ -22,7 +22,8 @@ public sealed class InterruptionScenarios
         var start = Snapshot.Of(game);
         PlayTo(game, moment);
 
-        game.Manager.GameUIDialog!.OnRestartLevel(null, new RestartLevelEventArgs(RestartLevelEventArgs.IN_GAME_SETTING));
+        game.Manager.GameUIDialog!.OnRestartLevel(
+            null, new RestartLevelEventArgs(RestartLevelEventArgs.IN_GAME_SETTING));
 
         AssertPlayGoesOnFrom(start, game);
     }

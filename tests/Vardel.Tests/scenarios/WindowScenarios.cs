@@ -9,7 +9,8 @@ public sealed class WindowScenarios
     {
         using var folder = new TemporaryFolder();
         var events = folder.File(EventFile.FileName);
-        bool Reported(string text) => File.Exists(events) && File.ReadAllText(events).Contains(text, StringComparison.Ordinal);
+        bool Reported(string text) =>
+            File.Exists(events) && File.ReadAllText(events).Contains(text, StringComparison.Ordinal);
 
         using (var window = new RealWindow(folder.Path))
         {

@@ -26,7 +26,8 @@ public sealed class RealWindow : IDisposable
 
     public RealWindow(string dataFolder)
     {
-        _server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24"))!;
+        _server = Process.Start(
+            Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24"))!;
         _display = ":" + _server.StandardOutput.ReadLine();
         var program = Path.Combine(AppContext.BaseDirectory, "VardelPool.dll");
         _game = Start("dotnet", program, "--data-dir", dataFolder, "--size", $"{Width}x{Height}");
@@ -51,7 +52,8 @@ public sealed class RealWindow : IDisposable
     /// <summary>Drags between two points, in canvas units from the top left.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
-        var moves = Enumerable.Range(1, DragSteps).SelectMany(step => MoveTo(Vector2.Lerp(from, to, step / (float)DragSteps)));
+        var moves = Enumerable.Range(1, DragSteps)
+            .SelectMany(step => MoveTo(Vector2.Lerp(from, to, step / (float)DragSteps)));
         Run("xdotool", [
             "search", "--sync", "--name", GameWindow.Title,
             .. MoveTo(from), "mousedown", "1", "sleep", Beat, .. moves, "mouseup", "1",

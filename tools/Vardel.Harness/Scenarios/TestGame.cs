@@ -38,7 +38,8 @@ public sealed partial class TestGame : HeadlessGame
     /// <param name="levelsPassed">How many levels have been won, from the first on.</param>
     /// <param name="arrange">Changes the save further, before the game reads it.</param>
     /// <param name="options">How the run differs from the usual one.</param>
-    public static TestGame OnMap(int levelsPassed = 0, Action<UserData>? arrange = null, HeadlessOptions? options = null) =>
+    public static TestGame OnMap(
+        int levelsPassed = 0, Action<UserData>? arrange = null, HeadlessOptions? options = null) =>
         Start(options, _ =>
         {
             var player = Veteran(levelsPassed);
@@ -46,7 +47,7 @@ public sealed partial class TestGame : HeadlessGame
             DataStore.Instance.Save(DataStore.DataTypeEnum.LOCAL_USER_DATA, player);
         });
 
-    /// <summary>Starts in a level of the caller's own, as the first that the player has not won, ready to shoot.</summary>
+    /// <summary>Starts in a level of the caller's own, with those before it won, ready to shoot.</summary>
     public static TestGame InLevel(
         LevelConfig level, uint? hearts = null, Action<UserData>? arrange = null, HeadlessOptions? options = null)
     {
@@ -58,11 +59,12 @@ public sealed partial class TestGame : HeadlessGame
         });
     }
 
-    /// <summary>Starts in a packed level, as the first that the player has not won, ready to shoot.</summary>
+    /// <summary>Starts in a packed level, with those before it won, ready to shoot.</summary>
     public static TestGame InLevel(int levelId, Action<UserData>? arrange = null, HeadlessOptions? options = null) =>
         Then(OnMap(levelId - 1, arrange, options), game => game.Load(levelId));
 
-    public LevelArchiveData.LevelArchiveInfo RecordOf(int levelId) => Player.LevelArchiveData.GetLevelArchiveInfo(levelId);
+    public LevelArchiveData.LevelArchiveInfo RecordOf(int levelId) =>
+        Player.LevelArchiveData.GetLevelArchiveInfo(levelId);
 
     public void WaitForMap() => RunUntil(() => IsOnMap);
 

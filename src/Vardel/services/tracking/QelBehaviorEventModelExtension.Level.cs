@@ -48,7 +48,7 @@ public static partial class QelBehaviorEventModelExtension
         return model.With(Key.white_ball_tesk_hole_nums, strikes.Count(shot => shot.IsWhiteBallEnterPocket()));
     }
 
-    /// <summary>Null for a level that cannot be read: that is for its load to report, and must not fail an event.</summary>
+    /// <summary>Null for a level that cannot be read: its load reports that, and no event may fail on it.</summary>
     private static LevelConfig? LayoutOf(int levelId)
     {
         var game = GameManager.Instance;
@@ -60,7 +60,9 @@ public static partial class QelBehaviorEventModelExtension
         try
         {
             // A level under design has no file yet, so the one on the table speaks for itself.
-            return game.CurLevelConfig?.id == levelId ? game.CurLevelConfig : game.LevelSystem.FindLevelConfigById(levelId);
+            return game.CurLevelConfig?.id == levelId
+                ? game.CurLevelConfig
+                : game.LevelSystem.FindLevelConfigById(levelId);
         }
         catch (InvalidDataException)
         {

@@ -28,7 +28,7 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>A shot whose power is given outright instead of taken from the control; it keeps the present aim.</summary>
+    /// <summary>A shot along the present aim, with a power given outright.</summary>
     public void TestFire(float power, float rotate)
     {
         if (EnvironmentSystem.Cue is { ReadyToFire: true } cue)

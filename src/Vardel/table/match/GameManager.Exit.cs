@@ -133,7 +133,8 @@ public sealed partial class GameManager
         }
     }
 
-    public IEnumerator EnterNextLevelAsync(bool needPlayLevelBtnAni) => ThenUnmaskMap(GoToNextLevel(needPlayLevelBtnAni));
+    public IEnumerator EnterNextLevelAsync(bool needPlayLevelBtnAni) =>
+        ThenUnmaskMap(GoToNextLevel(needPlayLevelBtnAni));
 
     private static LevelInfo? InfoOf(int levelId) => GameSetting.Instance.LevelInfoConfig.GetLevelInfo(levelId);
 

@@ -87,7 +87,7 @@ public sealed partial class GameManager
 
     public void GenerateTableProps() => CompetitionSystem.GenerateTableProps();
 
-    /// <summary>Offers an undo when the clearing shot broke a perfect run; the answer is whether it was taken.</summary>
+    /// <summary>Offers an undo when the clearing shot broke a perfect run, and tells whether it was taken.</summary>
     public async Task AwaitAllComboBrokenTips(Action<bool>? callback)
     {
         var undo = false;

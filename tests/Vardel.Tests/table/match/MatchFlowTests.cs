@@ -13,7 +13,8 @@ public sealed class MatchFlowTests
     public void Only_a_new_crown_is_celebrated_on_the_map(int crownsBefore, int fanfares)
     {
         using var game = TestGame.InLevel(
-            Layouts.OneEasyPot, arrange: save => save.LevelArchiveData.GetLevelArchiveInfo(Level).CrownNum = crownsBefore);
+            Layouts.OneEasyPot,
+            arrange: save => save.LevelArchiveData.GetLevelArchiveInfo(Level).CrownNum = crownsBefore);
 
         game.Manager.QuickPassLevel(LevelConfig.CrownStars);
         game.GoOnAfterVictory();
@@ -102,6 +103,33 @@ public sealed class MatchFlowTests
         Assert.InRange(Vector2.Distance(spot, game.Layout[1].Place()), 0, 1);
         game.Shoot(Outcome.Pot);
         Assert.True(game.RecordOf(Level).Passed);
+    }
+
+    [Fact]
+    public void A_test_shot_is_played_and_judged_like_any_other()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot, hearts: 3);
+        game.Aim(yaw: -90);
+
+        game.Manager.TestFire(power: 500, rotate: 0);
+        game.WaitForRest();
+
+        Assert.Equal(2, game.Hearts);
+        Assert.True(game.Layout[0].PosX < Layouts.OneEasyPot.WhiteLevelBallData!.PosX);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Pot, true)]
+    [InlineData(Outcome.Miss, false)]
+    public void With_balls_left_a_broken_run_is_only_noted(Outcome outcome, bool stillPerfect)
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        game.Shoot(outcome);
+        bool? undo = null;
+
+        game.Manager.AwaitAllComboBrokenTips(answer => undo = answer).Forget();
+
+        Assert.Equal((false, stillPerfect), (undo, game.Rules.AllCombo));
     }
 
     [Theory]
