@@ -30,6 +30,19 @@ public sealed class BrokenLevelScenarios
         AssertBackOnTheMap(game, complaint);
     }
 
+    [Fact]
+    public void A_next_level_that_cannot_be_offered_leaves_the_map_in_the_players_hands()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        game.Manager.LevelSystem.Substitute(new LevelConfig { id = Layouts.UsualId + 1, levelBallConfigs = null! });
+        game.ToleratesErrors = true;
+
+        game.ClearTable();
+        game.Tap(game.WaitFor<LevelAccountDialog>().ConfirmBtn);
+
+        AssertBackOnTheMap(game, nameof(NullReferenceException));
+    }
+
     private static void AssertBackOnTheMap(TestGame game, string complaint)
     {
         game.WaitForMap();

@@ -32,6 +32,7 @@ public sealed class MatchFlowTests
                 save.LevelArchiveData.PassLevel(new() { LevelId = id, Result = true, StarNum = id == 8 ? 2 : 4 });
             }
         });
+        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(8));
 
         game.Manager.QuickPassLevel(1);
         var offer = game.GoOnAfterVictory();
@@ -62,6 +63,7 @@ public sealed class MatchFlowTests
     {
         using var game = TestGame.InLevel(
             Layouts.OneEasyPot.WithId(won), arrange: save => save.GuideData.PvpReachGuidePassed = false);
+        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(won + 1));
         TolvaConfigCache.Instance.RemoteConfig.switchers_config.versus_mode_preview.enable = switchedOn;
 
         game.Manager.QuickPassLevel(1);
