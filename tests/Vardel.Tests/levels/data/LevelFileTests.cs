@@ -44,4 +44,15 @@ public sealed class LevelFileTests : IDisposable
         Assert.Null(levels.FindBallConfigByID(16));
         Assert.True(_app.Log.Contains("16 对应的球不存在"));
     }
+
+    [Fact]
+    public void A_packed_level_is_read_once_and_can_be_played()
+    {
+        using var game = TestGame.InLevel(levelId: 1);
+
+        var level = game.Manager.LevelSystem.FindLevelConfigById(1);
+
+        Assert.Same(game.Manager.CurLevelConfig, level);
+        Assert.Equal((1, level.levelBallConfigs.Count - 1), (level.id, game.BallsLeft));
+    }
 }
