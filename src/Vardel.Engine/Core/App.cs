@@ -49,7 +49,8 @@ public sealed partial class App : IDisposable
     /// <summary>True while the run is being shut down and its scenes are destroyed.</summary>
     public bool IsQuitting => _disposed;
 
-    internal Random Random { get; }
+    /// <summary>What <see cref="Rng"/> draws from. A headless run may load the dice.</summary>
+    public Random Random { get; set; }
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
     public T Single<T>()
