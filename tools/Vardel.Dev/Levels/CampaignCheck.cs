@@ -54,7 +54,7 @@ internal sealed class CampaignCheck(CampaignFolder folder, Workshop workshop)
             && levels.Where(earlier => earlier.id < level.id).TakeLast(Pacing.LongestStay)
                 .All(earlier => earlier.tableId == level.tableId));
 
-    /// <summary>A file that cannot be read, or a game that gets stuck or logs an error, is that level's fault.</summary>
+    /// <summary>An unreadable file, or a game that gets stuck or logs an error, is that level's fault.</summary>
     private List<string> FaultsOf(int id, Func<LevelConfig, IEnumerable<string>> find)
     {
         try

@@ -3,7 +3,7 @@ namespace Vardel.Dev.Levels;
 /// <summary>What can be told about levels without playing them.</summary>
 internal static class LevelRules
 {
-    /// <summary>How far each ball may be moved for a layout to stay the same one: on its table, and on another.</summary>
+    /// <summary>How far its balls may move for a layout to stay the same: on its table, and on another.</summary>
     private const float Nudge = BallLayout.Diameter;
     private const float NudgeAcrossTables = Nudge / 2;
 

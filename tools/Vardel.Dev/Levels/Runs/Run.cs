@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vardel.Dev.Levels;
 
-/// <summary>A way to clear a level without a miss. Each stroke starts from the recorded end of the one before.</summary>
+/// <summary>A clear without a miss. Each stroke starts from the recorded end of the one before.</summary>
 internal sealed record Run(IReadOnlyList<Stroke> Strokes)
 {
     /// <summary>A player misses a window of this many degrees about one time in three.</summary>

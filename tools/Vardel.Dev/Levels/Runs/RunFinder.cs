@@ -10,7 +10,7 @@ internal sealed class RunFinder(ShotSimulator simulator)
     private const int LanesAtOnce = 3;
     private const int ChoicesPerTurn = 3;
 
-    /// <summary>Degrees. Far more than rounding can turn an aim on another processor, and far less than a hand.</summary>
+    /// <summary>Degrees. Far more than rounding can turn an aim on another processor.</summary>
     private const float Jitter = 0.0003f;
 
     /// <summary>Balls are left this far from touching, or the table would ease them apart between shots.</summary>
@@ -105,7 +105,7 @@ internal sealed class RunFinder(ShotSimulator simulator)
             : null;
     }
 
-    /// <summary>Whether a person can make the shot, and no part of its result hangs on the last bits of a number.</summary>
+    /// <summary>Whether a person can make the shot, and its result does not hang on rounding.</summary>
     private bool IsSound(Stroke stroke, List<LevelBallData> layout)
     {
         float[] sides = [-1, 1];
