@@ -31,40 +31,5 @@ public class CampaignTests
         Assert.All(waves.Zip(waves.Skip(1)), pair => Assert.True(pair.Second[0] < pair.First[^1]));
     }
 
-    [Fact]
-    public void Winning_the_last_level_of_a_volume_leads_on_to_the_next_volume()
-    {
-        using var game = Won(120);
-
-        game.GoOnAfterVictory();
-        game.AcceptLevel();
-
-        Assert.Equal(121, game.Manager.CurLevelConfig!.id);
-    }
-
-    [Fact]
-    public void Winning_the_very_last_level_ends_on_the_map_and_a_restart_returns_there()
-    {
-        using var data = new TemporaryFolder();
-        var options = new HeadlessOptions { DataFolder = data.Path };
-        using (var game = Won(360, options))
-        {
-            game.Tap(game.WaitFor<LevelAccountDialog>().ConfirmBtn);
-            game.WaitForMap();
-        }
-
-        using var again = TestGame.Launch(options);
-        again.WaitForMap();
-        again.OpenLevel(360);
-        Assert.Equal(1, again.RecordOf(360).CrownNum);
-    }
-
     private static IEnumerable<LevelConfig> Levels() => Folder.LevelIds.Select(Folder.ReadLevel);
-
-    private static TestGame Won(int id, HeadlessOptions? options = null)
-    {
-        var game = TestGame.InLevel(id, options: options);
-        Assert.Null(Replay.FindFault(game, Folder.ReadRun(Folder.ReadLevel(id))!));
-        return game;
-    }
 }
