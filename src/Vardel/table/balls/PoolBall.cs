@@ -117,6 +117,8 @@ public partial class PoolBall : Component
 
     public void HideShadow() => shadow.Active = false;
 
+    public void PrintLog() => physicBall.PrintLog();
+
     protected override void OnCreate()
     {
         shadow = Node.Children[0];

@@ -42,6 +42,7 @@ public sealed partial class StateSystem : ISystem
         if (data.BallId == Constants.BALL_ID_WHITE)
         {
             ball = whiteBall = node.Add<WhiteBall>();
+            node.AddMissComponent<Draggable>().Enabled = false;
         }
         else
         {
@@ -88,9 +89,10 @@ public sealed partial class StateSystem : ISystem
     public void ResetBallPosition(int instanceId, float x, float z) =>
         GetPoolBall(instanceId)?.Node.Position = new Vector3(x, Constants.BALL_TABLE_Y, z);
 
-    /// <summary>The developer settings' hook for a dump of the balls; the motion model keeps no log to print.</summary>
     public void PrintAllBall()
     {
+        whiteBall?.PrintLog();
+        poolBalls.ForEach(ball => ball.PrintLog());
     }
 
     /// <summary>The register is kept up to date as balls sink, so the end of a shot leaves it nothing to do.</summary>

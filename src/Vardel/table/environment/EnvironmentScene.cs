@@ -8,7 +8,7 @@ public static class EnvironmentScene
     private const float CameraHeight = 100;
 
     /// <summary>The two layers that only the tutorial's spotlight cameras draw.</summary>
-    private const int SpotlightLayers = (1 << 22) | (1 << 23);
+    private const int SpotlightLayers = (1 << GuideSystem.BackgroundLayer) | (1 << GuideSystem.ForegroundLayer);
 
     [Template($"Scenes/{Name}")]
     private static Node Build()

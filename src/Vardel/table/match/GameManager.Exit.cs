@@ -149,12 +149,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Ends the play's rules, props and cue; a stroke that has begun goes with the cue.</summary>
+    /// <summary>Ends the play's rules, props and cue; a pull or a stroke that has begun goes with the cue.</summary>
     private void EndPlay()
     {
         AbandonShot();
         CompetitionSystem.ExitCompetition();
         EnvironmentSystem.ExitLevelPostProcessor();
+        GameSetting.Instance.playerCuePowerMultiplier = 0;
     }
 
     /// <summary>Whether the level was passed for the first time, and is the furthest that has been.</summary>

@@ -50,7 +50,13 @@ public sealed partial class PhysicBall
 
         LeaveBall(_cacheVelocity - given + taken, lead);
         other.LeaveBall(other._cacheVelocity - taken + given, -lead);
-        _table.Host.PlaySound(AudioName.BallHitBall, MathF.Abs(approach));
+
+        // Balls at rest can overlap by a rounding error for good, and would crowd out the sounds of real impacts.
+        var closingSpeed = MathF.Abs(approach + otherApproach);
+        if (closingSpeed > RestSpeed)
+        {
+            _table.Host.PlaySound(AudioName.BallHitBall, closingSpeed);
+        }
     }
 
     public void OnHitWall(Vector3 normal)
@@ -99,11 +105,7 @@ public sealed partial class PhysicBall
             _cacheVelocity.Y = MathF.Min(0, _cacheVelocity.Y);
         }
 
-        if (!_playedHitPocket)
-        {
-            _playedHitPocket = true;
-            _table.Host.PlaySound(AudioName.BallHitPot, _pocketZoneHitSpeed);
-        }
+        PlayHitPocketSFX();
     }
 
     internal void ForgetLastHit() => _lastHitBall = null;
@@ -128,6 +130,15 @@ public sealed partial class PhysicBall
         if (_lastHitBall is not null && --_lastHitCount < 0)
         {
             ForgetLastHit();
+        }
+    }
+
+    private void PlayHitPocketSFX()
+    {
+        if (!_playedHitPocket)
+        {
+            _playedHitPocket = true;
+            _table.Host.PlaySound(AudioName.BallHitPot, _pocketZoneHitSpeed);
         }
     }
 

@@ -14,10 +14,14 @@ public sealed partial class PhysicBall
 
     private static float Sign(float value) => value >= 0 ? 1 : -1;
 
-    private static bool Rolls(float speed, float rolling) =>
-        speed * rolling >= 0 && MathF.Abs(rolling - speed) < RollingTolerance;
+    private static bool IsSameSide(float a, float b) => a * b >= 0;
 
-    private static bool IsAhead(float rolling, float speed) => rolling * speed >= 0 && rolling * speed > speed * speed;
+    private static bool CloseEnough(float a, float b) => MathF.Abs(a - b) < RollingTolerance;
+
+    private static bool Rolls(float speed, float rolling) => IsSameSide(speed, rolling) && CloseEnough(rolling, speed);
+
+    private static bool IsAhead(float rolling, float speed) =>
+        IsSameSide(rolling, speed) && rolling * speed > speed * speed;
 
     private void UpdateMoveState(float dt)
     {
@@ -35,7 +39,7 @@ public sealed partial class PhysicBall
         var (drag, slide, spin) = (_config.ballDrag, _slidingAcceleration, _config.ballAngelAcc);
         float x, z, spinX, spinZ;
 
-        // The two one-axis cases are not mirror images in their spin factors; the game's feel was tuned with them so.
+        // The two one-axis cases are not mirror images in their spin factors, and the levels' solutions rely on it.
         if (rollsX)
         {
             x = MoveTowards(v.X, 0, drag * dt);

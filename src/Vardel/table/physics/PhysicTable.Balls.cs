@@ -9,6 +9,7 @@ public sealed partial class PhysicTable
 
     private readonly Dictionary<RigidBody, PhysicBall> _ballsByBody = [];
     private readonly List<int> _removals = [];
+    private readonly Dictionary<int, List<Matrix4x4>> _predictions = [];
 
     // Replaced, never changed, so that a host may add a ball while a sub-step walks them.
     private PhysicBall[] _balls = [];
@@ -25,7 +26,7 @@ public sealed partial class PhysicTable
     {
         if (Find(instanceId) is { } present)
         {
-            Log.Error("此球已经存在于场景中");
+            Vardel.Engine.Log.Error("此球已经存在于场景中");
             return present;
         }
 
@@ -62,16 +63,20 @@ public sealed partial class PhysicTable
     public PhysicBall GetPhysicBall(int instanceId) =>
         Find(instanceId) ?? throw new KeyNotFoundException($"Ball {instanceId} has no body.");
 
-    /// <summary>Moves the ball's body to its node.</summary>
+    /// <summary>The poses foreseen for a ball. The game foresees none: its aim line is a plain cast.</summary>
+    public IReadOnlyList<Matrix4x4> GetBallPrediction(int instanceId) => _predictions.GetValueOrDefault(instanceId, []);
+
+    /// <summary>Moves the ball's body to its node, and calls off a removal that is still queued.</summary>
     public void ResetBall(int instanceId, Node ball)
     {
         if (Find(instanceId) is { } present)
         {
             present.Place(ball.Position, ball.Rotation);
+            _removals.RemoveAll(queued => queued == instanceId);
         }
         else
         {
-            Log.Error("此球不存在于场景");
+            Vardel.Engine.Log.Error("此球不存在于场景");
         }
     }
 
@@ -97,6 +102,7 @@ public sealed partial class PhysicTable
     /// <summary>Gives each of these balls that has a body a fresh one at its node.</summary>
     public void SyncBall(IReadOnlyDictionary<int, Node> nodes)
     {
+        _predictions.Clear();
         foreach (var (instanceId, node) in nodes)
         {
             if (Remove(instanceId))

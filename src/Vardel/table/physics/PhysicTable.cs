@@ -43,7 +43,7 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
     /// <summary>Builds the world from the static shapes and pocket zones of the loaded scenes.</summary>
     public void InitializePhysics()
     {
-        Log.Info("Initialize physics");
+        Vardel.Engine.Log.Info("Initialize physics");
         InitializePhysics(
             Scene.FindAll<StaticPoolShape>()
                 .Select(part => new StaticPart(part.GetCollisionShape(), part.CollisionFlag, part.Node.Position)),
@@ -122,6 +122,11 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
         CountMovingBalls();
     }
 
+    /// <summary>The developer's hook for tracing a table that has come to rest; silent, like the balls' own.</summary>
+    public void Log()
+    {
+    }
+
     public void Dispose()
     {
         World?.Dispose();
@@ -130,6 +135,7 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
         _balls = [];
         _ballsByBody.Clear();
         _removals.Clear();
+        _predictions.Clear();
         initialized = false;
     }
 

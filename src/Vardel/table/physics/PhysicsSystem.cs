@@ -106,6 +106,7 @@ public sealed class PhysicsSystem : ISystem, ITableHost, IDisposable
             if (table.ballRollCount == 0 && !waitFire && game.InPlay)
             {
                 AllBallsStopped?.Invoke();
+                table.Log();
             }
         }
     }

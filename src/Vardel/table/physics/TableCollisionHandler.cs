@@ -88,7 +88,7 @@ internal sealed class TableCollisionHandler(PhysicTable table)
         CollectionsMarshal.AsSpan(_pairs).Sort();
         foreach (var pair in _pairs)
         {
-            pair.A.OnHitBall(pair.Normal, pair.B);
+            pair.HandleHit();
         }
 
         _pairs.Clear();
@@ -98,6 +98,8 @@ internal sealed class TableCollisionHandler(PhysicTable table)
         PhysicBall A, PhysicBall B, Vector3 Normal, int PriorityId, int Order)
         : IComparable<BallCollisionPair>
     {
+        public void HandleHit() => A.OnHitBall(Normal, B);
+
         public int CompareTo(BallCollisionPair other) => (PriorityId, Order).CompareTo((other.PriorityId, other.Order));
     }
 }

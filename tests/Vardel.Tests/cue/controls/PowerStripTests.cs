@@ -35,6 +35,20 @@ public sealed class PowerStripTests
     }
 
     [Fact]
+    public void A_pull_that_is_held_while_the_level_ends_does_not_draw_back_the_next_cue()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        game.Pull(0.8f);
+
+        game.Manager.ExitLevel(null, null);
+        game.WaitForMap();
+        game.Release();
+        game.OpenLevel(Layouts.UsualId);
+
+        Assert.Equal(0, Power);
+    }
+
+    [Fact]
     public void A_pull_made_while_the_balls_roll_fires_nothing_when_it_is_let_go_afterwards()
     {
         using var game = TestGame.InLevel(Layouts.TwoEasyPots, hearts: 3);

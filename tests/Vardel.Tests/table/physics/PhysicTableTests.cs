@@ -19,6 +19,48 @@ public sealed class PhysicTableTests : TableTest
     }
 
     [Fact]
+    public void A_queued_ball_that_is_put_back_before_the_next_step_keeps_its_body()
+    {
+        Lay(Vector2.Zero, new(0, 30));
+        Table.RemoveBall(One);
+
+        Table.ResetBall(One, new Node("Ball") { LocalPosition = new Vector3(40, Constants.BALL_TABLE_Y, 0) });
+        Simulator.Step();
+
+        Assert.Equal(new Vector2(40, 0), Table.GetPhysicBall(One).Position.XZ());
+    }
+
+    [Theory]
+    [InlineData(Cue)]
+    [InlineData(One)]
+    public void A_hit_sounds_as_hard_whichever_of_the_two_balls_was_moving(int moving)
+    {
+        Lay(Vector2.Zero, new(BallLayout.Diameter + 0.1f, 0));
+        List<float> speeds = [];
+        Simulator.Sounded += (_, speed) => speeds.Add(speed);
+
+        Table.Fire(moving, Vector3.UnitX * (moving == Cue ? 2000 : -2000), 0, 0);
+        Simulator.Step();
+
+        Assert.Equal(200, Assert.Single(speeds), tolerance: 1);
+    }
+
+    [Fact]
+    public void Balls_that_rest_against_each_other_make_no_sound()
+    {
+        List<float> speeds = [];
+        Simulator.Sounded += (_, speed) => speeds.Add(speed);
+        var other = new Vector2(85, 33);
+        for (var yaw = 0; yaw < 360; yaw += 15)
+        {
+            Lay(other + Vector3.UnitZ.Yawed(yaw).XZ() * (BallLayout.Diameter - 0.001f), other);
+            speeds.Clear();
+            Simulator.Step();
+            Assert.Empty(speeds);
+        }
+    }
+
+    [Fact]
     public void With_the_object_balls_stopped_the_table_reads_as_still_and_removals_wait_for_the_next_shot()
     {
         var cueBall = Lay(Vector2.Zero, new(0, 30));
