@@ -61,12 +61,25 @@ public sealed class GuideLine : Component
 
     public void OnReset() => _active = true;
 
-    public void OnFire() => Hide();
+    public void OnFire() => DisActive();
 
-    public void OnEditFreeWhiteBall() => Hide();
+    public void OnEditFreeWhiteBall() => DisActive();
 
-    public void Hide() =>
-        _active = guideBall.Node.Active = guideLine_shoot.Node.Active = guideLine_target.Node.Active = false;
+    public void Hide() => DisActive();
+
+    public void DisActive()
+    {
+        _active = false;
+        EnActvie(cueBallMarks: false, objectBallLine: false);
+    }
+
+    /// <summary>Shows the marks that are asked for, and hides the others.</summary>
+    public void EnActvie(bool cueBallMarks = true, bool objectBallLine = true)
+    {
+        guideBall.Node.SetActiveEx(cueBallMarks);
+        guideLine_shoot.Node.SetActiveEx(cueBallMarks);
+        guideLine_target.Node.SetActiveEx(objectBallLine);
+    }
 
     public void DoFadeGuideLine(float start, float end, float seconds)
     {
@@ -114,9 +127,7 @@ public sealed class GuideLine : Component
         var start = whiteBall.Node.Position;
         var met = Colliders.SphereCast(start, CastRadius, Node.Forward, out var hit, AimReach, CueBallMask);
         var ball = met ? hit.Ball() : null;
-        guideBall.Node.SetActiveEx(met);
-        guideLine_shoot.Node.SetActiveEx(met);
-        guideLine_target.Node.SetActiveEx(ball is not null);
+        EnActvie(cueBallMarks: met, objectBallLine: ball is not null);
 
         var normal = hit.Normal.Flat();
         var (ghost, objectPoint) = (hit.Point + normal * Radius, hit.Point - normal * Radius);

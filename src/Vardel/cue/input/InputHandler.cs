@@ -79,13 +79,16 @@ public sealed class InputHandler : Component
     {
         if (VardelInputHelper.camera is null || Game.GuideSystem.FirstGuideEnable)
         {
-            Pressing = false;
+            HandleGuideInput();
         }
         else
         {
             HandleNormalInput();
         }
     }
+
+    /// <summary>In the tutorial, as between levels, the table takes no input.</summary>
+    private void HandleGuideInput() => Pressing = false;
 
     private void HandleNormalInput()
     {

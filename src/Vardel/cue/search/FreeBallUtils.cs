@@ -38,13 +38,9 @@ public static partial class FreeBallUtils
 
     public static FreeBallPosition Search()
     {
-        var pockets = Scene.FindAll<PocketZoneTrigger>()
-            .Select(zone => zone.PocketEdgePosition.AtBallHeight())
-            .ToList();
+        var pockets = Scene.FindAll<PocketZoneTrigger>().Select(PocketZoneSelector).ToList();
         return FindFreeBallPosition(pockets) ?? AnyFreeBallPosition(pockets);
     }
-
-    private static Vector3 Centre(PoolBall ball) => ball.Node.Position.AtBallHeight();
 
     /// <summary>Tries the shortest lane of each pocket, from the shortest of those on.</summary>
     private static FreeBallPosition? FindFreeBallPosition(List<Vector3> pockets) =>
@@ -52,19 +48,19 @@ public static partial class FreeBallUtils
             .OfType<FreeBallPath>()
             .OrderBy(lane => lane.distance)
             .Select(lane => PlaceBehind(lane.ballPos, lane.direction))
-            .FirstOrDefault(IsFree);
+            .FirstOrDefault(ValidFreeBallPos);
 
     private static IEnumerable<FreeBallPath> LanesTo(Vector3 pocket)
     {
         foreach (var ball in Balls)
         {
-            var centre = Centre(ball);
+            var centre = BallTransformSelector(ball);
             var away = pocket.DirectionTo(centre);
             if (RunTo(ball, pocket, LaneLength) is { } distance
                 && Cast(centre, away, Diameter) is null
                 && Cast(centre, -away, Diameter, TableQueries.Balls) is null)
             {
-                yield return new FreeBallPath(distance, centre, away);
+                yield return new FreeBallPath(distance, pocket, centre, away);
             }
         }
     }
@@ -84,7 +80,7 @@ public static partial class FreeBallUtils
     /// <summary>With no pot on: in line with any ball and pocket, else between two pockets, else anywhere.</summary>
     private static FreeBallPosition AnyFreeBallPosition(List<Vector3> pockets) =>
         DrawFree(
-            from ball in Balls.Select(Centre)
+            from ball in Balls.Select(BallTransformSelector)
             from pocket in pockets
             select PlaceBehind(ball, pocket.DirectionTo(ball)))
         ?? DrawFree(pockets.SelectMany((_, index) => pockets.Skip(index + 1), PlaceBetween))
@@ -101,7 +97,7 @@ public static partial class FreeBallUtils
 
     private static FreeBallPosition? DrawFree(IEnumerable<FreeBallPosition?> candidates)
     {
-        var free = candidates.Where(IsFree).ToList();
+        var free = candidates.Where(ValidFreeBallPos).ToList();
         return free.Count > 0 ? free[Rng.Range(0, free.Count)] : null;
     }
 
@@ -110,16 +106,16 @@ public static partial class FreeBallUtils
     {
         const int Columns = (int)(TablePicture.PixelWidth / TablePicture.PixelsPerUnit / Radius);
         const int Rows = (int)(TablePicture.WorldHeight / Radius);
-        var target = Balls.Count > 0 ? Centre(Balls[0]) : Vector3.Zero.AtBallHeight();
+        var target = Balls.Count > 0 ? BallTransformSelector(Balls[0]) : Vector3.Zero.AtBallHeight();
         return Enumerable.Range(0, Columns * Rows)
             .Select(cell => new Vector2(cell % Columns - Columns / 2, cell / Columns - Rows / 2) * Radius)
             .OrderBy(spot => spot.LengthSquared())
             .Select(spot => new FreeBallPosition(target, spot.AtHeight(Constants.BALL_TABLE_Y)))
-            .FirstOrDefault(IsFree)
+            .FirstOrDefault(ValidFreeBallPos)
             ?? throw new InvalidOperationException("The table has no room for the cue ball.");
     }
 
-    private static bool IsFree(FreeBallPosition? position) =>
+    private static bool ValidFreeBallPos(FreeBallPosition? position) =>
         position is { whiteBallPos: var spot }
         && !TableQueries.Touches(spot, Radius, TableQueries.Solids)
         && !TableQueries.Touches(spot, Radius + PocketGap, TableQueries.Zones)
@@ -143,5 +139,8 @@ public static partial class FreeBallUtils
     }
 
     /// <summary>A ball's clear run to a pocket; the direction points away from that pocket.</summary>
-    private sealed record FreeBallPath(float distance, Vector3 ballPos, Vector3 direction);
+    private sealed record FreeBallPath(float distance, Vector3 zonePos, Vector3 ballPos, Vector3 direction)
+    {
+        public override string ToString() => Describe(ballPos, zonePos);
+    }
 }

@@ -41,9 +41,9 @@ public static partial class IntelliAimHelper
             var lip = zone.PocketEdgePosition;
             foreach (var ball in Table.poolBalls)
             {
-                var centre = ball.Node.Position.AtBallHeight();
+                var centre = BallTransformSelector(ball);
                 var contact = centre + lip.DirectionTo(centre) * (2 * Radius);
-                if (RunTo(ball, lip) is not null && WhiteBallReaches(contact))
+                if (RunTo(ball, lip) is not null && ValidWhiteBallReachable(contact))
                 {
                     lanes.Add(new AimPath(lip, centre, contact, zone.id));
                 }
@@ -53,7 +53,7 @@ public static partial class IntelliAimHelper
         return lanes;
     }
 
-    private static bool WhiteBallReaches(Vector3 contact)
+    private static bool ValidWhiteBallReachable(Vector3 contact)
     {
         var touched = new Collider[2];
         return Colliders.OverlapSphere(contact, Radius, touched, TableQueries.Solids) switch
@@ -77,7 +77,7 @@ public static partial class IntelliAimHelper
         var white = WhiteBallPos;
         if (Table.poolBalls.Find(ball => RunTo(ball, white) is not null) is { } inSight)
         {
-            var centre = inSight.Node.Position.AtBallHeight();
+            var centre = BallTransformSelector(inSight);
             return new AimPath(white, centre, centre - white.DirectionTo(centre) * (2 * Radius), zoneId: 0);
         }
 
@@ -111,6 +111,6 @@ public static partial class IntelliAimHelper
             return whiteBallPos + line.Yawed(side * Rng.Range(LeastMiss, WidestMiss));
         }
 
-        public override string ToString() => $"ballPos:{ballPos}\n zonePos:{zonePos}\n";
+        public override string ToString() => Describe(ballPos, zonePos);
     }
 }

@@ -8,6 +8,13 @@ internal static class SearchSweep
     /// <summary>Longer than any table.</summary>
     public const float Far = 2000;
 
+    public static Vector3 BallTransformSelector(PoolBall ball) => ball.Node.Position.AtBallHeight();
+
+    public static Vector3 PocketZoneSelector(PocketZoneTrigger zone) => zone.PocketEdgePosition.AtBallHeight();
+
+    /// <summary>A lane as the log shows it.</summary>
+    public static string Describe(Vector3 ballPos, Vector3 zonePos) => $"ballPos:{ballPos}\n zonePos:{zonePos}\n";
+
     /// <summary>The first thing that a ball meets on its way, or null.</summary>
     public static CastHit? Cast(Vector3 from, Vector3 direction, float length, int layerMask = TableQueries.Solids) =>
         Colliders.SphereCast(from, Radius, direction, out var hit, length, layerMask) ? hit : null;
@@ -16,7 +23,7 @@ internal static class SearchSweep
     /// How far a ball runs from a point towards another ball, or null when it meets something else first.
     /// </summary>
     public static float? RunTo(PoolBall ball, Vector3 from, float length = Far) =>
-        Cast(from, ball.Node.Position.AtBallHeight() - from, length) is { } hit && hit.Ball() == ball
+        Cast(from, BallTransformSelector(ball) - from, length) is { } hit && hit.Ball() == ball
             ? hit.Distance
             : null;
 }

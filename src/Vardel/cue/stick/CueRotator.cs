@@ -23,13 +23,13 @@ public sealed class CueRotator : Component
 
     private static GameManager Game => GameManager.Instance;
 
-    private float Yaw
+    private float curTransAngleY
     {
         get => Node.EulerAngles.Y;
         set => Node.Rotation = Rotations.Euler(0, value, 0);
     }
 
-    private CueRotateUI? Wheel =>
+    private CueRotateUI? rotateUi =>
         _rotateUi.IsAlive() ? _rotateUi : _rotateUi = Scene.Find<CueRotateUI>(includeInactive: true);
 
     public void AimToPosition(Vector3 point, bool instant, bool applyUI)
@@ -38,7 +38,7 @@ public sealed class CueRotator : Component
         _shouldApplyUI = applyUI && !instant;
         if (instant)
         {
-            Yaw = CurrentAngel;
+            curTransAngleY = CurrentAngel;
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class CueRotator : Component
     {
         _shouldApplyUI = false;
         CurrentAngel = yaw;
-        _frameRotateAmount = Maths.DeltaAngle(Yaw, yaw) / SwingFrames;
+        _frameRotateAmount = Maths.DeltaAngle(curTransAngleY, yaw) / SwingFrames;
         _frameCount = 0;
     }
 
@@ -84,12 +84,12 @@ public sealed class CueRotator : Component
 
     private void HandleNormalRotate()
     {
-        var from = Yaw;
-        var to = Yaw = _frameCount < SwingFrames ? StepFrom(from) : CurrentAngel;
+        var from = curTransAngleY;
+        var to = curTransAngleY = _frameCount < SwingFrames ? StepFrom(from) : CurrentAngel;
         if (_shouldApplyUI)
         {
             var share = InputHandler.Instance.Pressing ? WheelShareOfTableDrag : WheelShare;
-            Wheel?.ApplyRotateUI(Maths.DeltaAngle(from, to) * share);
+            rotateUi?.ApplyRotateUI(Maths.DeltaAngle(from, to) * share);
         }
 
         _frameCount = Math.Min(_frameCount + 1, SwingFrames);
@@ -103,15 +103,15 @@ public sealed class CueRotator : Component
         var angles = Node.EulerAngles;
         switch (Game.GuideSystem.HandleGuideRotate(ref angles))
         {
-            case > 0:
+            case GuideSystem.CueIsLocked:
                 Game.AudioSystem.Stop_UI_CueRotate();
                 break;
-            case 0:
+            case GuideSystem.CueHasArrived:
                 Node.EulerAngles = angles;
                 break;
             default:
-                var to = Yaw = StepFrom(angles.Y);
-                Wheel?.ApplyRotateUI(Maths.DeltaAngle(angles.Y, to) * WheelShare);
+                var to = curTransAngleY = StepFrom(angles.Y);
+                rotateUi?.ApplyRotateUI(Maths.DeltaAngle(angles.Y, to) * WheelShare);
                 break;
         }
     }

@@ -28,6 +28,16 @@ public sealed partial class PoolCue
             : centre;
     }
 
+    /// <summary>The developer's hooks for drawing the search's casts. They draw nothing.</summary>
+    public static void DrawDebugRay()
+    {
+    }
+
+    /// <inheritdoc cref="DrawDebugRay"/>
+    public static void ClearDebugRay()
+    {
+    }
+
     /// <summary>
     /// Looks along one tangent of a blocking ball, and along those of the balls met there, for a line on which the
     /// aimed ball comes first. The point found is one unit from the start. Each ball's tangent is tried once: through a

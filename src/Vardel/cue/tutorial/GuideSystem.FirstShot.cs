@@ -1,5 +1,3 @@
-using Track;
-
 namespace Vardel;
 
 // The first level: turn the cue to one angle with the wheel, then shoot with the power strip.
@@ -60,7 +58,7 @@ public sealed partial class GuideSystem
         OnAchieveGuideFire();
         UIManager.Instance.CloseDialog(DialogID.DialogID_InGameGuideDialog_Fire);
         GameSetting.Instance.playerCuePowerMultiplier = NewUserGuidePlayConfig.CuePowerStrength;
-        ReportStep(QelEventConstant.guide_step2);
+        GameManager.ReportGuideMoment(QelEventConstant.guide_step2);
     }
 
     public void OnGuideNewUserComplete()
@@ -68,12 +66,6 @@ public sealed partial class GuideSystem
         Passed.NewUserGuidePassed = true;
         ReleaseGuideCamera();
         StateCode = GuideState.completed;
-    }
-
-    private static void ReportStep(string moment)
-    {
-        QelEventTrackHelper.Get(QelEventNameConstant.user_guide).UserGuide(moment).Send();
-        TrackService.Instance.UmengLogEvent(UmengEventConstant.user_guide, UmengEventConstant.guide_moment, moment);
     }
 
     private static void Spotlight(RectNode control, string distractingPart)
@@ -96,7 +88,7 @@ public sealed partial class GuideSystem
         RotateControl.SetLayerRecursively(Layers.UI);
         StateCode = GuideState.inFire;
         PrepareFireGuide();
-        ReportStep(QelEventConstant.guide_step1);
+        GameManager.ReportGuideMoment(QelEventConstant.guide_step1);
     }
 
     private void PrepareFireGuide()

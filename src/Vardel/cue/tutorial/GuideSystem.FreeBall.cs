@@ -27,7 +27,7 @@ public sealed partial class GuideSystem
 
         StateCode = GuideState.inFreeBall;
         SetupGuideCamera();
-        MoveCueBallTo(ForegroundLayer, markLayer: ForegroundLayer);
+        PrepareFreeBallGuide();
         DisableCacheComp();
         UIManager.Instance.ShowDialogSync(DialogID.DialogID_InGameGuideDialog_FreeBall, reasons);
         TrackService.Instance.UmengLogEvent(UmengEventConstant.show_freeball_guide);
@@ -44,6 +44,8 @@ public sealed partial class GuideSystem
         Passed.FreeBallPropGuidePassed = true;
         EndFreeBallGuide();
     }
+
+    private static void PrepareFreeBallGuide() => MoveCueBallTo(ForegroundLayer, markLayer: ForegroundLayer);
 
     private static void MoveCueBallTo(int layer, int markLayer)
     {

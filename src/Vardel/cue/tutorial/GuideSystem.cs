@@ -45,7 +45,7 @@ public sealed partial class GuideSystem : ISystem
     public void Initialize()
     {
         StateCode = GuideState.completed;
-        GuideLevelInfoConfig = NewUserGuidePlayConfig.ParseLevel();
+        InitializeNewUserGuide();
     }
 
     public void RegisterGuideTransform(string key, Node transform) => _guideTransforms[key] = transform;
@@ -61,7 +61,7 @@ public sealed partial class GuideSystem : ISystem
     /// <summary>Points at the idle reward's button, and waits until the reward has been claimed.</summary>
     public IEnumerator EnterClaimIdleGuide()
     {
-        if (PrepareMapGuide(GuideState.inClaimIdle, ClaimIdleHint, GuideTransformRegister.IdleKey))
+        if (PrepareClaimIdleGuide())
         {
             GameManager.Instance.QelEventShowIdleGuide();
         }
@@ -78,7 +78,7 @@ public sealed partial class GuideSystem : ISystem
     /// <summary>Announces the versus mode, and waits until the notice has been dismissed.</summary>
     public IEnumerator EnterPvpReachGuide()
     {
-        PrepareMapGuide(GuideState.inPvpReachGuide, PvpReachHint, GuideTransformRegister.PvpKey);
+        PreparePvpReachGuide();
         yield return Wait.While(() => StateCode == GuideState.inPvpReachGuide);
     }
 
@@ -87,6 +87,14 @@ public sealed partial class GuideSystem : ISystem
         Passed.PvpReachGuidePassed = true;
         EndMapGuide(PvpReachHint);
     }
+
+    private void InitializeNewUserGuide() => GuideLevelInfoConfig = NewUserGuidePlayConfig.ParseLevel();
+
+    private bool PrepareClaimIdleGuide() =>
+        PrepareMapGuide(GuideState.inClaimIdle, ClaimIdleHint, GuideTransformRegister.IdleKey);
+
+    private void PreparePvpReachGuide() =>
+        PrepareMapGuide(GuideState.inPvpReachGuide, PvpReachHint, GuideTransformRegister.PvpKey);
 
     /// <returns>False when the hint is showing already, or has nothing to point at.</returns>
     private bool PrepareMapGuide(GuideState state, DialogID hint, string key)

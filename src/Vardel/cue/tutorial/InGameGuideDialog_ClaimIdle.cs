@@ -47,14 +47,14 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
     }
 
     /// <summary>The pictures and the lettering of a branch as they are now, without its behaviour.</summary>
-    private static RectNode Likeness(RectNode original)
+    private static RectNode Likeness(RectNode source)
     {
-        var shown = original.Children.OfType<RectNode>().Where(child => child.Active);
-        var copy = Group(original.Name, [.. shown.Select(Likeness)]);
-        (copy.SizeDelta, copy.Pivot) = (original.Size, original.Pivot);
-        (copy.LocalScale, copy.LocalRotation) = (original.LocalScale, original.LocalRotation);
-        copy.AnchoredPosition = original.LocalPosition.XY() - ((original.Parent as RectNode)?.Rect.Centre ?? default);
-        if (original.Get<Image>() is { } image)
+        var shown = source.Children.OfType<RectNode>().Where(child => child.Active);
+        var copy = Group(source.Name, [.. shown.Select(Likeness)]);
+        (copy.SizeDelta, copy.Pivot) = (source.Size, source.Pivot);
+        (copy.LocalScale, copy.LocalRotation) = (source.LocalScale, source.LocalRotation);
+        copy.AnchoredPosition = source.LocalPosition.XY() - ((source.Parent as RectNode)?.Rect.Centre ?? default);
+        if (source.Get<Image>() is { } image)
         {
             copy.Add(new Image
             {
@@ -66,7 +66,7 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
             });
         }
 
-        if (original.Get<Text>() is { } text)
+        if (source.Get<Text>() is { } text)
         {
             copy.Add(new Text { Value = text.Value, Style = text.Style, Alignment = text.Alignment });
         }
@@ -79,7 +79,8 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
         Dialog(
             Group(ContentName,
                 GuideCharacter.InCorner(out _).As(out RectNode owl),
-                Group("Speech", GuideCharacter.Speech(Words, (880, 200)).As(out RectNode bubble)).Bottom(440).Left(1030))
+                Group("Speech", GuideCharacter.Speech(Words, (880, 200)).As(out RectNode bubble))
+                    .Bottom(440).Left(1030))
                 .Stretch(),
             GuideHand.Tapping().As(out Animator hand),
             DetectUserInputPanel.Build(out var touches))
