@@ -32,7 +32,9 @@ internal static class DesktopGame
         DesktopServices.Install(app, settings);
         window.Fit(app);
         MainScene.Open();
-        GameManager.Instance.StartRoutine(ShowIcon(window));
+
+        // With damaged data there is no game, and the loop ends at once with the exit code that says so.
+        GameManager.Existing?.StartRoutine(ShowIcon(window));
         new WindowLoop(window, audio, app).Run();
         return app.ExitCode ?? 0;
     }

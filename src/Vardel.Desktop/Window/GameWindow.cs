@@ -22,7 +22,8 @@ public sealed partial class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&WriteToLog);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -35,9 +36,18 @@ public sealed partial class GameWindow : IDisposable
 
     public RaylibRenderer Renderer { get; } = new();
 
-    public bool IsCloseRequested => Raylib.WindowShouldClose();
+    public bool IsCloseRequested { get; private set; }
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Takes in what has happened to the window, the mouse and the keyboard since the last call.</summary>
+    public void PollEvents()
+    {
+        Raylib.PollInputEvents();
+
+        // Raylib forgets the request at the next poll, and there are many polls to a frame.
+        IsCloseRequested |= Raylib.WindowShouldClose();
+    }
 
     /// <summary>Fits the run's canvas to the window as it is now.</summary>
     public Viewport Fit(App app) => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), app.Display);

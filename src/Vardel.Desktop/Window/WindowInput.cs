@@ -13,13 +13,9 @@ internal static class WindowInput
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Escape, Key.Escape),
     ];
 
-    /// <summary>
-    /// Reads what has happened since the last call. A press and release between two calls is lost, so this is called
-    /// as often as there is time for.
-    /// </summary>
-    public static void Poll(InputState input, Viewport viewport)
+    /// <summary>Reports what the window's latest poll has brought.</summary>
+    public static void Report(InputState input, Viewport viewport)
     {
-        Raylib.PollInputEvents();
         var mouse = Raylib.GetMousePosition() * Raylib.GetRenderHeight() / Math.Max(Raylib.GetScreenHeight(), 1);
         var point = viewport.ToCanvas(mouse with { Y = Raylib.GetRenderHeight() - mouse.Y });
         input.ReportPointer(point, Raylib.IsMouseButtonDown(MouseButton.Left));

@@ -70,5 +70,10 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
         }
     }
 
-    private void Poll() => WindowInput.Poll(app.Input, window.Fit(app));
+    // A press and release between two polls is lost, so this is called as often as there is time for.
+    private void Poll()
+    {
+        window.PollEvents();
+        WindowInput.Report(app.Input, window.Fit(app));
+    }
 }

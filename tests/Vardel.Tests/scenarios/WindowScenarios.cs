@@ -4,6 +4,9 @@ namespace Vardel.Tests;
 
 public sealed class WindowScenarios
 {
+    /// <summary>Quickly drawn, so that the game spends most of each frame polling, as on a fast machine.</summary>
+    private static readonly WindowSize Small = new(480, 270);
+
     [Fact]
     public void The_tutorial_is_played_in_a_real_window_and_closing_it_saves()
     {
@@ -27,5 +30,33 @@ public sealed class WindowScenarios
             line => line.Contains("[ERR]", StringComparison.Ordinal));
         using var again = TestGame.Launch(new() { DataFolder = folder.Path });
         Assert.True(again.IsOnMap);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_and_one_click_on_the_close_button_ends_the_first()
+    {
+        using var folder = new TemporaryFolder();
+        using var window = new RealWindow(folder.Path, Small);
+        window.Until(() => File.Exists(folder.File(DataStore.SaveFileName)));
+
+        var second = window.RunSecondCopy();
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("already running", second.Complaints);
+
+        window.ClickCloseButton();
+        Assert.Equal(0, window.WaitForEnd().ExitCode);
+    }
+
+    [Fact]
+    public void Damaged_data_ends_the_program_with_the_reason_in_one_line()
+    {
+        using var folder = new TemporaryFolder();
+        AtomicFile.Write(folder.File("AssetBundles/Android/Android"), "not a bundle"u8);
+        using var window = new RealWindow(folder.Path, Small);
+
+        var (exitCode, complaints) = window.WaitForEnd();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("missing or damaged", Assert.Single(complaints.Trim().Split('\n')));
     }
 }

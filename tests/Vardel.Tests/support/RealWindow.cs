@@ -7,9 +7,6 @@ namespace Vardel.Tests;
 /// <summary>The desktop program in a window on a virtual display of its own, with a mouse that xdotool moves.</summary>
 public sealed class RealWindow : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 720;
-
     /// <summary>Seconds between the mouse's moves: a button must stay down for the game to poll it.</summary>
     private const string Beat = "0.05";
 
@@ -18,19 +15,20 @@ public sealed class RealWindow : IDisposable
     /// <summary>Software drawing on a machine that runs every other test as well can be very slow.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    private readonly string _dataFolder;
+    private readonly WindowSize _size;
     private readonly Process _server;
     private readonly string _display;
     private readonly Process _game;
     private readonly Task<string> _output;
     private readonly Task<string> _complaints;
 
-    public RealWindow(string dataFolder)
+    public RealWindow(string dataFolder, WindowSize? size = null)
     {
-        _server = Process.Start(
-            Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24"))!;
+        (_dataFolder, _size) = (dataFolder, size ?? WindowSize.Default);
+        _server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{_size}x24"))!;
         _display = ":" + _server.StandardOutput.ReadLine();
-        var program = Path.Combine(AppContext.BaseDirectory, "VardelPool.dll");
-        _game = Start("dotnet", program, "--data-dir", dataFolder, "--size", $"{Width}x{Height}");
+        _game = StartGame();
         (_output, _complaints) = (_game.StandardOutput.ReadToEndAsync(), _game.StandardError.ReadToEndAsync());
     }
 
@@ -67,6 +65,29 @@ public sealed class RealWindow : IDisposable
         return _game.ExitCode;
     }
 
+    /// <summary>Does what a window manager does at one click on the close button.</summary>
+    public void ClickCloseButton()
+    {
+        using var search = Start("xdotool", "search", "--sync", "--name", GameWindow.Title);
+        X11.AskToClose(_display, nint.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture));
+    }
+
+    public (int ExitCode, string Complaints) WaitForEnd()
+    {
+        Assert.True(_game.WaitForExit(Patience), "The game did not end.");
+        return (_game.ExitCode, _complaints.Result);
+    }
+
+    /// <summary>Starts the program once more on the same data folder, and waits for that copy to end.</summary>
+    public (int ExitCode, string Complaints) RunSecondCopy()
+    {
+        using var copy = StartGame();
+        var ended = copy.WaitForExit(Patience);
+        copy.Kill();
+        Assert.True(ended, "The second copy did not end.");
+        return (copy.ExitCode, copy.StandardError.ReadToEnd());
+    }
+
     public void Dispose()
     {
         _game.Kill();
@@ -75,16 +96,22 @@ public sealed class RealWindow : IDisposable
         _server.Dispose();
     }
 
-    private static string[] MoveTo(Vector2 point)
-    {
-        var pixel = point * Height / Display.Height;
-        return ["mousemove", "--window", "%1", Text((int)pixel.X), Text((int)pixel.Y), "sleep", Beat];
-    }
-
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private static ProcessStartInfo Command(string program, params string[] arguments) =>
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+    private string[] MoveTo(Vector2 point)
+    {
+        var pixel = point * _size.Height / Display.Height;
+        return ["mousemove", "--window", "%1", Text((int)pixel.X), Text((int)pixel.Y), "sleep", Beat];
+    }
+
+    private Process StartGame()
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "VardelPool.dll");
+        return Start("dotnet", program, "--data-dir", _dataFolder, "--size", $"{_size}");
+    }
 
     private Process Start(string program, params string[] arguments)
     {
