@@ -17,7 +17,8 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Path);
-            _lock = File.Open(System.IO.Path.Combine(Path, LockFileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var lockFile = System.IO.Path.Combine(Path, LockFileName);
+            _lock = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == AlreadyLocked)
         {
@@ -37,7 +38,8 @@ internal sealed class DataFolder : IDisposable
     /// <summary>The level editor has a folder of its own, so that trial runs never touch real progress.</summary>
     public static string DefaultPath(bool editor) =>
         System.IO.Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             editor ? "VardelPool-Editor" : "VardelPool");
 
     public void Dispose() => _lock?.Dispose();

@@ -1,11 +1,14 @@
 using System.CommandLine;
 using Vardel.Desktop;
 
-var dataDir = new Option<string>("--data-dir") { Description = "Where the save, preferences and logs are kept.", HelpName = "DIR" };
+var dataDir = TextOption("--data-dir", "DIR", "Where the save, preferences and logs are kept.");
 var size = WindowSize.Option();
-var server = new Option<string>("--server") { Description = "The game server's address.", HelpName = "URL" };
-var fileStore = new Option<string>("--file-store") { Description = "The remote file store's address.", HelpName = "URL" };
-var editor = new Option<bool>("--editor") { Description = "Opens the designer's scene, with a data folder of its own." };
+var server = TextOption("--server", "URL", "The game server's address.");
+var fileStore = TextOption("--file-store", "URL", "The remote file store's address.");
+var editor = new Option<bool>("--editor")
+{
+    Description = "Opens the designer's scene, with a data folder of its own.",
+};
 
 var command = new RootCommand($"Plays {GameWindow.Title}.") { dataDir, size, server, fileStore, editor };
 command.SetAction(options =>
@@ -21,7 +24,9 @@ command.SetAction(options =>
             Editor = options.GetValue(editor) || stored.Editor,
         };
         SettingsFile.Check(settings);
-        var dataPath = options.GetValue(dataDir) is { Length: > 0 } chosen ? chosen : DataFolder.DefaultPath(settings.Editor);
+        var dataPath = options.GetValue(dataDir) is { Length: > 0 } chosen
+            ? chosen
+            : DataFolder.DefaultPath(settings.Editor);
         return DesktopGame.Play(settings, dataPath, options.GetValue(size));
     }
     catch (StartUpException exception)
@@ -33,3 +38,6 @@ command.SetAction(options =>
 
 // The window loop handles Ctrl-C itself, and saves first.
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+static Option<string> TextOption(string name, string valueName, string description) =>
+    new(name) { HelpName = valueName, Description = description };

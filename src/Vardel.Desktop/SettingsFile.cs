@@ -19,11 +19,14 @@ public static class SettingsFile
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or InvalidOperationException)
         {
-            throw new StartUpException($"The settings in {path} cannot be read: {exception.GetBaseException().Message}");
+            var reason = exception.GetBaseException().Message;
+            throw new StartUpException($"The settings in {path} cannot be read: {reason}");
         }
     }
 
-    /// <summary>Refuses settings with which the save or the levels could not be read, or an address not be reached.</summary>
+    /// <summary>
+    /// Refuses settings with which the save or the levels could not be read, or an address not be reached.
+    /// </summary>
     public static void Check(AppSettings settings)
     {
         Demand(Encoding.UTF8.GetByteCount(settings.SaveKey) == KeyBytes, $"SaveKey must have {KeyBytes} characters.");

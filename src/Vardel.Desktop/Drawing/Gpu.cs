@@ -8,7 +8,8 @@ internal static class Gpu
     private const int MipmapBias = 0x4000;
 
     /// <summary>Pixels as the renderer wants them: RGBA, premultiplied.</summary>
-    public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    public static SKImageInfo Layout(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <param name="sharpness">With mipmaps: by how many levels to prefer the finer one. Null for no mipmaps.</param>
     public static unsafe Texture2D Upload(SKBitmap bitmap, float? sharpness)

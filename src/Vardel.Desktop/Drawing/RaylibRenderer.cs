@@ -116,8 +116,8 @@ public sealed class RaylibRenderer : IRenderer
     private static void Batch(in Quad quad, uint texture)
     {
         // Light is colour without coverage, so additive quads share the batch with all the others.
-        var color = quad.Color;
-        var (r, g, b, a) = (color * new Color(color.A, color.A, color.A, quad.Blend == Blend.Additive ? 0 : 1)).ToBytes();
+        var (alpha, coverage) = (quad.Color.A, quad.Blend == Blend.Additive ? 0 : 1);
+        var (r, g, b, a) = (quad.Color * new Color(alpha, alpha, alpha, coverage)).ToBytes();
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);

@@ -33,7 +33,8 @@ internal sealed class ShaderCache
         // Nothing may come before the line that names the version.
         var source = material.Shader.Source;
         var bodyStart = source.IndexOf('\n', Math.Max(source.IndexOf("#version", StringComparison.Ordinal), 0)) + 1;
-        var shader = Raylib.LoadShaderFromMemory(null, source.Insert(bodyStart, $"#define PASS {pass}\n{material.Defines}"));
+        var defines = $"#define PASS {pass}\n{material.Defines}";
+        var shader = Raylib.LoadShaderFromMemory(null, source.Insert(bodyStart, defines));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {
             Log.Error($"The shader '{material.Shader.Name}' does not compile.");

@@ -33,10 +33,10 @@ public sealed class SkiaFonts : IFonts
     public SKPath Outline(string text, TextStyle style)
     {
         using var line = new SKPathBuilder();
-        var pen = style.Weight * style.Size;
+        var (pen, scale) = (style.Weight * style.Size, style.Size / Em);
         foreach (var character in text.EnumerateRunes())
         {
-            line.AddPath(Glyph(character).Outline, SKMatrix.CreateScaleTranslation(style.Size / Em, style.Size / Em, pen, 0));
+            line.AddPath(Glyph(character).Outline, SKMatrix.CreateScaleTranslation(scale, scale, pen, 0));
             pen += Advance(character, style);
         }
 

@@ -65,8 +65,9 @@ internal sealed class TextCache
             Fill(style.OutlineColor, edge);
         }
 
+        var top = new SKPoint(0, -CapHeight * style.Size);
         using var gradient = style.BottomColor is not { } bottom ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, -CapHeight * style.Size), default, [Skia(style.Color), Skia(bottom)], SKShaderTileMode.Clamp);
+            top, default, [Skia(style.Color), Skia(bottom)], SKShaderTileMode.Clamp);
         paint.Shader = gradient;
         Fill(style.Color, style.Weight);
 

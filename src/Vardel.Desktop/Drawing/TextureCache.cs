@@ -23,7 +23,9 @@ internal sealed class TextureCache
 
     public void Prepare(Texture texture) => Find(texture);
 
-    /// <summary>The texture on the device, waited for if need be; null when it is disposed or cannot be decoded.</summary>
+    /// <summary>
+    /// The texture on the device, waited for if need be; null when it is disposed or cannot be decoded.
+    /// </summary>
     public (Texture2D Texture, bool IsOpaque)? Get(Texture texture)
     {
         if (texture.IsDisposed)

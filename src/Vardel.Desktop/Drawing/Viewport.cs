@@ -15,7 +15,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height, Vect
         return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, canvas);
 
         // The canvas is a whole number of units wide, which must not leave a bar of a single pixel.
-        static int Pixels(float fitted, int window) => Math.Max(1, window - fitted < 2 ? window : (int)MathF.Round(fitted));
+        static int Pixels(float fitted, int window) =>
+            Math.Max(1, window - fitted < 2 ? window : (int)MathF.Round(fitted));
     }
 
     public Vector2 ToCanvas(Vector2 pixel) => (pixel - new Vector2(X, Y)) * CanvasSize / new Vector2(Width, Height);

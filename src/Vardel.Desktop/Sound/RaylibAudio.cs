@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Vardel.Desktop;
 
-/// <summary>Sound through Raylib's mixer: effects from memory, loops streamed so that they join without a gap.</summary>
+/// <summary>
+/// Sound through Raylib's mixer: effects from memory, loops streamed so that they join without a gap.
+/// </summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
     /// <summary>Samples in each half of a stream's buffer: enough to play through a slow frame.</summary>

@@ -16,7 +16,8 @@ public readonly record struct WindowSize(int Width, int Height)
         DefaultValueFactory = _ => Default,
         CustomParser = result =>
         {
-            if (result.Tokens[0].Value.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+            if (result.Tokens[0].Value.Split('x') is [var across, var down]
+                && Side(across) is { } width && Side(down) is { } height)
             {
                 return new WindowSize(width, height);
             }
@@ -28,5 +29,6 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public override string ToString() => $"{Width}x{Height}";
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= Smallest and <= Largest ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is >= Smallest and <= Largest ? side : null;
 }

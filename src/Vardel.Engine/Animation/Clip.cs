@@ -55,7 +55,8 @@ public sealed class Clip(float seconds)
 
     public Clip Angle(Node node, params CurveKey[] keys) => Track(angle => node.Angle = angle, keys);
 
-    public Clip Alpha(IFadable target, params CurveKey[] keys) => Track(alpha => target.Alpha = Maths.Clamp01(alpha), keys);
+    public Clip Alpha(IFadable target, params CurveKey[] keys) =>
+        Track(alpha => target.Alpha = Maths.Clamp01(alpha), keys);
 
     /// <summary>Keys the anchored x.</summary>
     public Clip X(RectNode node, params CurveKey[] keys) =>

@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>How progress follows time: a function from 0..1 that may overshoot. Any <see cref="Curve"/> is one.</summary>
+/// <summary>
+/// How progress follows time: a function from 0..1 that may overshoot. Any <see cref="Curve"/> is one.
+/// </summary>
 public sealed class Ease(Func<float, float> function)
 {
     private const float Overshoot = 1.70158f;

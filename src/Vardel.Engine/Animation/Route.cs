@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>A way through points, straight or as a Catmull-Rom spline, measured so that it can be walked evenly.</summary>
+/// <summary>
+/// A way through points, straight or as a Catmull-Rom spline, measured so that it can be walked evenly.
+/// </summary>
 internal sealed class Route
 {
     private const int StepsPerSpan = 10;
@@ -38,10 +40,11 @@ internal sealed class Route
         for (var span = 0; span < points.Length - 1; span++)
         {
             var (a, b, c, d) = (At(span - 1), At(span), At(span + 1), At(span + 2));
+            var (linear, square, cubic) = (c - a, (2 * a) - (5 * b) + (4 * c) - d, (3 * (b - c)) + d - a);
             for (var step = 0; step < StepsPerSpan; step++)
             {
                 var t = step / (float)StepsPerSpan;
-                yield return b + (t / 2 * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
+                yield return b + (t / 2 * (linear + (t * (square + (t * cubic)))));
             }
         }
 

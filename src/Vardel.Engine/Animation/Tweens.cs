@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>The usual tweens. Each starts from the value it finds when it begins, and is owned by what it changes.</summary>
+/// <summary>
+/// The usual tweens. Each starts from the value it finds when it begins, and is owned by what it changes.
+/// </summary>
 public static class Tweens
 {
     public static Tween MoveTo(this Node node, Vector3 position, float seconds) =>
@@ -12,7 +14,8 @@ public static class Tweens
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Run(node, () => node.LocalScale, scale, seconds, value => node.LocalScale = value);
 
-    public static Tween ScaleTo(this Node node, float scale, float seconds) => node.ScaleTo(new Vector3(scale), seconds);
+    public static Tween ScaleTo(this Node node, float scale, float seconds) =>
+        node.ScaleTo(new Vector3(scale), seconds);
 
     /// <summary>Turns about z by any number of degrees, whole turns included.</summary>
     public static Tween TurnBy(this Node node, float degrees, float seconds)
@@ -51,16 +54,19 @@ public static class Tweens
         Follow(node, () => node.Position, points, seconds, smooth, value => node.Position = value);
 
     /// <summary>Moves at an even pace from where the node is through points of its parent's space.</summary>
-    public static Tween FollowLocally(this Node node, IEnumerable<Vector3> points, float seconds, bool smooth = false) =>
+    public static Tween FollowLocally(
+        this Node node, IEnumerable<Vector3> points, float seconds, bool smooth = false) =>
         Follow(node, () => node.LocalPosition, points, seconds, smooth, value => node.LocalPosition = value);
 
     /// <summary>Stops the tweens and sequences that this very object owns.</summary>
     public static void StopTweens(this SceneObject owner) => App.Current.Tweens.StopAll(owner);
 
-    private static ValueTween<Vector3> Run(Node node, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
+    private static ValueTween<Vector3> Run(
+        Node node, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set) =>
         new(node, get, to, seconds, Vector3.Lerp, set);
 
-    private static ValueTween<Vector2> Run(Node node, Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) =>
+    private static ValueTween<Vector2> Run(
+        Node node, Func<Vector2> get, Vector2 to, float seconds, Action<Vector2> set) =>
         new(node, get, to, seconds, Vector2.Lerp, set);
 
     private static Tween Follow(

@@ -96,7 +96,9 @@ public sealed partial class App : IDisposable
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
 
-    /// <summary>Tells every component that the run ends, destroys the scenes and releases the single instances.</summary>
+    /// <summary>
+    /// Tells every component that the run ends, destroys the scenes and releases the single instances.
+    /// </summary>
     public void Dispose()
     {
         if (_disposed)

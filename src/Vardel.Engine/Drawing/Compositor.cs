@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vardel.Engine;
 
-/// <summary>Draws a frame: every camera's view of the draw list, into the screen or into the images that show it.</summary>
+/// <summary>
+/// Draws a frame: every camera's view of the draw list, into the screen or into the images that show it.
+/// </summary>
 internal sealed class Compositor
 {
     private readonly DrawList _list = new();
@@ -20,7 +22,8 @@ internal sealed class Compositor
         _processed.Clear();
         _scratchInUse = 0;
         var canvas = new Painter(renderer, Matrix3x2.Identity, Color.White, new Rect(default, Screen.Size));
-        CollectionsMarshal.AsSpan(Cameras).Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        CollectionsMarshal.AsSpan(Cameras)
+            .Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         foreach (var camera in Cameras)
         {
             ApplyEffects(camera, canvas);
@@ -113,7 +116,8 @@ internal sealed class Compositor
             var drawable = _list.World[index];
             if (Layers.Includes(camera.CullingMask, drawable.Node.Layer))
             {
-                _worldOrder.Add((drawable.SortingOrder, -Vector3.Transform(drawable.Node.Position, worldToScreen).Z, index));
+                var nearness = -Vector3.Transform(drawable.Node.Position, worldToScreen).Z;
+                _worldOrder.Add((drawable.SortingOrder, nearness, index));
             }
         }
 
@@ -151,7 +155,11 @@ internal sealed class Compositor
 
     private static void Draw(Drawable drawable, Painter painter)
     {
-        painter = painter.Tinted(drawable.Color * drawable.Tint) with { Material = drawable.Material, Blend = drawable.Blend };
+        painter = painter.Tinted(drawable.Color * drawable.Tint) with
+        {
+            Material = drawable.Material,
+            Blend = drawable.Blend,
+        };
         if (painter.Color.A > 0 && !painter.Clip.IsEmpty)
         {
             painter.Renderer.SetClip(painter.Clip);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vardel.Engine;
 
-/// <summary>Everything that is on show, gathered from the scenes: the world as found, the UI from back to front.</summary>
+/// <summary>
+/// Everything that is on show, gathered from the scenes: the world as found, the UI from back to front.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly List<Drawable> _world = [];

@@ -5,7 +5,9 @@ public interface IFadable
     float Alpha { get; set; }
 }
 
-/// <summary>A component that draws in its node's x-y plane: as UI when it is under a canvas, else in the world.</summary>
+/// <summary>
+/// A component that draws in its node's x-y plane: as UI when it is under a canvas, else in the world.
+/// </summary>
 public abstract class Drawable : Component, IFadable
 {
     public Color Color { get; set; } = Color.White;
@@ -23,7 +25,9 @@ public abstract class Drawable : Component, IFadable
 
     public Blend Blend { get; set; }
 
-    /// <summary>In the world the higher order draws later, and within an order the nearer node. UI follows its tree.</summary>
+    /// <summary>
+    /// In the world the higher order draws later, and within an order the nearer node. UI follows its tree.
+    /// </summary>
     public int SortingOrder { get; set; }
 
     /// <summary>In the world: drawn upright on the screen, whatever the node's rotation.</summary>

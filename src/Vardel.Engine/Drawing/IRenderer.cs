@@ -30,6 +30,8 @@ public interface IRenderer
     /// <summary>Confines what follows to a rectangle, or with null no longer.</summary>
     void SetClip(Rect? clip);
 
-    /// <summary>Sends what follows into a render texture, which stands for the whole canvas, or with null to the screen.</summary>
+    /// <summary>
+    /// Sends what follows into a render texture, which stands for the whole canvas, or with null to the screen.
+    /// </summary>
     void SetTarget(RenderTexture? target, Color? clear = null);
 }

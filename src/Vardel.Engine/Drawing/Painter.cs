@@ -1,6 +1,8 @@
 namespace Vardel.Engine;
 
-/// <summary>What a <see cref="Drawable"/> draws with, in its node's own space and under its colour and material.</summary>
+/// <summary>
+/// What a <see cref="Drawable"/> draws with, in its node's own space and under its colour and material.
+/// </summary>
 public readonly record struct Painter(IRenderer Renderer, Matrix3x2 Transform, Color Color, Rect Clip)
 {
     public Material? Material { get; init; }

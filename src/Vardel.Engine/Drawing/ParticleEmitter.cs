@@ -127,9 +127,11 @@ public sealed class ParticleEmitter : Drawable
         {
             var place = Matrix3x2.CreateRotation(particle.Angle * Maths.DegreesToRadians);
             place.Translation = particle.Position;
+            var alpha = particle.Color.A * Maths.Clamp01(AlphaOverLife.Evaluate(particle.Age));
+            var size = shape * particle.Size * SizeOverLife.Evaluate(particle.Age);
             painter.Within(place * Matrix3x2.CreateScale(Scale))
-                .Tinted(particle.Color.WithAlpha(particle.Color.A * Maths.Clamp01(AlphaOverLife.Evaluate(particle.Age))))
-                .Draw(Sprite.Texture, Rect.Around(default, shape * particle.Size * SizeOverLife.Evaluate(particle.Age)));
+                .Tinted(particle.Color.WithAlpha(alpha))
+                .Draw(Sprite.Texture, Rect.Around(default, size));
         }
     }
 

@@ -34,8 +34,12 @@ public sealed class Curve(params CurveKey[] keys)
 
     private float SlopeAt(int index)
     {
-        var (before, key, after) = (keys[Math.Max(index - 1, 0)], keys[index], keys[Math.Min(index + 1, keys.Length - 1)]);
-        var turnsHere = (key.Value - before.Value) * (after.Value - key.Value) < 0;
-        return key.Slope ?? (turnsHere ? 0 : (after.Value - before.Value) / (after.Time - before.Time));
+        var key = keys[index];
+        var (before, after) = (keys[Math.Max(index - 1, 0)], keys[Math.Min(index + 1, keys.Length - 1)]);
+
+        // Level at a peak and at either end of a hold, or the curve would swing past the key's value.
+        var isInner = index > 0 && index < keys.Length - 1;
+        var isLevel = isInner && (key.Value - before.Value) * (after.Value - key.Value) <= 0;
+        return key.Slope ?? (isLevel ? 0 : (after.Value - before.Value) / (after.Time - before.Time));
     }
 }

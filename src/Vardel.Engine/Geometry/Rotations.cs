@@ -14,7 +14,9 @@ public static class Rotations
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.DegreesToRadians);
 
-    /// <summary>The rotation that points +z along <paramref name="forward"/> and +y towards <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The rotation that points +z along <paramref name="forward"/> and +y towards <paramref name="up"/>.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

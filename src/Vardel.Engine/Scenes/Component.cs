@@ -46,7 +46,9 @@ public abstract class Component : SceneObject
 
     public void StopAllRoutines() => App.Current.Routines.StopAll(this);
 
-    /// <summary>Something to await for a span of game time; like a routine, it is cancelled with this component.</summary>
+    /// <summary>
+    /// Something to await for a span of game time; like a routine, it is cancelled with this component.
+    /// </summary>
     public Routine Delay(float seconds) => After(Wait.Seconds(seconds));
 
     public Routine NextFrame() => After(null);

@@ -76,9 +76,9 @@ public partial class Node
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = Parent?.InverseTransformPoint(world) ?? world;
-        var scaled = Quaternion.Conjugate(LocalRotation).Rotate(inParent - LocalPosition);
-        return new Vector3(Unscale(scaled.X, LocalScale.X), Unscale(scaled.Y, LocalScale.Y), Unscale(scaled.Z, LocalScale.Z));
-
-        static float Unscale(float value, float scale) => scale == 0 ? 0 : value / scale;
+        return Unscale(Quaternion.Conjugate(LocalRotation).Rotate(inParent - LocalPosition), LocalScale);
     }
+
+    private static Vector3 Unscale(Vector3 value, Vector3 scale) =>
+        Vector3.ConditionalSelect(Vector3.IsZero(scale), Vector3.Zero, value / scale);
 }

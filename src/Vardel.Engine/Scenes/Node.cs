@@ -67,7 +67,7 @@ public partial class Node(string name) : SceneObject
         if (keepWorldPlacement)
         {
             (Position, Rotation) = (position, rotation);
-            LocalScale = scale / (parent?.Scale ?? Vector3.One);
+            LocalScale = Unscale(scale, parent?.Scale ?? Vector3.One);
         }
 
         Refresh();

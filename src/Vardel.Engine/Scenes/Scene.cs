@@ -41,7 +41,9 @@ public sealed class Scene
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false)
         where T : class => AllRoots().SelectMany(root => root.GetAllInChildren<T>(includeInactive));
 
-    /// <summary>The first active node at a path such as "Environment/Light"; the first name may be at any depth.</summary>
+    /// <summary>
+    /// The first active node at a path such as "Environment/Light"; the first name may be at any depth.
+    /// </summary>
     public static Node? FindNode(string path)
     {
         var names = path.Split('/', 2);

@@ -19,7 +19,9 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>True for the ways in which a file system refuses: the failures worth catching around file work.</summary>
+    /// <summary>
+    /// True for the ways in which a file system refuses: the failures worth catching around file work.
+    /// </summary>
     public static bool IsFileFailure(this Exception exception) =>
         exception is IOException or UnauthorizedAccessException;
 }

@@ -9,7 +9,9 @@ public enum FillFrom
     Top,
 }
 
-/// <summary>A sprite over its rectangle, as a nine-slice when it has a border; without a sprite, plain colour.</summary>
+/// <summary>
+/// A sprite over its rectangle, as a nine-slice when it has a border; without a sprite, plain colour.
+/// </summary>
 public class Image : Graphic
 {
     public Sprite? Sprite
@@ -51,7 +53,8 @@ public class Image : Graphic
 
         if (KeepsAspect)
         {
-            rect = Rect.Around(rect.Centre, sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y));
+            var fit = rect.Size / sprite.Size;
+            rect = Rect.Around(rect.Centre, sprite.Size * MathF.Min(fit.X, fit.Y));
         }
 
         // A rectangle too small for the border shrinks all of it alike, so that round corners stay round.

@@ -9,7 +9,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Units a second, below which a glide ends.</summary>
     private const float RestSpeed = 8;
 
-    /// <summary>Rates per second: at which a glide slows, an overshoot returns, and the measured speed follows the drag.</summary>
+    /// <summary>
+    /// Rates per second: at which a glide slows, an overshoot returns, and the measured speed follows the drag.
+    /// </summary>
     private const float Friction = 3.5f, Spring = 14, SpeedSmoothing = 20;
 
     /// <summary>The speed that one notch of the wheel adds.</summary>
@@ -35,7 +37,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>The share of a drag past the end that the content still follows; 0 stops it dead.</summary>
     public float Give { get; set; }
 
-    /// <summary>Raised late in each frame in which the content has moved, whoever moved it, with its position.</summary>
+    /// <summary>
+    /// Raised late in each frame in which the content has moved, whoever moved it, with its position.
+    /// </summary>
     public Signal<Vector2> Scrolled { get; } = new();
 
     public Vector2 Velocity { get; set; }

@@ -7,7 +7,9 @@ public sealed class StackLayout : Component
 
     public float Gap { get; set; }
 
-    /// <summary>Where the line lies along the node: 0 at its left or top, 0.5 in its middle, 1 at its other end.</summary>
+    /// <summary>
+    /// Where the line lies along the node: 0 at its left or top, 0.5 in its middle, 1 at its other end.
+    /// </summary>
     public float Alignment { get; set; } = 0.5f;
 
     /// <summary>Makes the node itself as large as the line.</summary>
@@ -64,5 +66,6 @@ public sealed class StackLayout : Component
 
     protected internal override void OnLateFrame() => Arrange();
 
-    private RectNode? Item(int index) => Node.Children[index] is RectNode { Active: true, IsDestroyed: false } item ? item : null;
+    private RectNode? Item(int index) =>
+        Node.Children[index] is RectNode { Active: true, IsDestroyed: false } item ? item : null;
 }

@@ -27,6 +27,15 @@ public sealed class ActivityTests
         }
     }
 
+    [Theory]
+    [InlineData(0.1f, 0)]
+    [InlineData(0.7f, 0)]
+    [InlineData(1.5f, 2)]
+    [InlineData(2.3f, 4)]
+    [InlineData(2.9f, 4)]
+    public void A_curve_holds_still_between_equal_keys(float time, float value) =>
+        Assert.Equal(value, new Curve((0, 0), (1, 0), (2, 4), (3, 4), (4, 0)).Evaluate(time), 1e-5f);
+
     [Fact]
     public void Routines_tweens_and_awaited_work_end_quietly_with_their_owner()
     {
@@ -101,7 +110,10 @@ public sealed class ActivityTests
     {
         using var run = new HeadlessApp();
         var seen = new List<string>();
-        var clip = new Clip(1).At(1, () => seen.Add("end")).At(0, () => seen.Add("start")).At(0.5f, () => seen.Add("middle"));
+        var clip = new Clip(1)
+            .At(1, () => seen.Add("end"))
+            .At(0, () => seen.Add("start"))
+            .At(0.5f, () => seen.Add("middle"));
         var animator = NewOwner().Node.Add(new Animator { Speed = speed, Clips = { ["open"] = clip } });
         animator.Play("open", times: 2);
         run.Run(3);

@@ -92,6 +92,15 @@ public sealed class SceneTests
         Assert.True(Vector2.Distance(new(10, 6), camera.ScreenToWorldPoint(point).XZ()) < 0.01f);
     }
 
+    [Fact]
+    public void A_node_keeps_its_place_under_a_parent_that_is_scaled_flat()
+    {
+        var parent = new Node("Pressed") { LocalPosition = new(10, 0, 0), LocalScale = new(0.5f, 0.5f, 0) };
+        var node = new Node("Badge") { LocalPosition = new(4, 6, 0) };
+        node.SetParent(parent, keepWorldPlacement: true);
+        Assert.Equal(new Vector3(5, 7, 0), node.TransformPoint(new Vector3(1, 1, 0)));
+    }
+
     private sealed class Witness : Component
     {
         public List<string> Calls { get; } = [];

@@ -74,7 +74,8 @@ public sealed class UiTests
     }
 
     private static ClickCounter Target(Node parent) =>
-        parent.AddChild(new RectNode("Target") { SizeDelta = new(200) }).Add(new ClickCounter { IsPointerTarget = true });
+        parent.AddChild(new RectNode("Target") { SizeDelta = new(200) })
+            .Add(new ClickCounter { IsPointerTarget = true });
 
     private sealed class ClickCounter : Graphic, IClickHandler
     {

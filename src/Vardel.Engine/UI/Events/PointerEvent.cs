@@ -26,7 +26,9 @@ public sealed class PointerEvent
     public Node? Target { get; set; }
 }
 
-/// <summary>Handlers are components. An event goes to the nearest node, from the target upwards, that has one.</summary>
+/// <summary>
+/// Handlers are components. An event goes to the nearest node, from the target upwards, that has one.
+/// </summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer);

@@ -13,7 +13,9 @@ public class Text : Graphic
 
     public TextStyle Style { get; set; } = new();
 
-    /// <summary>Where the text lies in the rectangle: (0, 0) bottom left, (0.5, 0.5) centred, (1, 1) top right.</summary>
+    /// <summary>
+    /// Where the text lies in the rectangle: (0, 0) bottom left, (0.5, 0.5) centred, (1, 1) top right.
+    /// </summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
     public bool Wraps { get; set; }
