@@ -11,73 +11,44 @@ public sealed partial class AudioSystem
     private static readonly string[] star_up_sfxs = ["star_up_1", "star_up_2", "star_up_3"];
     private static readonly string[] star_account_sfxs = ["star_account_1", "star_account_2", "star_account_3"];
 
-    /// <summary>The sounds that are always the same clip.</summary>
-    private static readonly Dictionary<AudioName, string> FixedClips = new()
+    /// <summary>What each request does with its first parameter.</summary>
+    private static readonly Dictionary<AudioName, Action<AudioSystem, float>> Operations = new()
     {
-        [AudioName.CoinAppear] = "coin_appear",
-        [AudioName.CoinHit] = "coin_hit",
-        [AudioName.PressButton] = "press_button",
-        [AudioName.PopDialog] = "pop_dialog",
-        [AudioName.EnterLevel] = "enter_level",
-        [AudioName.Amazing] = "amazing",
-        [AudioName.BallSelected] = "ball_selected",
-        [AudioName.HeartBroken] = "heart_broken",
-        [AudioName.HeartAdd] = "heart_add",
-        [AudioName.HeartFly] = "heart_fly",
-        [AudioName.HeartHit] = "heart_hit",
-        [AudioName.Victory] = "victory",
-        [AudioName.AllCombo] = "all_combo",
-        [AudioName.LevelCrown] = "level_crown",
-        [AudioName.LevelNext] = "level_next",
-        [AudioName.TurnRotate] = "turntable_rotate",
-        [AudioName.TurnOneshot] = "turntable_oneshot",
-        [AudioName.TurnReward] = "turntable_reward",
+        [AudioName.CueHit] = (audio, power) => audio.PlayCueHit(power),
+        [AudioName.CueRotate] = (audio, interval) => audio.PlayUI_CueRotate(interval),
+        [AudioName.BallHitBall] = (audio, speed) => audio.PlayBallHitBall(speed),
+        [AudioName.BallHitWall] = (audio, speed) => audio.PlayBallHitWall(speed),
+        [AudioName.BallHitPot] = (audio, speed) => audio.PlayBallHitPot(speed),
+        [AudioName.BallGoal] = (audio, speed) => audio.PlayBallGoal(speed),
+        [AudioName.Combo] = (audio, combo) => audio.PlayCombo((int)combo),
+        [AudioName.StarUp] = (audio, star) => audio.PlayStarUp((int)star),
+        [AudioName.StarAccount] = (audio, star) => audio.PlayStarAccount((int)star),
+        [AudioName.WhiteGoal] = (audio, _) => audio.PlayWhiteGoal(),
+        [AudioName.Score] = (audio, _) => audio.PlayScore(),
+        [AudioName.CoinAppear] = (audio, _) => audio.PlayCoinAppear(),
+        [AudioName.CoinHit] = (audio, _) => audio.PlayCoinHit(),
+        [AudioName.PressButton] = (audio, _) => audio.PlayPressButton(),
+        [AudioName.PopDialog] = (audio, _) => audio.PlayPopDialog(),
+        [AudioName.EnterLevel] = (audio, _) => audio.PlayEnterLevel(),
+        [AudioName.Amazing] = (audio, _) => audio.PlayAmazing(),
+        [AudioName.BallSelected] = (audio, _) => audio.PlayBallSelected(),
+        [AudioName.HeartBroken] = (audio, _) => audio.PlayHeartBroken(),
+        [AudioName.HeartAdd] = (audio, _) => audio.PlayHeartAdd(),
+        [AudioName.HeartFly] = (audio, _) => audio.PlayHeartFly(),
+        [AudioName.HeartHit] = (audio, _) => audio.PlayHeartHit(),
+        [AudioName.Victory] = (audio, _) => audio.PlayVictory(),
+        [AudioName.AllCombo] = (audio, _) => audio.PlayAllCombo(),
+        [AudioName.LevelCrown] = (audio, _) => audio.PlayLevelCrown(),
+        [AudioName.LevelNext] = (audio, _) => audio.PlayLevelNext(),
+        [AudioName.TurnRotate] = (audio, _) => audio.PlayTurnRotate(),
+        [AudioName.TurnOneshot] = (audio, _) => audio.PlayTurnOneshot(),
+        [AudioName.TurnReward] = (audio, _) => audio.PlayTurnReward(),
     };
 
     private static string Nearest(string[] clips, int index) => clips[Math.Clamp(index, 0, clips.Length - 1)];
 
-    private void Dispatch(AudioData request)
-    {
-        switch (request.AudioName)
-        {
-            case AudioName.CueHit:
-                PlayCueHit(request.Param1);
-                break;
-            case AudioName.CueRotate:
-                PlayUI_CueRotate(request.Param1);
-                break;
-            case AudioName.BallHitBall:
-                PlayBallHitBall(request.Param1);
-                break;
-            case AudioName.BallHitWall:
-                PlayBallHitWall(request.Param1);
-                break;
-            case AudioName.BallHitPot:
-                PlayBallHitPot(request.Param1);
-                break;
-            case AudioName.BallGoal:
-                PlayBallGoal(request.Param1);
-                break;
-            case AudioName.WhiteGoal:
-                PlayWhiteGoal();
-                break;
-            case AudioName.Score:
-                PlayScore();
-                break;
-            case AudioName.Combo:
-                PlayCombo((int)request.Param1);
-                break;
-            case AudioName.StarUp:
-                PlayStarUp((int)request.Param1);
-                break;
-            case AudioName.StarAccount:
-                PlayStarAccount((int)request.Param1);
-                break;
-            case var name when FixedClips.TryGetValue(name, out var clip):
-                PlayAtDefaultVolume(clip);
-                break;
-        }
-    }
+    private void Dispatch(AudioData request) =>
+        Operations.GetValueOrDefault(request.AudioName)?.Invoke(this, request.Param1);
 
     private void PlayScore() => PlaySfx(score_sfxs[Rng.Range(0, score_sfxs.Length)], 1);
 
