@@ -106,6 +106,19 @@ public sealed class DialogTests : IDisposable
         Assert.False(map.Covered);
     }
 
+    [Fact]
+    public void A_dialog_that_fails_to_clean_up_goes_all_the_same()
+    {
+        var map = Open(Map);
+        var faulty = Spawn(Dialog().With(new Probe(Shop, _events) { FailsToRecycle = true }));
+
+        faulty.Close();
+
+        Assert.True(faulty.IsDestroyed);
+        Assert.False(map.Covered);
+        Assert.Single(_app.Log.Errors);
+    }
+
     private static DialogBase Spawn(RectNode root)
     {
         var dialog = root.Get<DialogBase>();
@@ -121,6 +134,8 @@ public sealed class DialogTests : IDisposable
     {
         public bool ClosesInInit { get; init; }
 
+        public bool FailsToRecycle { get; init; }
+
         public override void OnInit(object? userData)
         {
             base.OnInit(userData);
@@ -131,6 +146,6 @@ public sealed class DialogTests : IDisposable
             }
         }
 
-        public override void OnRecycle() => events.Add("recycled");
+        public override void OnRecycle() => events.Add(FailsToRecycle ? throw new IOException("stuck") : "recycled");
     }
 }

@@ -160,7 +160,16 @@ public sealed class UIManager : SceneSingleton<UIManager>
         _dialogs.Remove(dialog);
         dialog.onClosed -= HandleDialogClosed;
         RestoreDialogDepth(dialog.DialogId);
-        dialog.OnRecycle();
+        try
+        {
+            dialog.OnRecycle();
+        }
+        catch (Exception failure)
+        {
+            // It has to go all the same, or the dialogs beneath would stay covered for good.
+            Log.Exception(failure);
+        }
+
         DialogStrategys.InterludeStrategy.OnDialogClosed(_dialogs, dialog);
         dialog.Node.Destroy();
         OnDialogClosed?.Invoke(dialog.DialogId);

@@ -7,7 +7,7 @@ public class NonDrawingGraphic : Graphic, IClickHandler
 
     public bool Interactable { get; set; } = true;
 
-    public Signal<PointerEvent> onClick { get; set; } = new();
+    public NonDrawClickedEvent onClick { get; set; } = new();
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
@@ -16,4 +16,6 @@ public class NonDrawingGraphic : Graphic, IClickHandler
             onClick.Invoke(pointer);
         }
     }
+
+    public sealed class NonDrawClickedEvent : Signal<PointerEvent>;
 }

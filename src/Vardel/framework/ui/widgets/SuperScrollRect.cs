@@ -3,9 +3,9 @@ namespace Vardel;
 /// <summary>A scroll view that tells when the player takes hold of it and lets go.</summary>
 public sealed class SuperScrollRect : ScrollView
 {
-    public Signal onBeginDrag { get; set; } = new();
+    public SuperScrollRectEvent onBeginDrag { get; set; } = new();
 
-    public Signal<PointerEvent> onEndDrag { get; set; } = new();
+    public SuperScrollRectPointerEvent onEndDrag { get; set; } = new();
 
     public override void OnBeginDrag(PointerEvent pointer)
     {
@@ -24,4 +24,8 @@ public sealed class SuperScrollRect : ScrollView
             onEndDrag.Invoke(pointer);
         }
     }
+
+    public sealed class SuperScrollRectEvent : Signal;
+
+    public sealed class SuperScrollRectPointerEvent : Signal<PointerEvent>;
 }
