@@ -5,6 +5,7 @@ namespace Vardel;
 /// <summary>The hand that demonstrates a gesture, over and over. Its fingertip starts on its node's origin.</summary>
 public static class GuideHand
 {
+    public const string TappingPath = GameAssetPathConst.PrefabFolder + "UIItem/GuideHand.prefab";
     public const string TapClip = "xinshou_dh";
     public const string DragClip = "xinshou_dh01";
 
@@ -13,6 +14,7 @@ public static class GuideHand
     private const float RestSeconds = 0.55f;
 
     /// <summary>A hand that taps.</summary>
+    [Template(TappingPath)]
     public static RectNode Tapping() => Build(TapClip, Vector2.Zero, liftsAt: PullsAt + 0.05f, fromLeft: false);
 
     /// <summary>A hand that presses, moves by <paramref name="travel"/> and lets go.</summary>

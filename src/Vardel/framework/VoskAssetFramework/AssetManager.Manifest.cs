@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace VoskAssetFramework.Runtime;
 
 public sealed partial class AssetManager
@@ -32,7 +34,7 @@ public sealed partial class AssetManager
     /// <summary>The manifest's rows by address.</summary>
     public IReadOnlyDictionary<string, AssetData> BundleAssets => _bundleAssets;
 
-    public AssetLoadType AssetLoadType => AssetLoadType.AssetBundle;
+    public AssetLoadType AssetLoadType { get; private set; } = AssetLoadType.AssetBundle;
 
     /// <summary>The path of every asset in the manifest.</summary>
     public IEnumerable<string> AssetPaths => _bundlePathAssetsDic.Keys;
@@ -62,6 +64,20 @@ public sealed partial class AssetManager
     public string[]? GetAllDependencies(string path) =>
         GetAssetBundleName(path) is { } bundle ? Bundles.GetAllDependencies(bundle) : null;
 
+    /// <summary>False for an address that the manifest does not list.</summary>
+    public bool GetAssetBundleNameByAddress(string addressGuid, [NotNullWhen(true)] out string? bundleName)
+    {
+        bundleName = addressGuid.Length > 0 && addressGuid == _assetsManifest.manifestAddressGuid
+            ? Utility.AssetsManifestAssetBundleName
+            : GetAssetDataByAddress(addressGuid) is { } row ? _assetsManifest.bundles[row.bundle] : null;
+        return bundleName is not null;
+    }
+
+    private static string? Bundles_overrideBaseDownloadingURL(string bundleName) =>
+        File.Exists(Utility.GetRelativePath4Update(bundleName)) ? Utility.updatePath : null;
+
+    private void InitAssetLoadType() => AssetLoadType = AssetLoadType.AssetBundle;
+
     private void ReportInitialization()
     {
         if (IsSettled)
@@ -79,13 +95,13 @@ public sealed partial class AssetManager
         }
 
         _started = true;
+        InitAssetLoadType();
         if (Utility.dataPath.Length == 0)
         {
             Utility.dataPath = Utility.PackagedFolder;
         }
 
-        var updatePath = Utility.updatePath;
-        Bundles.OverrideBaseDownloadingUrl += bundle => File.Exists(updatePath + bundle) ? updatePath : null;
+        Bundles.OverrideBaseDownloadingUrl += Bundles_overrideBaseDownloadingURL;
         Bundles.Initialize(
             Utility.BundleFolder(Utility.dataPath),
             Utility.GetPlatform(),
@@ -138,8 +154,10 @@ public sealed partial class AssetManager
         : _bundlePathAssetsDic.TryGetValue(path, out var row) ? _assetsManifest.bundles[row.bundle]
         : null;
 
+    private AssetData? GetAssetDataByAddress(string address) => _bundleAssets.GetValueOrDefault(address);
+
     private string GetAssetPath(string? address) =>
         address is null ? ""
-        : _bundleAssets.TryGetValue(address, out var row) ? _assetsManifest.PathOf(row)
+        : GetAssetDataByAddress(address) is { } row ? _assetsManifest.PathOf(row)
         : Template.Find(address) is null ? "" : address;
 }

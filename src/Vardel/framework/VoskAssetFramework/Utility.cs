@@ -33,7 +33,10 @@ public static class Utility
 
     private static Places Current => App.Current.Single<Places>();
 
-    public static string GetPlatform() => getPlatformDelegate?.Invoke() ?? BuildConfig.PLATFORM;
+    public static string GetPlatform() => getPlatformDelegate?.Invoke() ?? GetPlatformForAssetBundles();
+
+    /// <inheritdoc cref="BuildConfig.PLATFORM"/>
+    public static string GetPlatformForAssetBundles() => BuildConfig.PLATFORM;
 
     public static string GetRelativePath4Update(string path) => updatePath + path;
 

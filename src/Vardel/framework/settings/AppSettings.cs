@@ -1,6 +1,8 @@
 namespace Vardel;
 
-/// <summary>What <c>settings.json</c>, the <c>VARDEL_</c> variables and the options say; the host provides it.</summary>
+/// <summary>
+/// What <c>settings.json</c>, the <c>VARDEL_</c> variables and the options say; the host provides it.
+/// </summary>
 public sealed record AppSettings
 {
     public static AppSettings Current => App.Current.Require<AppSettings>();

@@ -24,7 +24,7 @@ public sealed partial class WebFileSystem
     /// <summary>The store's version map has arrived, which may be long after start-up stopped waiting for it.</summary>
     public event Action? RemoteVersionsArrived;
 
-    private string LocalMapPath => AcquireWebFileInfo(VERSION_FILE_LOCATION).LocalPath;
+    private static string LocalMapPath => LocalPathOf(VERSION_FILE_LOCATION);
 
     /// <summary>
     /// Reads the local version map and fetches the store's. The task never fails, and ends at the first failed
@@ -40,8 +40,8 @@ public sealed partial class WebFileSystem
 
         _localWebFileVersionDic = hasLocalMap ? ReadMap(() => File.ReadAllBytes(LocalMapPath), LocalMapPath) ?? [] : [];
         _remoteWebFileVersionDic = [];
-        var info =
-            AcquireWebFileInfo(VERSION_FILE_LOCATION) with { LocalPath = AcquireWebFileInfo(StoreMapCopy).LocalPath };
+        var url = UrlOf(VERSION_FILE_LOCATION);
+        var info = new WebFileInfo(VERSION_FILE_LOCATION, LocalPathOf(StoreMapCopy), url);
         if (!info.CanDownload)
         {
             return Task.CompletedTask;
@@ -55,7 +55,7 @@ public sealed partial class WebFileSystem
         loader.LoadWebByteFileAsync(VERSION_FILE_LOCATION).Completed += handle =>
         {
             loader.Release();
-            TakeStoreMap(handle.GetAssetObject<byte[]>(), info.RemoteURL);
+            TakeStoreMap(handle.GetAssetObject<byte[]>(), url);
         };
         return check.Task;
     }

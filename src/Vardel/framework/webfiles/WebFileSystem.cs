@@ -69,7 +69,7 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
     /// <summary>The location's loader with one more reference, to be given back with its <c>Release</c>.</summary>
     public T GetLoader<T>(string location) where T : WebFileLoaderBase => GetLoader<T>(AcquireWebFileInfo(location));
 
-    public void ReleaseLoader(string location) => TryGetLoader(AcquireWebFileInfo(location).RemoteURL)?.Release();
+    public void ReleaseLoader(string location) => TryGetLoader(UrlOf(location))?.Release();
 
     /// <summary>Ends every loader, done or not, and frees what it loaded.</summary>
     public void ForceReleaseAll()
@@ -85,14 +85,9 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
 
     public WebFileInfo AcquireWebFileInfo(string location, bool isEncrypted = false)
     {
-        var parts = location.Split('/');
-        var staysInside =
-            parts.All(part => part is not ("" or "." or "..") && !part.AsSpan().ContainsAny('\\', ':', '\0'));
-        return new WebFileInfo(
-            location,
-            staysInside ? $"{App.Current.Host.DataFolder}/{location}" : "",
-            $"{DownloadPath}/{string.Join('/', parts.Select(Uri.EscapeDataString))}",
-            isEncrypted);
+        var info = ReferencePool.Acquire<WebFileInfo>();
+        info.Init(location, LocalPathOf(location), UrlOf(location), isEncrypted);
+        return info;
     }
 
     /// <summary>Aborts the downloads and writes the local version map before the game ends.</summary>
@@ -103,12 +98,22 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
         _backgroundWorker.Dispose();
     }
 
+    /// <summary>Empty for a location that could lead out of the data folder.</summary>
+    private static string LocalPathOf(string location) =>
+        location.Split('/').Any(part => part is "" or "." or ".." || part.AsSpan().ContainsAny('\\', ':', '\0'))
+            ? ""
+            : $"{App.Current.Host.DataFolder}/{location}";
+
+    private string UrlOf(string location) =>
+        $"{DownloadPath}/{string.Join('/', location.Split('/').Select(Uri.EscapeDataString))}";
+
     private T GetLoader<T>(WebFileInfo info) where T : WebFileLoaderBase
     {
         // A loader that has failed is not handed out again: the file may have come within reach since.
-        if (_loaders.OfType<T>().FirstOrDefault(each => each.WebFileInfo == info && each.State != WebFileLoadState.Fail)
-            is { } shared)
+        var usable = _loaders.OfType<T>().Where(each => each.State != WebFileLoadState.Fail);
+        if (usable.FirstOrDefault(each => each.WebFileInfo.RemoteURL == info.RemoteURL) is { } shared)
         {
+            ReferencePool.Release(info);
             shared.Reference();
             return shared;
         }
@@ -128,6 +133,7 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
             if (_loaders[i].RefCount <= 0 && _loaders[i].IsDone())
             {
                 _loaders[i].Destroy(force: true);
+                ReferencePool.Release(_loaders[i].WebFileInfo);
                 _loaders.RemoveAt(i);
             }
         }

@@ -1,4 +1,5 @@
 using Vardel.Utils;
+using VoskAssetFramework.Runtime.References;
 using static Vardel.Kit;
 
 namespace Vardel;
@@ -12,6 +13,7 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
     private const float GuideDelaySeconds = 0.1f;
     private const float PushFadeSeconds = 1 / 3f;
 
+    private readonly AssetReferenceTemplate _guideTemplate = new() { AddressGuid = GuideHand.TappingPath };
     private Tween? _push;
 
     public required UIButtonPro CloseButton { get; init; }
@@ -70,7 +72,7 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
 
         backgroundTrans?.Require<Image>().Color = Color.Clear;
         Pose(0);
-        var animator = Content.AddChild(GuideHand.Tapping()).Require<Animator>();
+        var animator = _guideTemplate.asset!.Instantiate<Animator>(Content);
         animator.Speed = 0;
         StartRoutine(OpenWithGuide());
 

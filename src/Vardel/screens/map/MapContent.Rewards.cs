@@ -1,14 +1,17 @@
+using VoskAssetFramework.Runtime.References;
+
 namespace Vardel;
 
 // The chapters' chest and prize-wheel nodes. No flow places any at present.
 public sealed partial class MapContent
 {
+    private readonly AssetReferenceTemplate _boxTemplate = new() { AddressGuid = MapBoxItem.TemplatePath };
     private readonly Dictionary<int, MapBoxItem> _mapBoxs = [];
     private readonly Dictionary<int, MapTurntableItem> _mapTurntables = [];
 
     public void AddMapBoxItem(int chapterId, Vector2 pos, GameMapItem curVolume)
     {
-        var chest = curVolume.Place(MapBoxItem.Build(), pos).Require<MapBoxItem>();
+        var chest = curVolume.Place((RectNode)_boxTemplate.asset!.Build(), pos).Require<MapBoxItem>();
         chest.Init(chapterId);
         _mapBoxs[chapterId] = chest;
     }

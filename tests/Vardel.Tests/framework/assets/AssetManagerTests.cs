@@ -93,6 +93,9 @@ public sealed class AssetManagerTests : IDisposable
         var address = AssetManager.Ready.BundleAssets.Single(row => row.Value.name == "101.png").Key;
         var reference = new AssetReferenceSprite { AddressGuid = address };
 
+        Assert.True(AssetManager.Ready.GetAssetBundleNameByAddress(address, out var bundle) && bundle.Contains("101"));
+        Assert.False(AssetManager.Ready.GetAssetBundleNameByAddress("unlisted", out _));
+
         var sprite = reference.asset!;
         Assert.Same(sprite, reference.asset);
         reference.Unload();

@@ -22,6 +22,19 @@ public class BundlesTests
     }
 
     [Fact]
+    public void An_entry_that_claims_a_huge_length_counts_as_damaged()
+    {
+        const int LengthInDirectoryRecord = 24;
+        var zip = Content.ToArray();
+        var record = zip.AsSpan().LastIndexOf("PK\u0001\u0002"u8);
+        BitConverter.GetBytes(int.MaxValue).CopyTo(zip, record + LengthInDirectoryRecord);
+
+        var bundle = AssetBundle.LoadFromMemory(zip)!;
+
+        Assert.Throws<InvalidDataException>(() => bundle.LoadAsset("note", typeof(TextAsset)));
+    }
+
+    [Fact]
     public void A_shared_dependency_stays_open_until_its_last_user_closes()
     {
         using var app = With("first:middle", "second:base", "middle:base", "base");

@@ -48,6 +48,14 @@ public class Asset : Reference, IEnumerator
     public virtual void GetSubAssets<T>(string? assetName, string[]? subAssetsName, out T?[]? result) where T : class =>
         result = null;
 
+    /// <summary>A second pair of lookups for a kind of record to fill in. No kind of the game's does.</summary>
+    public virtual void _GetSubAsset<T>(string assetName, string subAssetName, out T? result) where T : class =>
+        result = null;
+
+    /// <inheritdoc cref="_GetSubAsset"/>
+    public virtual void _GetSubAssets<T>(string? assetName, string[]? subAssetsName, out T?[]? result)
+        where T : class => result = null;
+
     /// <summary>Holds a reference for as long as the node lives.</summary>
     public void Require(Node obj)
     {

@@ -26,6 +26,13 @@ public abstract class WebFileProviderBase(WebFileLoaderBase owner, string assetN
 
         AssetObject = Owner.State == WebFileLoadState.Success ? ReadOrWarn() : null;
         State = AssetObject is null ? AssetState.Fail : AssetState.Success;
+        InvokeCompletion();
+    }
+
+    protected abstract object? Read();
+
+    private void InvokeCompletion()
+    {
         try
         {
             Callback?.Invoke(Handle);
@@ -35,8 +42,6 @@ public abstract class WebFileProviderBase(WebFileLoaderBase owner, string assetN
             _completion.SetResult(AssetObject);
         }
     }
-
-    protected abstract object? Read();
 
     private object? ReadOrWarn()
     {

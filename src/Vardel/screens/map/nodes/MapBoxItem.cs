@@ -6,6 +6,8 @@ namespace Vardel;
 /// <summary>A chapter's chest on the map, in the tier that its crowns have earned.</summary>
 public sealed class MapBoxItem : Component
 {
+    public const string TemplatePath = GameAssetPathConst.PrefabFolder + "UIItem/MapBoxItem.prefab";
+
     private const int Tiers = 4;
     private const string SwitchClip = "switch";
     private const float SwitchSeconds = 0.4f;
@@ -25,7 +27,8 @@ public sealed class MapBoxItem : Component
 
     public int ChapterId { get; private set; }
 
-    public static RectNode Build()
+    [Template(TemplatePath)]
+    private static RectNode Build()
     {
         var root = Group(
             "MapBoxItem",
