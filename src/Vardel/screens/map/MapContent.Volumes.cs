@@ -46,9 +46,17 @@ public sealed partial class MapContent
             ? Math.Min(VolumeOfChapter(level.Chapter), LastVolumeIndex)
             : LOCAL_MAP_VOLUME_INDEX;
 
-    /// <summary>True when the next level is the first beyond the local volume, which has its own button.</summary>
-    public bool IsNeedLoadMap(LevelInfo? levelInfo) =>
-        Archive.HighestEnterLevelId == GameMapDialog.VOLUME_LEVEL_COUNT + 1;
+    /// <summary>
+    /// True when the way on is a volume's button: the level lies in another volume, or the player has finished one
+    /// volume and won nothing of the next yet.
+    /// </summary>
+    public bool IsNeedLoadMap(LevelInfo? levelInfo)
+    {
+        var passed = Archive.HighestPassedLevelId;
+        var isBetweenVolumes =
+            passed > 0 && passed < Levels.MaxLevelId && passed % GameMapDialog.VOLUME_LEVEL_COUNT == 0;
+        return isBetweenVolumes || (levelInfo is not null && !IsInCurVolume(levelInfo));
+    }
 
     /// <summary>Changes the volume behind a fade. One that does not exist leaves the map as it is.</summary>
     public void OnVolumeChange(int changeVolumeIndex, Action? OnLoadComplete)

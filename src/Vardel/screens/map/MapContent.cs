@@ -43,14 +43,19 @@ public sealed partial class MapContent : Component
 
     public void ScrollHighestLevel() => FocusOnLevel(HighestListedEnterLevelId);
 
-    /// <summary>Brings a level to the centre at once; for a level of another volume, this volume's end.</summary>
+    /// <summary>Brings a level to the centre at once; for one of another volume, the end that faces it.</summary>
     public void ScrollLevel(LevelInfo? levelInfo)
     {
-        if (levelInfo is not null)
+        if (levelInfo is null)
         {
-            Scroll?.ScrollItemImmediately(
-                IsInCurVolume(levelInfo) ? levelInfo.ID : (MaxChapter * GameMapDialog.CHAPTERS_LEVEL_COUNT) - 1);
+            return;
         }
+
+        var levelsBefore = CurVolumeIndex * GameMapDialog.VOLUME_LEVEL_COUNT;
+        Scroll?.ScrollItemImmediately(
+            IsInCurVolume(levelInfo) ? levelInfo.ID
+            : levelInfo.Chapter < MinChapter ? levelsBefore + 1
+            : levelsBefore + GameMapDialog.VOLUME_LEVEL_COUNT - 1);
     }
 
     /// <summary>Glides to a level of the volume on screen.</summary>

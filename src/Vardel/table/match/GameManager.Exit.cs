@@ -68,7 +68,7 @@ public sealed partial class GameManager
     public void ReplayChapterLevel(int chapterId)
     {
         var chapter = GameSetting.Instance.ChapterRewardConfig.GetChapterRewardInfo(chapterId);
-        _nextLevelInfo = NextUncrownedLevel(chapter.BeginLevelId);
+        _nextLevelInfo = NextUncrownedLevel(chapter.BeginLevelId) ?? InfoOf(CurLevelId);
         OfferLevel(_nextLevelInfo);
     }
 
@@ -162,10 +162,9 @@ public sealed partial class GameManager
     private bool OpenedNextLevel(EndLevelStateData data) =>
         Archive.HighestPassedLevelId == data.curArchiveData.LevelId && !data.LevelReplayed;
 
-    /// <summary>The first level after that one without a crown, or else the level played last.</summary>
+    /// <summary>The first level after that one without a crown; null at the end of the list.</summary>
     private LevelInfo? NextUncrownedLevel(int afterLevelId) =>
-        (UserDataSystem.UserData.NextNotAllComboLevel(afterLevelId) is { } next ? InfoOf(next.LevelId) : null)
-        ?? InfoOf(CurLevelId);
+        UserDataSystem.UserData.NextNotAllComboLevel(afterLevelId) is { } next ? InfoOf(next.LevelId) : null;
 
     private IEnumerator GoToNextLevel(bool playSwitch)
     {

@@ -39,23 +39,43 @@ public sealed class MapVolumeTests : IDisposable
         Assert.False(game.Volumes.IsInVolumeChange);
     }
 
-    [Fact]
-    public void Winning_the_first_volume_leads_on_by_its_button_and_back_again()
+    [Theory]
+    [InlineData(120, 119)]
+    [InlineData(240, 239)]
+    [InlineData(120, 121)]
+    public void Winning_a_volumes_last_level_leads_on_by_its_button_and_back_again(int last, int passed)
     {
-        using var game = TestGame.InLevel(Layouts.OneEasyPot.WithId(120), arrange: _ => LevelLists.UpTo(360));
+        using var game = MapPlay.WithLevels(360, passed);
+        var volume = (last / GameMapDialog.VOLUME_LEVEL_COUNT) - 1;
+        game.Volumes.OnVolumeChange(volume, null);
+        game.WaitForVolume();
+        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(last));
+        game.OpenLevel(last);
         game.ClearTable();
         game.Tap<LevelAccountDialog>("Next");
         game.WaitForMap();
 
         game.Tap(game.Volume.NextVolumeBtn);
-        game.Volumes.OnVolumeChange(2, null);
+        game.Volumes.OnVolumeChange(2 - volume, null);
         game.WaitForVolume();
-        Assert.Equal((1, MapLevelItem.Next), (game.Volumes.CurVolumeIndex, game.NodeOf(121).State));
+        var newest = Math.Max(last, passed) + 1;
+        Assert.Equal((volume + 1, MapLevelItem.Next), (game.Volumes.CurVolumeIndex, game.NodeOf(newest).State));
 
         game.Tap(game.Volume.PreviousVolumeBtn);
         game.WaitForVolume();
-        Assert.True(game.CanReach(game.NodeOf(119).EnterButton));
+        Assert.True(game.CanReach(game.NodeOf(last - 1).EnterButton));
         Assert.Single(game.Map.Node.GetAllInChildren<GameMapItem>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_volume_that_has_not_been_reached_opens_at_its_start()
+    {
+        using var game = MapPlay.WithLevels(360, passed: 5);
+
+        game.TapVolumeButton(game.Volume.NextVolumeBtn);
+        game.WaitForVolume();
+
+        Assert.True(game.CanReach(game.NodeOf(121).EnterButton));
     }
 
     [Fact]
@@ -66,7 +86,6 @@ public sealed class MapVolumeTests : IDisposable
         {
             game.ClearTable();
             game.Tap<LevelAccountDialog>("Next");
-            game.Tap<EnterLevelDialog>("Close");
             game.WaitForMap();
             Assert.True(game.CanReach(game.NodeOf(360).EnterButton));
         }
