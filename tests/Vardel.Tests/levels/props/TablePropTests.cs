@@ -65,6 +65,18 @@ public sealed class TablePropTests
         Assert.False(taken.Node.Active || game.Manager.PhysicSystem.ContainBall(taken.BallInstanceId));
     }
 
+    [Fact]
+    public void On_the_widest_screen_a_carried_ball_is_out_of_view_before_it_vanishes()
+    {
+        using var game = TestGame.InLevel(Layouts.LongCombo);
+        App.Current.Display.Fit(2520, 1080);
+
+        game.Shoot(Outcome.Pot, game.Offer(TablePropType.WhiteGlove));
+
+        var place = game.Manager.StateSystem.pocketBalls[^1].Node.Position.XZ();
+        Assert.True(game.ScreenPointOf(place - new Vector2(Constants.BALL_PHYSIC_RADIUS, 0)).X > 2520);
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(1, 1)]

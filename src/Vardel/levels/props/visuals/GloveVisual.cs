@@ -8,6 +8,9 @@ public abstract class GloveVisual(TablePropType type) : TablePropVisual(type)
     private const float CarrySeconds = 1;
     private const int CarrySegments = 20;
 
+    /// <summary>How far past the screen's edge a holding hand and its ball are wholly out of sight.</summary>
+    private const float EdgeClearance = 14;
+
     private static readonly Vector2 TableSide = new(200, -50);
 
     private readonly List<Sequence> _carries = [];
@@ -62,12 +65,14 @@ public abstract class GloveVisual(TablePropType type) : TablePropVisual(type)
         Aura.Active = true;
     }
 
-    /// <summary>Moves a node to the table's side, in an arc that first swings towards the near rail.</summary>
+    /// <summary>Moves a node out of view to the right, in an arc that first swings towards the near rail.</summary>
     private static Tween CarryOff(Node node, Vector2 start, float height)
     {
-        var bend = Vector2.Lerp(start, TableSide, 0.25f) - (Vector2.UnitY * Vector2.Distance(start, TableSide) / 2);
+        var screenEdge = Camera.Main?.ScreenToWorldPoint(Screen.Size).X ?? 0;
+        var end = TableSide with { X = MathF.Max(TableSide.X, screenEdge + EdgeClearance) };
+        var bend = Vector2.Lerp(start, end, 0.25f) - (Vector2.UnitY * Vector2.Distance(start, end) / 2);
         var path = BezierUtils.GetBeizerList(
-            start.AtHeight(height), bend.AtHeight(height), TableSide.AtHeight(height), CarrySegments);
+            start.AtHeight(height), bend.AtHeight(height), end.AtHeight(height), CarrySegments);
         return node.Follow(path, CarrySeconds).After(GripSeconds);
     }
 
