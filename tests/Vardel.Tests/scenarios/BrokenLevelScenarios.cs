@@ -18,6 +18,8 @@ public sealed class BrokenLevelScenarios
     [Theory]
     [InlineData("""{"id":2,"BasicsPoleNum":3}""", "needs a cue ball")]
     [InlineData("""{"id":2,"tableId":999,"BasicsPoleNum":3,"levelBallConfigs":[{"BallId":0}]}""", "no table \"999\"")]
+    [InlineData("""{"id":2,"BasicsPoleNum":3,"StarTargetScores":[1,2],"levelBallConfigs":[{}]}""", "targets")]
+    [InlineData("""{"id":2,"BasicsPoleNum":3,"StarTargetScores":[1,2,3,4,5],"levelBallConfigs":[{}]}""", "targets")]
     public void A_level_that_cannot_be_set_up_leads_back_to_the_map(string level, string complaint)
     {
         using var game = TestGame.OnMap(levelsPassed: 1);
@@ -41,6 +43,23 @@ public sealed class BrokenLevelScenarios
         game.Tap(game.WaitFor<LevelAccountDialog>().ConfirmBtn);
 
         AssertBackOnTheMap(game, nameof(NullReferenceException));
+    }
+
+    [Fact]
+    public void A_failure_behind_the_result_pages_fade_leads_back_to_the_map()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        game.ClearTable();
+        var page = game.WaitFor<LevelAccountDialog>();
+        var chapters = GameSetting.Instance.ChapterRewardConfig.ChapterRewardInfoDic;
+        chapters.Remove(1, out var chapter);
+        game.ToleratesErrors = true;
+
+        game.Tap(page.ConfirmBtn);
+        game.RunUntil(() => game.Log.Errors.Any());
+        chapters[1] = chapter!;
+
+        AssertBackOnTheMap(game, nameof(KeyNotFoundException));
     }
 
     private static void AssertBackOnTheMap(TestGame game, string complaint)

@@ -123,9 +123,29 @@ public abstract partial class LevelAccountDialog : DialogBase
         PrepareClose();
         onTranslate = () =>
         {
-            exitLevel();
+            try
+            {
+                exitLevel();
+            }
+            catch
+            {
+                // The fade would otherwise lift on a finished table, with the map behind it masked for good.
+                ReturnToMap();
+                throw;
+            }
+
             FlyItemDialog.CloseAll();
         };
+    }
+
+    private static void ReturnToMap()
+    {
+        var manager = GameManager.Instance;
+        manager.GameMapDialog.HideMapMask();
+        if (manager.IsLevelOpen)
+        {
+            manager.ExitLevel(null, null);
+        }
     }
 
     private void Quit()

@@ -46,6 +46,11 @@ public sealed partial class GameManager
             throw new InvalidDataException($"Level {id} cannot be played: it needs a cue ball and a heart.");
         }
 
+        if (level.StarTargetScores.Length is < LevelConfig.FullStars or > LevelConfig.CrownStars)
+        {
+            throw new InvalidDataException($"Level {id} cannot be played: it needs three or four score targets.");
+        }
+
         await LoadLevelAsync(level);
     }
 
