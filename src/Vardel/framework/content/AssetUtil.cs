@@ -6,11 +6,6 @@ public static class AssetUtil
     public const string ButtonMaskSpriteName = "anniuMengban";
     public const string ButtonMaskSpriteName2 = "anniuMengban_2";
 
-    private const int DoubleReward = 101;
-    private const int FreeTicket = 102;
-    private const int FirstInstantHarvest = 103;
-    private const int LastInstantHarvest = 105;
-
     public static Sprite LoadSprite(string spriteName) => Art.Sprite(spriteName);
 
     public static string GetLevelPropIconName(Currency prop) => prop switch
@@ -28,9 +23,9 @@ public static class AssetUtil
         (int)Currency.Chalk => "fenca_prop",
         (int)Currency.GoldenGlove => "shoutao_prop",
         (int)Currency.FreeBall => "ziyouqiu_prop",
-        DoubleReward => "double_prop",
-        FreeTicket => "freeticket_prop",
-        >= FirstInstantHarvest and <= LastInstantHarvest => "instantharvest_prop",
+        PropSystem.Prop_DoubleAccount => "double_prop",
+        PropSystem.Prop_FreeTicket => "freeticket_prop",
+        _ when PropSystem.IsInstantHarvestProp(propId) => "instantharvest_prop",
         _ => Unknown(propId),
     };
 
@@ -54,7 +49,7 @@ public static class AssetUtil
         (int)Currency.Chalk => $"prop_chalk_{style}",
         (int)Currency.GoldenGlove => $"prop_hand_{style}",
         (int)Currency.FreeBall => $"prop_freeball_{style}",
-        FreeTicket => $"prop_free_{style}",
+        PropSystem.Prop_FreeTicket => $"prop_free_{style}",
         _ => Unknown(propId),
     };
 

@@ -9,7 +9,6 @@ public abstract partial class LevelAccountDialog : DialogBase
     protected const string CloseAnim = "CloseAnim";
 
     private const string QuitSource = "level_account_dialog";
-    private const int StarsWithCrown = 4;
 
     protected LevelAccountDialog(DialogID dialogId)
         : base(dialogId) => (PlayOpenAnim, PlayCloseAnim) = (false, false);
@@ -38,7 +37,7 @@ public abstract partial class LevelAccountDialog : DialogBase
         var id = result switch
         {
             { Result: false } => DialogID.DialogID_LevelAccountDialog,
-            { StarNum: StarsWithCrown } => DialogID.DialogID_LevelAllComboDialog,
+            { StarNum: LevelConfig.CrownStars } => DialogID.DialogID_LevelAllComboDialog,
             _ => DialogID.DialogID_LevelStarDialog,
         };
         return UIManager.Instance.CreateDialog(id, result).Require<LevelAccountDialog>();

@@ -1,5 +1,3 @@
-using Track;
-
 namespace Vardel;
 
 /// <summary>The bookkeeping for a play of the current level that is lost or given up.</summary>
@@ -17,7 +15,5 @@ internal static class LostPlay
         }
     }
 
-    public static void ReportToAnalytics() =>
-        TrackService.Instance.UmengLogEvent(
-            UmengEventConstant.fail_game, UmengEventConstant.level_id, UserData.Current.QelEventData.CurLevelId);
+    public static void ReportToAnalytics() => GameManager.Instance.CountForLevel(UmengEventConstant.fail_game);
 }

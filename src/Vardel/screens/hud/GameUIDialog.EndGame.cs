@@ -59,7 +59,7 @@ public sealed partial class GameUIDialog
         Game.QelEventFailGame(
             hadRemedy ? QelEventConstant.FailReason_DonotUseProp : QelEventConstant.FailReason_NotEnoughCoins, result);
         Game.QelEventReturnMainMap(QelEventConstant.ReturnMainMapFrom_Fail_Quit);
-        CountForLevel(UmengEventConstant.fail_game);
+        Game.CountForLevel(UmengEventConstant.fail_game);
         Counters.LevelStartWay = QelEventConstant.StartWay_Fail_Retry;
         UIManager.Instance.ShowDialogSync(DialogID.DialogID_TransitionDialog, new TransitionViewModel
         {

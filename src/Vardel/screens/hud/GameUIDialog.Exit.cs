@@ -1,5 +1,3 @@
-using Track;
-
 namespace Vardel;
 
 // Game over, and the two ways out of a play.
@@ -48,9 +46,6 @@ public sealed partial class GameUIDialog
         }
     }
 
-    private static void CountForLevel(string eventName) =>
-        TrackService.Instance.UmengLogEvent(eventName, UmengEventConstant.level_id, $"{Counters.CurLevelId}");
-
     private static void AbandonPlay(string eventName)
     {
         if (Game.InPlay)
@@ -59,7 +54,7 @@ public sealed partial class GameUIDialog
         }
 
         Game.QelEventLevelCoinReward(false);
-        CountForLevel(eventName);
+        Game.CountForLevel(eventName);
         Game.ReadyExitLevel();
     }
 

@@ -3,13 +3,11 @@ namespace Vardel;
 /// <summary>The coin bonus for a number of stars, where the crown counts as the fourth.</summary>
 public sealed record BonusCoinGroupView(int starCount, Text coinCountText, RectNode bonusGroupTrans)
 {
-    private const int StarBonus = 50;
-    private const int CrownBonus = 150;
-
     public void Show()
     {
         bonusGroupTrans.Active = true;
-        coinCountText.Value = $"{(starCount < LevelConfig.CrownStars ? StarBonus : CrownBonus)}";
+        var isCrown = starCount >= LevelConfig.CrownStars;
+        coinCountText.Value = $"{(isCrown ? LevelEconomy.AllComboBonusReward : LevelEconomy.StarBonusReward)}";
     }
 
     public void Hide() => bonusGroupTrans.Active = false;

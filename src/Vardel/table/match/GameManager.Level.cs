@@ -179,6 +179,6 @@ public sealed partial class GameManager
     }
 
     /// <summary>Sends an analytics event that names the level being played.</summary>
-    private void CountForLevel(string eventName) =>
+    public void CountForLevel(string eventName) =>
         TrackService.Instance.UmengLogEvent(eventName, UmengEventConstant.level_id, QelEventData.CurLevelId);
 }

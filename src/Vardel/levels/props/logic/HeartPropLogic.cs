@@ -7,7 +7,7 @@ public sealed class HeartPropLogic : TablePropLogic<TablePropVisualHeart>
     {
         Counters.TotalShowHeartTime(1);
         base.Show(propPocketId);
-        Report(UmengEventConstant.show_free_heart);
+        GameManager.Instance.CountForLevel(UmengEventConstant.show_free_heart);
     }
 
     public override void FillRecord(GloveRecord record) =>
@@ -30,6 +30,6 @@ public sealed class HeartPropLogic : TablePropLogic<TablePropVisualHeart>
 
         Visual?.Hide();
         Counters.TotalHitHeartTime(1);
-        Report(UmengEventConstant.hit_free_heart);
+        game.CountForLevel(UmengEventConstant.hit_free_heart);
     }
 }

@@ -1,5 +1,3 @@
-using Track;
-
 namespace Vardel;
 
 /// <summary>What the rules of all table props share: an offer at one pocket, which can be hit once.</summary>
@@ -68,9 +66,6 @@ public abstract class TablePropLogic<TVisual> : ITablePropLogic
             Visual?.Show(PocketId);
         }
     }
-
-    protected static void Report(string eventName) =>
-        TrackService.Instance.UmengLogEvent(eventName, UmengEventConstant.level_id, Counters.CurLevelId);
 
     protected abstract void OnHit();
 }

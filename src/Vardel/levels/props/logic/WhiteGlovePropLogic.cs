@@ -20,6 +20,6 @@ public sealed class WhiteGlovePropLogic : TablePropLogic<TablePropVisual_WhiteGl
     protected override void OnHit()
     {
         Visual?.Activate();
-        Report(UmengEventConstant.hit_free_glove);
+        GameManager.Instance.CountForLevel(UmengEventConstant.hit_free_glove);
     }
 }
