@@ -41,11 +41,11 @@ public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
 
     public LevelArchiveInfo GetLevelArchiveInfo(int levelId) =>
         LevelArchiveInfos.Find(level => level.LevelId == levelId)
-        ?? Append(LevelArchiveInfos, new LevelArchiveInfo { LevelId = levelId });
+        ?? Append(LevelArchiveInfos, new() { LevelId = levelId, MaxScore = 0, StarNum = 0, Passed = false });
 
     public ChapterArchiveInfo GetChapterArchiveInfo(int chapterId) =>
         ChapterArchiveInfos.Find(chapter => chapter.ChapterId == chapterId)
-        ?? Append(ChapterArchiveInfos, new ChapterArchiveInfo { ChapterId = chapterId });
+        ?? Append(ChapterArchiveInfos, new() { ChapterId = chapterId, HasClaimTurntableReward = false });
 
     public bool CheckEnterLevel(int levelId) => levelId == FirstLevelId || GetLevelArchiveInfo(levelId - 1).Passed;
 

@@ -20,6 +20,10 @@ public sealed partial class GameUIDialog
 
     public void OnBeginCollect() => UIManager.Instance.GetDialog<LevelAccountDialog>()?.PlayCoinTextAnim();
 
+    private void OnLevelEconomyChanged(object? sender, EventArgs eventArgs)
+    {
+    }
+
     private void OnDialogOpened(DialogBase dialog) => ShowCoinBarAfter(dialog.DialogId, shown: false);
 
     private void OnDialogClosed(DialogID dialogID) => ShowCoinBarAfter(dialogID, shown: true);

@@ -127,13 +127,15 @@ public sealed partial class GameUIDialog : DialogBase
 
     private void Subscribe()
     {
-        var (dialogs, rules) = (UIManager.Instance, Rules);
+        var (dialogs, rules, economy) = (UIManager.Instance, Rules, Rules.LevelEconomy);
         dialogs.OnDialogOpened += OnDialogOpened;
         dialogs.OnDialogClosed += OnDialogClosed;
         rules.onPropClaim += OnPropClaim;
         rules.onUndoSuccess += OnPropClaim;
         rules.onGoalBall += OnGoalBall;
+        rules.onSurplusPoleNumChanged += OnLevelEconomyChanged;
         rules.onSurplusPoleNumChanged += OnSurplusPoleNumChanged;
+        economy.onLevelRewardedChanged += OnLevelEconomyChanged;
         _unsubscribe = () =>
         {
             dialogs.OnDialogOpened -= OnDialogOpened;
@@ -141,7 +143,9 @@ public sealed partial class GameUIDialog : DialogBase
             rules.onPropClaim -= OnPropClaim;
             rules.onUndoSuccess -= OnPropClaim;
             rules.onGoalBall -= OnGoalBall;
+            rules.onSurplusPoleNumChanged -= OnLevelEconomyChanged;
             rules.onSurplusPoleNumChanged -= OnSurplusPoleNumChanged;
+            economy.onLevelRewardedChanged -= OnLevelEconomyChanged;
         };
     }
 
