@@ -22,9 +22,6 @@ public sealed partial class CompetitionSystem : ISystem
     /// <summary>The shot fired last; null before the first.</summary>
     public StrikeInfo? CurStrikeInfo { get; set; }
 
-    /// <summary>True from <see cref="EnterCompetition"/> to <see cref="ExitCompetition"/>.</summary>
-    public bool IsInPlay => _levelGlove is not null;
-
     /// <summary>The level being played or, between plays, the one played last.</summary>
     public LevelConfig CurLevelConfig => _curLevelConfig ?? throw NoPlay();
 
