@@ -142,7 +142,6 @@ public sealed class AdRewardManager : Singleton<AdRewardManager>
         }
         finally
         {
-            LastInterstitialAdsTime = TimeUtils.GetTimestamp();
             EndAd(wasShown: true);
         }
     }
@@ -164,6 +163,10 @@ public sealed class AdRewardManager : Singleton<AdRewardManager>
             // The game stands still for as long as a place is recorded, so nothing may keep it from being cleared.
             _curShowingInterstitialPlace = "";
             _curLevelId = 0;
+            if (wasShown)
+            {
+                LastInterstitialAdsTime = TimeUtils.GetTimestamp();
+            }
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class MediationBridgeTests
         var done = new List<string>();
         ScriptedAds.OnForeignThread(() =>
         {
+            dispatcher.Enqueue(dispatcher.ActionWrapper1(() => done.Add("frame's end")));
             dispatcher.Enqueue(() => done.Add($"main thread: {run.App.IsMainThread}"));
             dispatcher.Enqueue(() => throw new InvalidOperationException("broken callback"));
             dispatcher.Enqueue(() => dispatcher.Enqueue(() => done.Add("queued during the drain")));
@@ -24,7 +25,7 @@ public sealed class MediationBridgeTests
 
         run.Step();
 
-        Assert.Equal(["main thread: True", "last", "queued during the drain"], done);
+        Assert.Equal(["main thread: True", "last", "queued during the drain", "frame's end"], done);
         Assert.Equal("broken callback", Assert.Single(run.Log.Errors).Message);
     }
 

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using TolvaClient;
 using TolvaDeviceInfo;
+using TolvaKestIAP;
 using TolvaKestNetwork;
 
 namespace Vardel.Tests;
@@ -23,8 +24,8 @@ public class SignInTests
         var expected = $$$"""
             {"client_name":"Tester","client_version":"{{{AppConfig.Version}}}","timestamp":{{{sentAt}}},
             "action":"sign_in",
-            "user":{"name":"Åse","country_code":"NO","timezone":1,"category":null,"media_source":null,"af_channel":null,
-            "campaign_id":null,"ut":null,"custom_group":"group_3"},
+            "user":{"name":"Åse","country_code":"NO","timezone":1,"category":null,"media_source":null,
+            "af_channel":null,"campaign_id":null,"ut":null,"custom_group":"group_3"},
             "device_info":{"device_id":"device-1","advertise_id":"ad-4711","localizedModel":"","device_model":"Slate 3",
             "os_TypeVersion":"OS 14","needWuPower":"NO","platform":"Android","message_name":null},
             "login_info":{"country_code":"NO","device_id":"device-1","device_model":"Slate 3",
@@ -78,6 +79,26 @@ public class SignInTests
         app.Succeed<LoginAPOutput>(SignIn);
 
         Assert.Equal("known", Users.CurrentUser.user_id);
+    }
+
+    [Fact]
+    public void Null_for_a_number_or_a_flag_leaves_its_default_and_the_rest_of_the_reply_counts()
+    {
+        using var app = new OnlineApp("""
+            {"user":{"user_id":"new","timezone":null},"utc_time":null,"remote_config":{
+            "misc_config":{"chalk_prop_cost":null,"goldenGlove_prop_cost":7},
+            "iap_config":{"iap_product_list":[{"ProductID":"a","IAPType":null},{"IAPType":"Subscription"}]},
+            "bonus_config":{"use_cache_iap":null,"coin_iap_level_range":[{"max":10},{"min":11,"max":null}]}}}
+            """);
+
+        app.Succeed<LoginAPOutput>(SignIn);
+
+        Assert.Equal("new", Users.CurrentUser.user_id);
+        Assert.Equal((400, 7), (Config.misc_config.chalk_prop_cost, Config.misc_config.goldenGlove_prop_cost));
+        Assert.Equal(1, Config.bonus_config.GetCoinIapIndex(9000));
+        Assert.Equal(
+            [ProductType.Consumable, ProductType.Subscription],
+            Config.iap_config.iap_product_list.Select(product => product.IAPType));
     }
 
     [Theory]

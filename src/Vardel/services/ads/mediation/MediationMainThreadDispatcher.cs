@@ -7,6 +7,7 @@ namespace GameMediation.Scripts;
 public sealed class MediationMainThreadDispatcher : MediationSceneSingleton<MediationMainThreadDispatcher>
 {
     private readonly Queue<IEnumerator> _executionQueue = new();
+    private readonly Queue<Action> _dueAtFrameEnd = new();
 
     /// <summary>A routine that calls the action as soon as it is started.</summary>
     public static IEnumerator ActionWrapper(Action action)
@@ -15,12 +16,8 @@ public sealed class MediationMainThreadDispatcher : MediationSceneSingleton<Medi
         yield return null;
     }
 
-    /// <summary>A routine that calls the action once the frame in which it was started is over.</summary>
-    public static IEnumerator ActionWrapper1(Action action)
-    {
-        yield return null;
-        action();
-    }
+    /// <summary>A routine that has the action called at the end of the frame in which it is started.</summary>
+    public IEnumerator ActionWrapper1(Action action) => ActionWrapper(() => _dueAtFrameEnd.Enqueue(action));
 
     /// <summary>Called on the main thread so that the dispatcher exists before another thread asks for it.</summary>
     public void Active()
@@ -52,6 +49,14 @@ public sealed class MediationMainThreadDispatcher : MediationSceneSingleton<Medi
             {
                 StartRoutine(routine);
             }
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        while (_dueAtFrameEnd.TryDequeue(out var action))
+        {
+            StartRoutine(ActionWrapper(action));
         }
     }
 }

@@ -18,13 +18,18 @@ public static class ServerJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SkipCredentials } },
     };
 
+    private static readonly JsonSerializerOptions Replies = new(Wire)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NullKeepsDefault.Apply } },
+    };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Wire);
 
     /// <summary>Leaves out every member marked with <see cref="CredentialAttribute"/>.</summary>
     public static string WriteWithoutCredentials<T>(T record) => JsonSerializer.Serialize(record, WithoutCredentials);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Wire);
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Replies);
 
     private static void SkipCredentials(JsonTypeInfo type)
     {
