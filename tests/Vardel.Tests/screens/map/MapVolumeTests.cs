@@ -10,6 +10,9 @@ public sealed class MapVolumeTests : IDisposable
     private readonly TestFileStore _store = new();
     private readonly TemporaryFolder _data = new();
 
+    private HeadlessOptions Online =>
+        new() { DataFolder = _data.Path, Settings = all => all with { FileStore = _store.Url } };
+
     public void Dispose()
     {
         _store.Dispose();
@@ -125,6 +128,34 @@ public sealed class MapVolumeTests : IDisposable
     }
 
     [Fact]
+    public void The_map_opens_on_the_cached_pictures_of_a_web_volume_even_offline()
+    {
+        using var served = new ManualResetEventSlim(initialState: true);
+        Publish(served);
+        using (var game = StartOnline())
+        {
+            game.TapVolumeButton(game.Volume.NextVolumeBtn);
+            game.WaitForVolume();
+        }
+
+        using var offline = MapPlay.WithLevels(360, passed: 125, new() { DataFolder = _data.Path });
+
+        Assert.Equal((1, "901"), (offline.Volumes.CurVolumeIndex, offline.Volume.VolumeImages[0].Sprite!.Name));
+    }
+
+    [Fact]
+    public void A_table_that_never_comes_does_not_hold_up_the_start()
+    {
+        using var served = new ManualResetEventSlim();
+        Publish(served, slowFile: "mapimageinfo");
+
+        using var game = MapPlay.WithLevels(360, passed: 125, Online);
+        served.Set();
+
+        Assert.Equal((1, "201"), (game.Volumes.CurVolumeIndex, game.Volume.VolumeImages[0].Sprite!.Name));
+    }
+
+    [Fact]
     public void A_first_download_that_is_given_up_ends_on_the_first_volume()
     {
         using var served = new ManualResetEventSlim();
@@ -159,8 +190,8 @@ public sealed class MapVolumeTests : IDisposable
 
     private static byte[] Table(string rows) => Encoding.UTF8.GetBytes($"volume,is_web,image_ids\nnotes\n{rows}");
 
-    /// <summary>A second volume of two remote pictures, of which one is held back until the signal.</summary>
-    private void Publish(ManualResetEventSlim served)
+    /// <summary>A second volume of two remote pictures. One file is held back until the signal.</summary>
+    private void Publish(ManualResetEventSlim served, string slowFile = SlowImage)
     {
         _store.Publish("mapimageinfo", "1", TestContent.Bundle(("mapimageinfo.csv", Table("1,1,901:902"))));
         var picture = new SvgDrawing(TestContent.Svg()).Pack("").Bytes;
@@ -171,7 +202,7 @@ public sealed class MapVolumeTests : IDisposable
 
         _store.Server.Respond = request =>
         {
-            if (request.Path.EndsWith(SlowImage, StringComparison.Ordinal))
+            if (request.Path.EndsWith(slowFile, StringComparison.Ordinal))
             {
                 served.Wait(TimeSpan.FromMinutes(1));
             }
@@ -182,9 +213,7 @@ public sealed class MapVolumeTests : IDisposable
 
     private TestGame StartOnline()
     {
-        var online =
-            new HeadlessOptions { DataFolder = _data.Path, Settings = all => all with { FileStore = _store.Url } };
-        var game = MapPlay.WithLevels(360, passed: 5, online);
+        var game = MapPlay.WithLevels(360, passed: 5, Online);
         game.WaitUntil(() => game.Manager.RuntimeDataSystem.MapImageInfos[0].IsWeb);
         return game;
     }

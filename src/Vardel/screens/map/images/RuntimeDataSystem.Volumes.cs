@@ -14,9 +14,14 @@ public sealed partial class RuntimeDataSystem
     /// </summary>
     private MapImageInfoData? _downloadedRow;
 
-    /// <summary>A routine that reports whether the volume can be shown without a download.</summary>
+    /// <summary>Waits for the store's table, then reports whether the volume can be shown without a download.</summary>
     public IEnumerator CheckMapVolumeImagesLoaded(int volumeId, Action<bool> result)
     {
+        while (IsTableAwaited)
+        {
+            yield return null;
+        }
+
         if (!TryGetMapInfoData(volumeId, out var row) || !row.IsWeb)
         {
             result(row is not null);

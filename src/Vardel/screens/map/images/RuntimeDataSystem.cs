@@ -13,15 +13,26 @@ public sealed partial class RuntimeDataSystem(WebFileSystem webFileSystem) : ISy
 {
     private const string PackagedTablePath = $"{GameAssetPathConst.Root}Map/{DataLocations.MapImageInfo}.csv";
 
+    /// <summary>Counted from <see cref="Initialize"/>, so the wait for the store's file list is part of it.</summary>
+    private const float LongestTableWaitSeconds = 2;
+
     private List<MapImageInfoData> _packagedRows = [];
     private WebAssetBundleLoader? _mapImageInfoLoader;
+    private double _tableDeadline;
 
     public IReadOnlyList<MapImageInfoData> MapImageInfos { get; private set; } = [];
 
     public bool IsMapImageInfoLoaded => MapImageInfos.Count > 0;
 
-    public void Initialize() =>
+    /// <summary>A table on the disk is always worth its frame or two; a download only until the deadline.</summary>
+    private bool IsTableAwaited => _mapImageInfoLoader is { FailedAttempts: 0 } loader
+        && (loader.State != WebFileLoadState.CheckDownload || Time.RealElapsed < _tableDeadline);
+
+    public void Initialize()
+    {
         MapImageInfos = _packagedRows = MapImageInfoData.ParseTable(Art.Load<TextAsset>(PackagedTablePath));
+        _tableDeadline = Time.RealElapsed + LongestTableWaitSeconds;
+    }
 
     /// <summary>Asks for the store's table, and does so again should the store's file list arrive only later.</summary>
     public void LoadMapImageInfo()
