@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Vardel.Tests;
+namespace Vardel.Harness;
 
 /// <summary>A real HTTP server on 127.0.0.1 that records what it is sent and answers as a test tells it.</summary>
 public sealed class LoopbackServer : IDisposable

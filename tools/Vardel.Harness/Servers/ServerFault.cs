@@ -1,4 +1,4 @@
-namespace Vardel.Tests;
+namespace Vardel.Harness;
 
 /// <summary>The ways in which a <see cref="LoopbackServer"/> can let its client down.</summary>
 public enum ServerFault

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vardel.Tests;
+namespace Vardel.Harness;
 
 /// <summary>A request exactly as it reached a <see cref="LoopbackServer"/>.</summary>
 /// <param name="Target">The path and query of the request line, still percent-encoded.</param>

@@ -1,9 +1,9 @@
 using Framework.Runtime;
 
-namespace Vardel.Tests;
+namespace Vardel.Harness;
 
 /// <summary>A file store on loopback that keeps its version map in step with its files.</summary>
-internal sealed class TestFileStore : IDisposable
+public sealed class TestFileStore : IDisposable
 {
     private readonly Dictionary<string, string> _versions = [];
 

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 
-namespace Vardel.Tests;
+namespace Vardel.Harness;
 
 /// <summary>What a <see cref="LoopbackServer"/> writes back before it closes the connection.</summary>
 public sealed record Reply(byte[] Bytes)
