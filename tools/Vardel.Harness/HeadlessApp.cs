@@ -51,12 +51,16 @@ public partial class HeadlessApp : IClock, IDisposable
     /// <summary>The run's wall clock; it moves with the frames, and can be set forward.</summary>
     public DateTime UtcNow { get; set; }
 
+    /// <summary>Called before each frame for its length in seconds, in place of the even one of the options.</summary>
+    public Func<float>? NextFrameSeconds { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            UtcNow += TimeSpan.FromSeconds(Options.FrameSeconds);
-            App.RunFrame(Options.FrameSeconds);
+            var seconds = NextFrameSeconds?.Invoke() ?? Options.FrameSeconds;
+            UtcNow += TimeSpan.FromSeconds(seconds);
+            App.RunFrame(seconds);
             AfterFrame();
         }
     }

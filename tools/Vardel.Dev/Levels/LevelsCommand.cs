@@ -12,19 +12,7 @@ internal static class LevelsCommand
 
     public static Command Create()
     {
-        var threads = new Option<int>("--threads")
-        {
-            Description = "How many levels to work on at once.",
-            DefaultValueFactory = _ => Environment.ProcessorCount,
-            Recursive = true,
-        };
-        threads.Validators.Add(given =>
-        {
-            if (given.GetValueOrDefault<int>() < 1)
-            {
-                given.AddError("At least one thread is needed.");
-            }
-        });
+        var threads = Threading.Option("How many levels to work on at once.");
         var ids = new Argument<int[]>("LEVEL") { Description = "Level ids; without any, all." };
         var output = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var sketches = new Option<bool>("--sketches") { Description = "Draws the sketches instead of the levels." };

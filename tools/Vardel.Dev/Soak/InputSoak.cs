@@ -1,25 +1,38 @@
-using System.Collections.Concurrent;
-
 namespace Vardel.Dev.Soak;
 
-/// <summary>Lets a restless player loose on the whole game, and checks that it neither fails nor gets stuck.</summary>
+/// <summary>Lets a restless player loose on the whole game, from the tutorial or from anywhere in the campaign.</summary>
 internal static class InputSoak
 {
-    private const int ActionsPerSession = 250;
+    private const int ActionsPerSession = 300;
+    private const int SessionsPerNewPlayer = 6;
 
-    public static IReadOnlyList<string> Run(int seed, int sessions, Action onSession)
+    /// <summary>The player closes the game in the middle of something, and goes on after a new start.</summary>
+    public static void Play(int seed, Tally tally, int actions = ActionsPerSession)
     {
-        var faults = new ConcurrentQueue<string>();
-        Parallel.For(0, sessions, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
+        var random = new Random(seed);
+        using var folder = new TemporaryFolder();
+        var options = new HeadlessOptions { Seed = seed, DataFolder = folder.Path, Renderer = new BlindRenderer() };
+        var beforeClosing = random.Next(actions);
+        using (var game = Begin(random, options))
         {
-            var sessionSeed = unchecked(seed + index);
-            if (RestlessPlayer.Play(sessionSeed, ActionsPerSession) is { } fault)
-            {
-                faults.Enqueue($"The session with the seed {sessionSeed}: {fault}");
-            }
+            new RestlessPlayer(game, random, tally).Play(beforeClosing, provesTheWayBack: random.OneIn(2));
+        }
 
-            onSession();
-        });
-        return [.. faults];
+        using var again = TestGame.Launch(options);
+        new RestlessPlayer(again, random, tally).Play(actions - beforeClosing);
+    }
+
+    /// <summary>Veterans lean towards the ends of chapters and of volumes, where the map has most to do.</summary>
+    public static TestGame Begin(Random random, HeadlessOptions options)
+    {
+        if (random.OneIn(SessionsPerNewPlayer))
+        {
+            return TestGame.Launch(options);
+        }
+
+        var levels = GameMapItem.Count * GameMapDialog.VOLUME_LEVEL_COUNT;
+        var stride = random.Pick(1, GameMapDialog.CHAPTERS_LEVEL_COUNT, GameMapDialog.VOLUME_LEVEL_COUNT);
+        var passed = (stride * random.Next(1, (levels / stride) + 1)) - random.Next(2);
+        return TestGame.OnMap(passed, save => save.GuideData.FreeBallGuidePassed = random.OneIn(2), options);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class RandomShots(TableGeometry table, Random random)
         {
             var place = random.Next(4) switch
             {
-                0 when places.Count > 0 => Pick(places) + AnyDirection() * BallLayout.Diameter,
+                0 when places.Count > 0 => random.Pick(places) + AnyDirection() * BallLayout.Diameter,
                 1 => AgainstACushion(),
                 _ => _min + (_max - _min) * new Vector2(random.NextSingle(), random.NextSingle()),
             };
@@ -33,8 +33,9 @@ internal sealed class RandomShots(TableGeometry table, Random random)
 
         var target = random.Next(4) switch
         {
-            0 => Pick(table.Pockets).Centre + AnyDirection() * (random.NextSingle() * TablePocket.MouthWidth / 2),
-            1 => Pick(Pick(_walls).Points),
+            0 => random.Pick(table.Pockets).Centre
+                + AnyDirection() * (random.NextSingle() * TablePocket.MouthWidth / 2),
+            1 => random.Pick(random.Pick(_walls).Points),
             2 => places[random.Next(1, places.Count)] + AnyDirection() * (random.NextSingle() * BallLayout.Diameter),
             _ => places[0] + AnyDirection(),
         };
@@ -45,7 +46,7 @@ internal sealed class RandomShots(TableGeometry table, Random random)
 
     private Vector2 AgainstACushion()
     {
-        var wall = Pick(_walls).Points;
+        var wall = random.Pick(_walls).Points;
         var index = random.Next(wall.Count);
         var (start, side) = (wall[index], wall[(index + 1) % wall.Count] - wall[index]);
         var towardsCloth = new Vector2(-side.Y, side.X).Normalized();
@@ -57,6 +58,4 @@ internal sealed class RandomShots(TableGeometry table, Random random)
         var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
         return new Vector2(cos, sin);
     }
-
-    private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 }

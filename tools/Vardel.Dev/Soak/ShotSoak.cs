@@ -16,19 +16,18 @@ internal static class ShotSoak
     /// </summary>
     private const int ReplayEvery = 7;
 
-    public static IReadOnlyList<string> Run(int seed, int shots, Action onShot)
+    public static IReadOnlyList<string> Run(SoakRun run)
     {
         using var app = new HeadlessApp();
         var config = GameSetting.Instance.gameConfig;
         var tables = TableDesigns.Names.Select(name => (Name: name, Geometry: TableDesigns.Load(name))).ToArray();
         var faults = new ConcurrentQueue<string>();
-        var onePerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, tables.Length, onePerCore, index =>
+        Parallel.For(0, tables.Length, new ParallelOptions { MaxDegreeOfParallelism = run.Threads }, index =>
         {
             var (name, geometry) = tables[index];
             using var simulator = new ShotSimulator(geometry, config);
-            var source = new RandomShots(geometry, new Random(unchecked(seed * tables.Length + index)));
-            for (var number = index; number < shots; number += tables.Length)
+            var source = new RandomShots(geometry, new Random(unchecked(run.Seed * tables.Length + index)));
+            for (var number = index; number < run.Rounds; number += tables.Length)
             {
                 var (layout, shot) = source.Next();
                 if (Play(simulator, layout, shot, replay: number % ReplayEvery == 0) is { } fault)
@@ -37,7 +36,7 @@ internal static class ShotSoak
                     faults.Enqueue($"Shot {number} on table {name}: {fault}. {shot} from {places}");
                 }
 
-                onShot();
+                run.OnRound();
             }
         });
         return [.. faults];

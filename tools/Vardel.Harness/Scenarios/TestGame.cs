@@ -74,6 +74,11 @@ public sealed partial class TestGame : HeadlessGame
         {
             throw new InvalidOperationException($"The game logged an error: {error}");
         }
+
+        if (App.ExitCode is not null)
+        {
+            throw new GameEndedException(Log.FirstError);
+        }
     }
 
     private static TestGame Start(HeadlessOptions? options, Action<TestGame> beforeFirstFrame) =>

@@ -102,7 +102,7 @@ public sealed class ShotTests : TableTest
 
     [Fact]
     public void Awkward_random_shots_end_soundly_on_every_table() =>
-        Assert.Empty(ShotSoak.Run(seed: 1, 180, () => { }));
+        Assert.Empty(ShotSoak.Run(new SoakRun(Seed: 1, Rounds: 180, Environment.ProcessorCount)));
 
     [Theory]
     [InlineData("--yaw 73.115 --power 1 --spin 0,0", true, 0)]

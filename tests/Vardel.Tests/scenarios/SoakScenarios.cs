@@ -1,0 +1,20 @@
+using Vardel.Dev.Soak;
+
+namespace Vardel.Tests;
+
+/// <summary>Short slices of <c>./dev soak</c>. Each round throws what it finds.</summary>
+public sealed class SoakScenarios
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Random_input_neither_breaks_the_game_nor_keeps_the_player_from_the_map(int seed) =>
+        InputSoak.Play(seed, new Tally(), actions: 100);
+
+    [Fact]
+    public void Each_kind_of_damaged_data_is_survived() =>
+        Assert.Empty(new SoakRun(Seed: 0, Rounds: 6, Threads: 1).EachSeed(DamageSoak.Play));
+
+    [Fact]
+    public void A_killed_game_leaves_all_that_it_had_written() => KillSoak.Play(seed: 1, new Tally());
+}
