@@ -53,7 +53,8 @@ build() {
 }
 
 # offscreen COMMAND...: runs the command on a virtual display of its own.
+# Without -noreset, the server restarts whenever a window closes, and refuses the next one meanwhile.
 offscreen() {
   need "draw without a screen" "${offscreen_packages[@]}"
-  xvfb-run --auto-servernum --server-args='-screen 0 2560x1440x24' "$@"
+  xvfb-run --auto-servernum --server-args='-noreset -screen 0 2560x1440x24' "$@"
 }

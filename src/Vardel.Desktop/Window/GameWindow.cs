@@ -14,8 +14,9 @@ public sealed partial class GameWindow : IDisposable
     /// <exception cref="StartUpException">There is no display, or it cannot show the window.</exception>
     public unsafe GameWindow(WindowSize size, bool hidden = false)
     {
-        // Raylib crashes rather than fails without a display.
-        if (OperatingSystem.IsLinux() && !HasDisplay())
+        // Raylib crashes rather than fails without a display, so the display is tried first.
+        var probe = OperatingSystem.IsLinux() ? XOpenDisplay(0) : (nint?)null;
+        if (probe == 0)
         {
             throw new StartUpException("There is no display to open the window on.");
         }
@@ -25,6 +26,13 @@ public sealed partial class GameWindow : IDisposable
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(size.Width, size.Height, Title);
+
+        // Only now: an X server that loses its last client resets, and turns away whoever connects meanwhile.
+        if (probe is { } display)
+        {
+            _ = XCloseDisplay(display);
+        }
+
         if (!Raylib.IsWindowReady())
         {
             throw new StartUpException("The window cannot be opened: the game needs OpenGL 3.3.");
@@ -95,12 +103,6 @@ public sealed partial class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
-
-    private static bool HasDisplay()
-    {
-        var display = XOpenDisplay(0);
-        return display != 0 && XCloseDisplay(display) == 0;
-    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static unsafe void WriteToLog(int level, sbyte* format, sbyte* arguments) =>
