@@ -114,8 +114,7 @@ public sealed partial class AssetManager
         record.Release();
         if (record.asset is not AssetsManifest { IsConsistent: true } manifest)
         {
-            Log.Error($"{record.name} did not load. {record.error}");
-            _failure = "manifest == null";
+            _failure = $"manifest == null ({record.error ?? $"{record.name} contradicts itself."})";
             return;
         }
 

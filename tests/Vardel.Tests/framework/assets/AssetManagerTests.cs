@@ -177,7 +177,17 @@ public sealed class AssetManagerTests : IDisposable
         app.RunUntil(() => app.App.ExitCode is not null, limitSeconds: 1);
 
         Assert.Equal(1, app.App.ExitCode);
-        Assert.Contains(app.Log.Errors, entry => entry.Message.Contains(reason));
+        Assert.Contains(reason, app.Log.Errors.Last().Message);
+    }
+
+    [Fact]
+    public void A_flipped_bit_in_a_bundle_is_noticed()
+    {
+        var bytes = TestContent.Bundle(("sound.wav", "stored as it is"u8.ToArray()));
+        bytes[bytes.AsSpan().IndexOf("stored"u8)] ^= 1;
+        using var zip = new System.IO.Compression.ZipArchive(new MemoryStream(bytes));
+
+        Assert.Throws<InvalidDataException>(() => zip.Entries[0].ReadBytes());
     }
 
     public sealed class Sample
