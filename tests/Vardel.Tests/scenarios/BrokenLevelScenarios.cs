@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vardel.Tests;
 
 public sealed class BrokenLevelScenarios
@@ -16,14 +18,20 @@ public sealed class BrokenLevelScenarios
     }
 
     [Theory]
-    [InlineData("""{"id":2,"BasicsPoleNum":3}""", "needs a cue ball")]
-    [InlineData("""{"id":2,"tableId":999,"BasicsPoleNum":3,"levelBallConfigs":[{"BallId":0}]}""", "no table \"999\"")]
-    [InlineData("""{"id":2,"BasicsPoleNum":3,"StarTargetScores":[1,2],"levelBallConfigs":[{}]}""", "targets")]
-    [InlineData("""{"id":2,"BasicsPoleNum":3,"StarTargetScores":[1,2,3,4,5],"levelBallConfigs":[{}]}""", "targets")]
-    public void A_level_that_cannot_be_set_up_leads_back_to_the_map(string level, string complaint)
+    [InlineData(0, "BallId", "1", "needs a cue ball")]
+    [InlineData(1, "BallId", "77", "needs balls that exist")]
+    [InlineData(1, "BallInstanceId", "1001", "needs an id for each ball")]
+    [InlineData(1, "PosZ", "1e300", "needs its balls on the table")]
+    [InlineData(null, "StarTargetScores", "[]", "needs a score for each star")]
+    [InlineData(null, "tableId", "999", "no table \"999\"")]
+    public void A_level_that_cannot_be_set_up_leads_back_to_the_map(
+        int? ball, string member, string value, string complaint)
     {
         using var game = TestGame.OnMap(levelsPassed: 1);
-        game.Manager.LevelSystem.Substitute(JsonUtil.fromJson<LevelConfig>(level)!);
+        var level = JsonNode.Parse(JsonUtil.toJson(Layouts.OneEasyPot))!;
+        var owner = ball is null ? level : level["levelBallConfigs"]![ball.Value]!;
+        owner[member] = JsonNode.Parse(value);
+        game.Manager.LevelSystem.Substitute(JsonUtil.fromJson<LevelConfig>(level.ToJsonString())!);
         game.ToleratesErrors = true;
 
         game.TapLevel(2);

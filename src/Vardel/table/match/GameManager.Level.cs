@@ -41,9 +41,9 @@ public sealed partial class GameManager
     public async Task LoadLevelAsync(int id)
     {
         var level = LevelSystem.FindLevelConfigById(id);
-        if (level.WhiteLevelBallData is null || level.BasicsPoleNum == 0)
+        if (LevelSystem.FindFault(level) is { } fault)
         {
-            throw new InvalidDataException($"Level {id} cannot be played: it needs a cue ball and a heart.");
+            throw new InvalidDataException($"Level {id} cannot be played: {fault}.");
         }
 
         if (level.StarTargetScores.Length is < LevelConfig.FullStars or > LevelConfig.CrownStars)
