@@ -26,14 +26,11 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            Trouble = $"The data folder {Path} cannot be written, so progress will not be kept: {exception.Message}";
+            // The game plays on without the folder, and says so at its first write.
         }
     }
 
     public string Path { get; }
-
-    /// <summary>Why the folder is of no use, when it is not; the game plays on all the same.</summary>
-    public string? Trouble { get; }
 
     /// <summary>The level editor has a folder of its own, so that trial runs never touch real progress.</summary>
     public static string DefaultPath(bool editor) =>

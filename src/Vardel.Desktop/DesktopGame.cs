@@ -24,11 +24,6 @@ internal static class DesktopGame
             ContentFolder = Path.Combine(AppContext.BaseDirectory, "data"),
             RandomSeed = Random.Shared.Next(),
         });
-        if (data.Trouble is { } trouble)
-        {
-            Log.Warning(trouble);
-        }
-
         DesktopServices.Install(app, settings);
         window.Fit(app);
         MainScene.Open();

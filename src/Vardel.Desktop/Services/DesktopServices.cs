@@ -15,7 +15,7 @@ public static class DesktopServices
         app.Provide<IStore>(new NoStore());
 
         // The advert formats are left to the no-op family, which never has one ready.
-        var events = new EventFile(app.Host.DataFolder);
+        var events = new EventFile(app.Host.DataFolder, app.WriteFailures);
         app.Provide(new MediationPlatform
         {
             Events = new BehaviourEventSink(events),

@@ -7,7 +7,7 @@ namespace Vardel.Desktop;
 /// The only place where tracked events go on the desktop: a file in the data folder, one JSON object a line. A full
 /// file becomes the previous one, so the two never hold much more than twice the limit.
 /// </summary>
-public sealed class EventFile(string dataFolder, long maxBytes = EventFile.DefaultMaxBytes)
+public sealed class EventFile(string dataFolder, WriteFailures failures, long maxBytes = EventFile.DefaultMaxBytes)
 {
     public const string FileName = "events.jsonl";
     public const string PreviousFileName = "events.previous.jsonl";
@@ -16,7 +16,6 @@ public sealed class EventFile(string dataFolder, long maxBytes = EventFile.Defau
 
     private readonly string _path = Path.Combine(dataFolder, FileName);
     private readonly Lock _lock = new();
-    private bool _isFailing;
 
     /// <summary>Writes one event, or drops it if it cannot: tracking never gets in the way of play.</summary>
     /// <param name="parameters">The text of one JSON object.</param>
@@ -26,20 +25,7 @@ public sealed class EventFile(string dataFolder, long maxBytes = EventFile.Defau
             $$"""{"sink":"{{sink}}","name":{{ParameterJson.Quote(name)}},"params":{{parameters}}}""" + "\n");
         lock (_lock)
         {
-            try
-            {
-                Write(line);
-                _isFailing = false;
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                if (!_isFailing)
-                {
-                    Log.Warning($"[Events] Cannot write {_path}: {error.Message}");
-                }
-
-                _isFailing = true;
-            }
+            failures.Attempt(_path, () => Write(line));
         }
     }
 

@@ -23,7 +23,7 @@ public sealed partial class App : IDisposable
         Host = host;
         MakeCurrent();
         Random = new Random(host.RandomSeed);
-        Prefs = new Prefs(Path.Combine(host.DataFolder, Prefs.FileName));
+        Prefs = new Prefs(Path.Combine(host.DataFolder, Prefs.FileName), WriteFailures);
     }
 
     /// <summary>Raised for every log entry, on the thread that wrote it.</summary>
@@ -36,6 +36,8 @@ public sealed partial class App : IDisposable
     public Host Host { get; }
 
     public Prefs Prefs { get; }
+
+    public WriteFailures WriteFailures { get; } = new();
 
     public InputState Input { get; } = new();
 
@@ -122,6 +124,12 @@ public sealed partial class App : IDisposable
 
     internal void Write(LogEntry entry)
     {
+        // Once the run has said why it must end, what fails on the way out would only bury the reason.
+        if (ExitCode > 0)
+        {
+            entry = new LogEntry(LogLevel.Info, entry.ToString());
+        }
+
         Host.Log.Write(entry);
         Logged?.Invoke(entry);
     }

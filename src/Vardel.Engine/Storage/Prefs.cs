@@ -14,14 +14,14 @@ public sealed class Prefs
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string _path;
+    private readonly WriteFailures _writeFailures;
     private readonly JsonObject _values;
     private readonly Lock _lock = new();
     private bool _dirty;
-    private bool _failing;
 
-    internal Prefs(string path)
+    internal Prefs(string path, WriteFailures writeFailures)
     {
-        _path = path;
+        (_path, _writeFailures) = (path, writeFailures);
         _values = Read(path);
     }
 
@@ -52,24 +52,10 @@ public sealed class Prefs
     {
         lock (_lock)
         {
-            if (!_dirty)
+            if (_dirty)
             {
-                return;
-            }
-
-            try
-            {
-                AtomicFile.Write(_path, System.Text.Encoding.UTF8.GetBytes(_values.ToJsonString(Indented)));
-                _dirty = _failing = false;
-            }
-            catch (Exception exception) when (exception.IsFileFailure())
-            {
-                if (!_failing)
-                {
-                    Log.Warning($"The preferences could not be written to {_path}: {exception.Message}");
-                }
-
-                _failing = true;
+                var bytes = System.Text.Encoding.UTF8.GetBytes(_values.ToJsonString(Indented));
+                _dirty = _writeFailures.Attempt(_path, () => AtomicFile.Write(_path, bytes)) is not null;
             }
         }
     }

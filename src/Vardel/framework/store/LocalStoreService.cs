@@ -35,24 +35,18 @@ public sealed class LocalStoreService(string fileName) : IStoreService
 
     public void Save(string data, Action<ActionException?>? onComplete)
     {
-        ActionException? error = null;
-        try
+        var enciphered = Encoding.UTF8.GetBytes(data.EncryptWithAES());
+        var failure = App.Current.WriteFailures.Attempt(_localSavePath, () =>
         {
-            var enciphered = data.EncryptWithAES();
             if (_mustSetAside)
             {
                 MoveAside();
             }
 
-            AtomicFile.Write(_localSavePath, Encoding.UTF8.GetBytes(enciphered));
-        }
-        catch (Exception failure) when (IsStorageFailure(failure))
-        {
-            Log.Error($"[DataStore] Cannot write {_localSavePath}: {failure.Message}");
-            error = new ActionException(ActionException.SAVE_DATA_ERROR, failure.Message);
-        }
-
-        onComplete?.Invoke(error);
+            AtomicFile.Write(_localSavePath, enciphered);
+        });
+        onComplete?.Invoke(
+            failure is null ? null : new ActionException(ActionException.SAVE_DATA_ERROR, failure.Message));
     }
 
     public void SetAside()

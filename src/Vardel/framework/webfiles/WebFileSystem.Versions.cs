@@ -150,14 +150,9 @@ public sealed partial class WebFileSystem
         var (path, snapshot) = (LocalMapPath, VersionMap.ToBytes(_localWebFileVersionDic));
         _backgroundWorker.EnqueueWork(() =>
         {
-            try
-            {
-                AtomicFile.Write(path, snapshot);
-            }
-            catch (Exception failure) when (failure.IsFileFailure())
+            if (App.Current.WriteFailures.Attempt(path, () => AtomicFile.Write(path, snapshot)) is not null)
             {
                 _localWebFileVersionDirty = true;
-                Log.Warning($"{path} could not be written: {failure.Message}");
             }
         });
     }

@@ -10,7 +10,7 @@ public sealed class EventFileTests
     {
         const int Limit = 500;
         using var folder = new TemporaryFolder();
-        var file = new EventFile(folder.Path, Limit);
+        var file = new EventFile(folder.Path, new WriteFailures(), Limit);
 
         for (var number = 0; number < 100; number++)
         {
@@ -32,7 +32,7 @@ public sealed class EventFileTests
         var path = Path.Combine(folder.Path, EventFile.FileName);
         File.WriteAllText(path, """{"sink":"beh""");
 
-        new EventFile(folder.Path).Append("analytics", "start_game", """{"level_id":"1"}""");
+        new EventFile(folder.Path, new WriteFailures()).Append("analytics", "start_game", """{"level_id":"1"}""");
 
         Assert.Equal(
             """{"sink":"analytics","name":"start_game","params":{"level_id":"1"}}""", File.ReadAllLines(path)[1]);
