@@ -8,6 +8,12 @@ public partial class HeadlessGame : HeadlessApp
         : base(options)
     {
         MainScene.Open();
+        if (App.ExitCode is not null)
+        {
+            Dispose();
+            throw new GameEndedException(Log);
+        }
+
         Manager = GameManager.Instance;
     }
 

@@ -33,8 +33,23 @@ internal sealed class Pacing
     /// <summary>The level at which each table first comes.</summary>
     private static readonly Dictionary<int, int> Debuts = new()
     {
-        [1] = 21, [2] = 31, [4] = 41, [3] = 51, [5] = 61, [6] = 81, [9] = 101, [11] = 121, [7] = 141,
-        [8] = 161, [14] = 181, [10] = 201, [13] = 221, [12] = 241, [15] = 261, [16] = 281, [17] = 301,
+        [1] = 21,
+        [2] = 31,
+        [4] = 41,
+        [3] = 51,
+        [5] = 61,
+        [6] = 81,
+        [9] = 101,
+        [11] = 121,
+        [7] = 141,
+        [8] = 161,
+        [14] = 181,
+        [10] = 201,
+        [13] = 221,
+        [12] = 241,
+        [15] = 261,
+        [16] = 281,
+        [17] = 301,
     };
 
     private readonly int _firstId;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
@@ -14,19 +15,17 @@ internal sealed class Vandal(Random random)
     private const int TailBytes = 2000;
 
     private static readonly string[] Numbers =
-    [
-        "0", "-1", "1", "5", "121", "360", "361", "-1000", "100000", "2147483647", "-2147483648", "4294967295",
-        "9223372036854775807", "-9223372036854775808",
-    ];
+        ["0", "-1", "1", "5", "19", "121", "360", "361", "-1000", "100000", "2147483647", "-2147483648"];
+
+    private static readonly string[] LongNumbers = ["4294967295", "9223372036854775807", "-9223372036854775808"];
+
+    private static readonly string[] Dates = [Quoted("12/31/9999 23:59:59"), Quoted("01/01/0001 00:00:00")];
 
     private static readonly string[] Texts =
-    [
-        "\"\"", "\"NaN\"", "\"../../x\"", "\"{0} <sprite=9> <color=\"", "\"12/31/9999 23:59:59\"",
-        "\"01/01/0001 00:00:00\"", .. Numbers.Select(number => $"\"{number}\""),
-    ];
+        [.. Numbers.Concat(LongNumbers).Concat(["", "NaN", "../../x", "{0} <sprite=9> <color="]).Select(Quoted)];
 
     private static readonly string[] Strangers =
-        ["null", "null", "null", "true", "0.5", "1e30", "1e300", "[]", "[null]", "[-1]", "{}", "\"text\""];
+        ["null", "null", "true", "0.5", "1e30", "1e300", "[]", "[null]", "[-1]", "{}", Quoted("x"), .. LongNumbers];
 
     /// <summary>What has been done, for the report of a fault.</summary>
     public List<string> Deeds { get; } = [];
@@ -52,20 +51,24 @@ internal sealed class Vandal(Random random)
         return broken;
     }
 
-    /// <summary>Well-formed JSON with hostile values, mostly of the right type so that they get past the reader.</summary>
-    public string Twist(string json)
+    /// <summary>
+    /// Well-formed JSON with hostile values: a few of any type, or many of the right type, which get past the reader.
+    /// </summary>
+    public string Twist(string json, bool keepsTypes)
     {
         var root = JsonNode.Parse(json);
-        for (var wounds = random.Next(1, MostWounds); wounds > 0; wounds--)
+        for (var wounds = random.Next(1, keepsTypes ? MostWounds * MostWounds : MostWounds / 2); wounds > 0; wounds--)
         {
-            root = Twisted(root);
+            root = Twisted(root, keepsTypes);
         }
 
         return root?.ToJsonString() ?? "null";
     }
 
     public byte[] BreakOrTwist(string json) =>
-        random.OneIn(4) ? Break(Encoding.UTF8.GetBytes(json)) : Encoding.UTF8.GetBytes(Twist(json));
+        random.OneIn(6)
+            ? Break(Encoding.UTF8.GetBytes(json))
+            : Encoding.UTF8.GetBytes(Twist(json, keepsTypes: random.OneIn(2)));
 
     /// <summary>Damages the text of an enciphered file, or what it deciphers to.</summary>
     public byte[] BreakOrTwist(string text, Func<string, string> decipher, Func<string, string> encipher) =>
@@ -90,36 +93,37 @@ internal sealed class Vandal(Random random)
         return bytes.ToArray();
     }
 
-    private JsonNode? Twisted(JsonNode? node)
+    private static string Quoted(string text) => $"\"{text}\"";
+
+    private JsonNode? Twisted(JsonNode? node, bool keepsTypes)
     {
+        var goesDeeper = keepsTypes || !random.OneIn(8);
         switch (node)
         {
-            case JsonObject { Count: > 0 } record when !random.OneIn(20):
+            case JsonObject { Count: > 0 } record when goesDeeper:
                 // Some branches hold most of the data, and deserve most of the wounds.
                 var key = random.GetItems(record.ToArray(), random.Pick(1, 4))
                     .MaxBy(member => member.Value?.ToJsonString().Length).Key;
-                record[key] = Twisted(record[key])?.DeepClone();
+                record[key] = Twisted(record[key], keepsTypes)?.DeepClone();
                 return record;
             case JsonArray { Count: > 0 } list when random.OneIn(6):
                 Deeds.Add($"{list.GetPath()} with one item twice");
                 list.Add(list[random.Next(list.Count)]?.DeepClone());
                 return list;
-            case JsonArray { Count: > 0 } list when !random.OneIn(6):
+            case JsonArray { Count: > 0 } list when goesDeeper:
                 var index = random.Pick(list.Count - 1, random.Next(list.Count));
-                list[index] = Twisted(list[index])?.DeepClone();
+                list[index] = Twisted(list[index], keepsTypes)?.DeepClone();
                 return list;
-            case JsonValue value when value.TryGetValue<string>(out var text) && text is ['{' or '[', _, _, ..]
-                && text[^1] is '}' or ']':
-                return Twist(text);
+            case JsonValue value when value.TryGetValue<string>(out var text) && text is ['{', '"', ..]:
+                return Twist(text, keepsTypes);
         }
 
-        var hostile = random.Pick(random.OneIn(6) ? Strangers : node?.GetValueKind() switch
+        var hostile = random.Pick(!keepsTypes ? Strangers : node?.GetValueKind() switch
         {
             JsonValueKind.Number => Numbers,
-            JsonValueKind.String => Texts,
-            JsonValueKind.True => ["false"],
-            JsonValueKind.False => ["true"],
-            _ => Strangers,
+            JsonValueKind.String => DateTime.TryParse($"{node}", CultureInfo.InvariantCulture, out _) ? Dates : Texts,
+            JsonValueKind.True or JsonValueKind.False => ["true", "false"],
+            _ => ["null"],
         });
         Deeds.Add($"{node?.GetPath()} = {hostile}");
         return JsonNode.Parse(hostile);

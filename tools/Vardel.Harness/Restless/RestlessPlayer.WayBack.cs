@@ -54,6 +54,9 @@ public sealed partial class RestlessPlayer
             case InGameGuideDialog_Fire:
                 ShootWildly();
                 break;
+            case InGameGuideDialog_FreeBall:
+                DragCueBall();
+                break;
             case not GameMapDialog when ControlsInReach() is [_, ..] controls:
                 Click(controls.Find(control => WaysOut.Contains(control.Node.Name)) ?? _random.Pick(controls));
                 break;

@@ -77,7 +77,7 @@ public sealed partial class TestGame : HeadlessGame
 
         if (App.ExitCode is not null)
         {
-            throw new GameEndedException(Log.FirstError);
+            throw new GameEndedException(Log);
         }
     }
 
