@@ -13,6 +13,9 @@ internal sealed class RunFinder(ShotSimulator simulator)
     /// <summary>Degrees. Far more than rounding can turn an aim on another processor.</summary>
     private const float Jitter = 0.0003f;
 
+    /// <summary>A shot that fails with its aim this many degrees off is more likely a fluke than a plan.</summary>
+    private const float LeastReach = 0.25f;
+
     /// <summary>Balls are left this far from touching, or the table would ease them apart between shots.</summary>
     private const float Clearance = 0.02f;
 
@@ -33,7 +36,7 @@ internal sealed class RunFinder(ShotSimulator simulator)
     private static readonly float[] Paces = [1, 0.85f, 1.15f];
 
     /// <summary>The aim errors, in degrees, between which a window's edge is looked for.</summary>
-    private static readonly float[] Errors = [Stroke.AimSlack, 0.25f, 0.45f, 0.7f, 1.1f, 1.6f, 2.4f, 3.6f];
+    private static readonly float[] Errors = [LeastReach, 0.4f, 0.6f, 0.85f, 1.2f, 1.7f, 2.5f, 3.6f];
 
     private readonly Lanes _lanes = new(simulator.Geometry);
     private float _pace;
@@ -110,6 +113,7 @@ internal sealed class RunFinder(ShotSimulator simulator)
     {
         float[] sides = [-1, 1];
         return !LevelRules.Misplaced(stroke.After(layout), simulator.Geometry, Clearance).Any()
+            && sides.All(side => stroke.Pots(simulator, layout, side * LeastReach))
             && sides.All(side => stroke.Pots(simulator, layout, side * Stroke.AimSlack))
             && sides.All(side => stroke.Leaves(layout, simulator.Play(layout, stroke.Aimed(side * Jitter)).Balls))
             && sides.All(side => sides.All(shake =>
