@@ -88,8 +88,9 @@ public sealed class RaylibRenderer : IRenderer
             return;
         }
 
-        var scale = new Vector2(_viewport.Width, _viewport.Height) / _viewport.CanvasSize;
-        var (min, max) = (Vector2.Round(rect.Min * scale), Vector2.Round(rect.Max * scale));
+        var origin = _viewport.View.Min;
+        var scale = new Vector2(_viewport.Width, _viewport.Height) / _viewport.View.Size;
+        var (min, max) = (Vector2.Round((rect.Min - origin) * scale), Vector2.Round((rect.Max - origin) * scale));
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(_viewport.X + (int)min.X, _viewport.Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
@@ -98,12 +99,12 @@ public sealed class RaylibRenderer : IRenderer
     {
         Rlgl.DrawRenderBatchActive();
         SetClip(null);
-        _viewport = target is null ? _window : _window with { X = 0, Y = 0 };
+        _viewport = target is null ? _window : new Viewport(0, 0, _window.Width, _window.Height, _window.CanvasSize);
         Rlgl.EnableFramebuffer(target is null ? 0 : PixelsOf(target).Id);
         Rlgl.Viewport(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, _viewport.CanvasSize.X, 0, _viewport.CanvasSize.Y, 0, 1);
+        Rlgl.Ortho(_viewport.View.X, _viewport.View.Max.X, _viewport.View.Y, _viewport.View.Max.Y, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         if (clear?.ToBytes() is var (r, g, b, a))

@@ -18,6 +18,15 @@ public sealed class Display
     /// <summary>The sample count asked for. Edges are smoothed in art and shaders, so hosts may ignore it.</summary>
     public int AntiAliasing { get; set; }
 
+    /// <summary>
+    /// The canvas's share of the window's width and height. Below 1 it shrinks towards the top left and leaves room
+    /// for tools, while the game's screen points stay what they were.
+    /// </summary>
+    public float CanvasShare { get; set; } = 1;
+
+    /// <summary>All that the window shows, in screen points.</summary>
+    public Rect View => new(0, Height - (Height / CanvasShare), Width / CanvasShare, Height / CanvasShare);
+
     /// <summary>Takes the canvas width that fits a window of this size best.</summary>
     public void Fit(int pixelWidth, int pixelHeight) =>
         Width = Math.Clamp((int)MathF.Round(Height * (float)pixelWidth / Math.Max(pixelHeight, 1)), MinWidth, MaxWidth);

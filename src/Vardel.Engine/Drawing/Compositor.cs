@@ -34,7 +34,7 @@ internal sealed class Compositor
         {
             if (camera.Target is null)
             {
-                DrawView(camera, canvas);
+                DrawView(camera, canvas with { Clip = App.Current.Display.View });
             }
         }
 

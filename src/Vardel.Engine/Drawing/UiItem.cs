@@ -33,6 +33,9 @@ internal record struct UiItem(Matrix3x2 Transform, Rect Clip, long SortingKey) :
                 Alpha *= group.Alpha;
                 GroupsLetPointerIn &= group.TakesPointer;
                 break;
+            case ViewFiller { IsRunning: true }:
+                Clip = App.Current.Display.View;
+                break;
             case Clipper { IsRunning: true } clipper:
                 Clip = Clip.Intersection(clipper.RectNode.Rect.Transformed(Transform));
                 break;

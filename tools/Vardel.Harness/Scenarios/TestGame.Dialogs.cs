@@ -40,7 +40,7 @@ public sealed partial class TestGame
     {
         var point = CentreOf(control.Node);
         UiEvents.Current.RaycastAll(point, _hits);
-        return point == Vector2.Clamp(point, Vector2.Zero, Screen.Size)
+        return App.Display.View.Contains(point)
             && _hits is [var top, ..]
             && control.Node.SelfAndDescendants().Contains(top);
     }

@@ -50,7 +50,7 @@ internal sealed class TextBlock
                     var height = SpriteHeight * piece.Style.Size;
                     painter.Draw(sprite.Texture, new Rect(pen.X, pen.Y - (height / 2), width, height));
                 }
-                else if (piece.Text.Length > 0)
+                else if (piece.Text.Length > 0 && IsInSight(painter, pen, width, line))
                 {
                     painter.DrawText(piece.Text, piece.Style, pen with { Y = pen.Y - (Midline * line.Em) });
                 }
@@ -61,6 +61,12 @@ internal sealed class TextBlock
             top -= line.Height;
         }
     }
+
+    // With a line's height to spare all round, for outlines and shadows.
+    private static bool IsInSight(in Painter painter, Vector2 pen, float width, Line line) =>
+        new Rect(pen - new Vector2(line.Height), new Vector2(width, 0) + new Vector2(2 * line.Height))
+            .Transformed(painter.Transform)
+            .Overlaps(painter.Clip);
 
     private static float Measure(TextPiece piece) =>
         piece.Sprite is { } sprite
