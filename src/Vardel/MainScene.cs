@@ -27,6 +27,11 @@ public static class MainScene
         var loading = ui.RootCanvas.Node.AddChild(LoadingScreen.Build(out var bar));
         root.AddChild(new Node("GameManager")).Add(new GameManager { Loading = loading, LoadingBar = bar });
         root.AddChild(new Node("InputHandler")).Add(new InputHandler());
+        if (AppSettings.Current.Editor)
+        {
+            ui.RootCanvas.Node.AddChild(new DesignerTools().Node);
+        }
+
         return root;
     }
 }

@@ -13,6 +13,7 @@ public static class DesktopServices
         app.Provide(settings);
         app.Provide<IDeviceBridge>(new DesktopDevice(app.Prefs));
         app.Provide<IStore>(new NoStore());
+        app.Provide<IFileChooser>(new ZenityChooser());
 
         // The advert formats are left to the no-op family, which never has one ready.
         var events = new EventFile(app.Host.DataFolder, app.WriteFailures);

@@ -96,6 +96,13 @@ public sealed partial class GuideSystem : ISystem
     private void PreparePvpReachGuide() =>
         PrepareMapGuide(GuideState.inPvpReachGuide, PvpReachHint, GuideTransformRegister.PvpKey);
 
+    /// <summary>Ends the hint that is running, and counts the tutorial as played. The caller closes the dialogs.</summary>
+    public void StandAside()
+    {
+        Passed.NewUserGuidePassed = true;
+        EndFreeBallGuide();
+    }
+
     /// <returns>False when the hint is showing already, or has nothing to point at.</returns>
     private bool PrepareMapGuide(GuideState state, DialogID hint, string key)
     {

@@ -37,6 +37,9 @@ public sealed record AppSettings
     /// <summary>The ad unit from which interstitials are shown.</summary>
     public string InterstitialAdUnitId { get; init; } = "";
 
+    /// <summary>The test account with which the mediation demo starts the services.</summary>
+    public DemoAccount Demo { get; init; } = new();
+
     /// <summary>Whether the main scene has the designer's tools in it.</summary>
     public bool Editor { get; init; }
 

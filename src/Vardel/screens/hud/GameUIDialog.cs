@@ -33,6 +33,7 @@ public sealed partial class GameUIDialog : DialogBase
             return;
         }
 
+        LoadConfig();
         _menuButton.onClick.RemoveAllAddListener((_, _) => OnMenuButtonClicked());
         SetUpPropButtons();
         HideEndGameButton(maskAnim: true);
@@ -85,6 +86,9 @@ public sealed partial class GameUIDialog : DialogBase
 
     public void RefreshGoalBallNumber() =>
         _goalBallNumber.Value = $"{Rules.CurGoalBallNumber}/{Rules.CurLevelConfig.levelBallConfigs.Count - 1}";
+
+    /// <summary>Brings the developer's overlays into line with the developer switch.</summary>
+    public void LoadConfig() => Game.LoadDebugView();
 
     /// <summary>The HUD has no place for debug messages, and drops them.</summary>
     public void ShowMessage(string message)

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vardel;
 
 /// <summary>The developer switches. Until they are loaded or set, which no player's run does, all are off.</summary>
-public sealed class DebugService : Singleton<DebugService>
+public sealed partial class DebugService : Singleton<DebugService>
 {
     public const string DEBUG_SAVE_MODEL_KEY = "key_debug_save_model";
 

@@ -57,7 +57,7 @@ public partial class PoolBall
         }
         else
         {
-            if (onCloth && obstacle is null)
+            if ((onCloth && obstacle is null) || IsStranded(oldPosition))
             {
                 CarryTo(newPosition);
             }
@@ -87,6 +87,11 @@ public partial class PoolBall
         draggable.OnBeginDrag -= GameManager.Instance.OnFreeWhiteBallBeginDrag;
         draggable.OnEndDrag -= GameManager.Instance.OnFreeWhiteBallEndDrag;
     }
+
+    /// <summary>A change of table can leave a designer's ball on a rail or the floor, from where it must come back.</summary>
+    private static bool IsStranded(Vector3 position) =>
+        GameManager.Instance.IsInEditorMode
+        && (!TableQueries.IsOverCloth(position) || TableQueries.Touches(position, TableGeometry.BallRadius, Obstacles));
 
     private Collider? FindObstacle(Vector3 position)
     {

@@ -11,6 +11,9 @@ public sealed partial class GameManager
             case Constants.SETTING_TAG_AUDIO:
                 AudioSystem.LoadAudioSetting(setting);
                 break;
+            case Constants.SETTING_TAG_UI:
+                GameUIDialog?.LoadConfig();
+                break;
             case Constants.SETTING_TAG_PHYSIC:
                 PhysicSystem.Reload(setting);
                 break;
@@ -18,6 +21,18 @@ public sealed partial class GameManager
                 JsonUtil.fromJson<GraphicConfig>(setting)?.Apply();
                 break;
         }
+    }
+
+    /// <summary>The debug switches stay unloaded, so that all of them read as off.</summary>
+    public void InitDebugService()
+    {
+    }
+
+    /// <summary>Shows or hides the log console and the frame-rate counter, where the scene has them.</summary>
+    public void LoadDebugView()
+    {
+        App.Current.Find<LogConsole>()?.Node.Active = GameSetting.Instance.enableDevelop;
+        App.Current.Find<FrameRateCounter>()?.Node.Active = GameSetting.Instance.enableDevelop;
     }
 
     public void ShowDebugMessage(string message)

@@ -152,6 +152,7 @@ public sealed partial class GameManager
     /// <summary>Ends the play's rules, props and cue; a pull or a stroke that has begun goes with the cue.</summary>
     private void EndPlay()
     {
+        IsInEditorMode = false;
         AbandonShot();
         CompetitionSystem.ExitCompetition();
         EnvironmentSystem.ExitLevelPostProcessor();

@@ -83,6 +83,7 @@ public sealed partial class GameManager
         {
             SetUpLevel(levelConfig);
             IsLevelOpen = true;
+            HoldIfHeartless(levelConfig);
         }
     }
 
@@ -113,6 +114,7 @@ public sealed partial class GameManager
         CompetitionSystem.EnterCompetition(level);
         ExitFreeWhiteBallEditorMode();
         GameUIDialog?.Refresh();
+        HoldIfHeartless(level);
     }
 
     /// <summary>Removes the cue and the balls.</summary>

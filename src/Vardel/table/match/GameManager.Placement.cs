@@ -3,6 +3,12 @@ namespace Vardel;
 // Placing balls by hand: the cue ball when it is in hand, and every ball in the designer's mode.
 public sealed partial class GameManager
 {
+    /// <summary>Raised when a drag ends in the editor mode.</summary>
+    public event Action? EditedBallDropped;
+
+    /// <summary>Whether every ball can be dragged, and the cue is put away.</summary>
+    public bool IsInEditorMode { get; private set; }
+
     private WhiteBall CueBall => StateSystem.whiteBall ?? throw new InvalidOperationException("There is no cue ball.");
 
     /// <summary>Ball in hand: the player may drag the cue ball, or shoot from where it lies.</summary>
@@ -34,9 +40,15 @@ public sealed partial class GameManager
 
     public void OnFreeWhiteBallEndDrag()
     {
-        TakeUpCue();
         FreeBallUtils.HideForbid();
         FreeBallUtils.HideFreeBallGlove();
+        if (IsInEditorMode)
+        {
+            EditedBallDropped?.Invoke();
+            return;
+        }
+
+        TakeUpCue();
         FreeBallUtils.ShowFreeBallMark(CueBall);
     }
 
@@ -45,14 +57,32 @@ public sealed partial class GameManager
         StateSystem.whiteBall?.OnEnterEditMode();
         StateSystem.poolBalls.ForEach(ball => ball.OnEnterEditMode());
         EnvironmentSystem.Cue?.Node.Active = false;
+        FreeBallUtils.HideFreeBallMark();
+        IsInEditorMode = true;
         curState = State.Edit;
     }
 
+    /// <summary>Hands the cue back, unless there is no heart to play with.</summary>
     public void ExitEditorMode()
     {
+        if (CompetitionSystem.SurplusPoleNum == 0)
+        {
+            return;
+        }
+
+        IsInEditorMode = false;
         StateSystem.whiteBall?.OnExitEditMode();
         StateSystem.poolBalls.ForEach(ball => ball.OnExitEditMode());
         TakeUpCue();
+    }
+
+    /// <summary>A designer's new level has no hearts yet: it can be laid out, but not played.</summary>
+    private void HoldIfHeartless(LevelConfig level)
+    {
+        if (level.BasicsPoleNum == 0)
+        {
+            EnterEditorMode();
+        }
     }
 
     private void TakeUpCue()

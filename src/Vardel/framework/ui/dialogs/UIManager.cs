@@ -25,6 +25,9 @@ public sealed class UIManager : SceneSingleton<UIManager>
 
     public Camera UICamera { get; }
 
+    /// <summary>The open dialogs, the earliest first.</summary>
+    public IReadOnlyList<DialogBase> Dialogs => _dialogs;
+
     /// <summary>What the next dialog's sorting order is raised by.</summary>
     public int CurDialogBaeDepth { get; private set; }
 

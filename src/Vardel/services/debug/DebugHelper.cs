@@ -1,0 +1,4 @@
+namespace Vardel;
+
+/// <summary>Marks a node as the developer's.</summary>
+public sealed class DebugHelper : Component;

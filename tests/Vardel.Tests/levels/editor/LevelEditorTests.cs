@@ -1,0 +1,267 @@
+using Vardel.Desktop;
+
+namespace Vardel.Tests;
+
+public sealed class LevelEditorTests : IDisposable
+{
+    private const int NewId = 900;
+
+    private readonly Designer _designer = new();
+
+    public LevelEditorTests() => _designer.Tap("LevelEditor");
+
+    private TestGame Game => _designer.Game;
+
+    private string NewFile => Path.Combine(_designer.Folder, $"{NewId}.json");
+
+    public void Dispose() => _designer.Dispose();
+
+    [Fact]
+    public void A_level_is_made_from_nothing_won_and_saved_on_a_first_start()
+    {
+        NewLevel();
+        _designer.Fill("TableId", "1");
+        _designer.Tap("SwitchTable");
+        _designer.DragBall(Vector2.Zero, new(20, 0));
+        _designer.AddBall(5);
+        _designer.DragBall(Vector2.Zero, new(45, 35));
+
+        _designer.Tap("Run");
+        Assert.Contains("no hearts", _designer.Status, StringComparison.Ordinal);
+        _designer.Fill("Hearts", "4");
+        foreach (var star in (int[])[1, 2, 3, 4])
+        {
+            _designer.Fill($"Target{star}", $"{star}0");
+        }
+
+        _designer.Tap("Run");
+        Game.WaitForTurn();
+        Assert.Equal(4, Game.Hearts);
+        Game.Shoot(Outcome.Pot);
+        Game.Tap(Game.WaitFor<LevelAccountDialog>().ConfirmBtn);
+        Game.RunUntil(() => !Game.Manager.IsLevelOpen);
+        Game.Run(5);
+        _designer.Tap("Save");
+
+        var saved = JsonUtil.fromJson<LevelConfig>(File.ReadAllText(NewFile))!;
+        Assert.Equal((NewId, 1, 100001, 4u), (saved.id, saved.tableId, saved.LevelInstanceId, saved.BasicsPoleNum));
+        Assert.Equal([10u, 20, 30, 40], saved.StarTargetScores);
+        Assert.Equal([(1001, 0, 20, 0), (1002, 5, 45, 35)], Rounded(saved));
+
+        // Whatever the map has opened since gives way to the next run.
+        _designer.Tap("Run");
+        Game.WaitForTurn();
+        Game.Lose();
+        Game.Tap<GameOverDialog>("Home");
+        Game.RunUntil(() => !Game.Manager.IsLevelOpen);
+        Game.Run(3);
+    }
+
+    [Fact]
+    public void A_level_without_hearts_never_gives_the_cue()
+    {
+        NewLevel();
+        _designer.AddBall(1);
+        _designer.Tap("EditMode");
+        Game.Tap(Game.OpenMenu().ReplayButton);
+        Game.Run(3);
+        Game.Drag(new(110, 780), new(110, 380));
+        Game.Run(2);
+        Assert.True(Game.Manager.InEdit);
+
+        _designer.Tap("Suggest");
+        _designer.Tap("EditMode");
+        Game.WaitForTurn();
+        Assert.True(Game.Hearts > 0);
+    }
+
+    [Fact]
+    public void Entries_and_balls_stay_in_step_with_exactly_one_cue_ball()
+    {
+        var level = NewLevel();
+        _designer.DragBall(Vector2.Zero, new(-60, 0));
+        foreach (var number in (int[])[1, 2, 3])
+        {
+            _designer.AddBall(number);
+            _designer.DragBall(Vector2.Zero, new(20 * number, 20));
+        }
+
+        _designer.Tap("DeleteBall", _designer.RowOf(1));
+        _designer.DragBall(new(40, 20), new(40, -20));
+        _designer.Choose(Designer.Control<Dropdown>("BallId", _designer.RowOf(3)), 12);
+        _designer.Choose(Designer.Control<Dropdown>("BallId", _designer.RowOf(2)), 0);
+        _designer.Choose(Designer.Control<Dropdown>("BallId", _designer.RowOf(0)), 7);
+        _designer.AddBall(0);
+        _designer.AddBall(16);
+        _designer.Fill("PosZ", "-7", _designer.RowOf(12));
+        _designer.Fill("BallA", "1001");
+        _designer.Fill("BallB", "1002");
+        _designer.Fill("FitAngle", "90");
+        _designer.Tap("Fit");
+
+        Assert.Equal([(1001, 0, 48, -20), (1002, 2, 40, -20), (1003, 12, 60, -7)], Rounded(level));
+        Assert.All(level.levelBallConfigs, entry =>
+        {
+            var ball = Game.Manager.StateSystem.GetPoolBall(entry.BallInstanceId)!;
+            Assert.Equal(entry.BallId, ball.ballId);
+            Assert.Equal(entry.PosX, ball.Node.Position.X, 0.01);
+            Assert.Equal(entry.PosZ, ball.Node.Position.Z, 0.01);
+        });
+    }
+
+    [Fact]
+    public void A_ball_that_a_smaller_table_leaves_on_the_floor_can_be_dragged_back()
+    {
+        var level = NewLevel();
+        _designer.DragBall(Vector2.Zero, new(90, 0));
+        _designer.Fill("TableId", "1");
+        _designer.Tap("SwitchTable");
+        _designer.DragBall(new(90, 0), new(30, 0));
+        _designer.DragBall(new(30, 0), new(90, 0));
+
+        Assert.InRange(level.WhiteLevelBallData!.PosX, 45, 57);
+    }
+
+    [Theory]
+    [InlineData("0", "0")]
+    [InlineData("0", "56")]
+    [InlineData("105", "0")]
+    [InlineData("1e30", "NaN")]
+    public void A_ball_typed_onto_another_or_off_the_cloth_does_no_harm(string x, string z)
+    {
+        NewLevel();
+        _designer.AddBall(1);
+        _designer.Fill("PosX", x, _designer.RowOf(1));
+        _designer.Fill("PosZ", z, _designer.RowOf(1));
+        _designer.Tap("Suggest");
+        _designer.Tap("EditMode");
+        Game.Run(2);
+        _designer.Tap("Save");
+
+        Assert.Equal(2, JsonUtil.fromJson<LevelConfig>(File.ReadAllText(NewFile))!.levelBallConfigs.Count);
+    }
+
+    [Fact]
+    public void Unsaved_edits_outlast_the_choice_of_a_folder_and_a_save_that_fails_says_so()
+    {
+        _designer.Edit(1);
+        _designer.Fill("Hearts", "77");
+        _designer.Tap("Save");
+        Assert.Contains("Choose a folder", _designer.Status, StringComparison.Ordinal);
+
+        _designer.Tap("LevelListMenu");
+        _designer.ChooseFolder();
+        _designer.Tap("LevelEditorMenu");
+        var file = Directory.CreateDirectory(Path.Combine(_designer.Folder, "1.json"));
+        Game.ToleratesErrors = true;
+        _designer.Tap("Save");
+        Assert.Contains("not saved", _designer.Status, StringComparison.Ordinal);
+
+        file.Delete();
+        _designer.Tap("Save");
+        Assert.Equal(77u, JsonUtil.fromJson<LevelConfig>(File.ReadAllText(file.FullName))!.BasicsPoleNum);
+    }
+
+    [Fact]
+    public void Added_levels_are_copied_sorted_and_numbered_and_never_overwrite_a_file()
+    {
+        File.WriteAllText(NewFile, "precious");
+        File.WriteAllText(LevelEditorDialog.GetLevelConfigInstanceIdFilePath(), "100007\n");
+        _designer.ChooseFolder();
+        _designer.AddLevel(NewId);
+        _designer.AddLevel(903, copyOf: 1);
+        _designer.AddLevel(901, copyOf: 5000);
+        _designer.AddLevel(901, copyOf: 1);
+
+        var levels = _designer.Editor.LevelListPanel.LevelConfigDic;
+        Assert.Equal("precious", File.ReadAllText(NewFile));
+        Assert.Equal([901, 903], Scene.FindAll<LevelItem>().Select(row => row.LevelId).Where(id => id >= NewId));
+        Assert.Equal((100008, 100009), (levels[903].LevelInstanceId, levels[901].LevelInstanceId));
+        Assert.Single(levels[901].levelBallConfigs);
+        Assert.Equal(Rounded(levels[1]), Rounded(levels[903]));
+        Assert.NotSame(levels[1].levelBallConfigs[0], levels[903].levelBallConfigs[0]);
+
+        _designer.Tap("DeleteLevel");
+        Assert.DoesNotContain(903, levels.Keys);
+        Assert.True(File.Exists(Path.Combine(_designer.Folder, "903.json")));
+    }
+
+    [Fact]
+    public void Only_a_whole_picture_is_shown_and_the_rest_gives_a_message()
+    {
+        _designer.Edit(1);
+        var png = Art.Sprite("star").Texture.ReadEncoded();
+        var path = _designer.Chooser.Answer = Path.Combine(_designer.Folder, "picture.png");
+        foreach (var content in new[] { null, "text"u8.ToArray(), png[..100], png })
+        {
+            if (content is not null)
+            {
+                File.WriteAllBytes(path, content);
+            }
+
+            _designer.Editor.Status.Say("");
+            _designer.Tap("LoadPicture");
+            Assert.Equal(content == png, _designer.Editor.Picture.Node.Active);
+            Assert.Equal(content == png, _designer.Status is "");
+        }
+
+        Assert.Equal(("选择关卡参考图", path), _designer.Chooser.LastAsked);
+    }
+
+    [Fact]
+    public void A_desktop_without_a_chooser_says_so()
+    {
+        Game.App.Provide<IFileChooser>(new ZenityChooser(Path.Combine(_designer.Folder, "absent")));
+        _designer.Tap("ChooseFolder");
+
+        Assert.Contains("no file chooser", _designer.Status, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Limits_follow_their_toggles_and_inputs()
+    {
+        _designer.Edit(1);
+        _designer.Tap("BallLimitTab");
+        _designer.Tap("AddBallLimitInfo");
+        var limit = Scene.Find<BallLimitInfoItem>()!.BallLimitInfo;
+        foreach (var (ball, mask) in new[] { (3, 4), (5, 20), (3, 16) })
+        {
+            Game.Tap(Designer.Control<Toggle>($"Ball{ball}"));
+            Assert.Equal(mask, (int)limit.BallIdByte);
+        }
+
+        _designer.Tap("Red");
+        Assert.Equal([3, 11], Scene.FindAll<BallLimitIdItem>().Where(item => item.Toggle.IsOn).Select(item => item.BallId));
+
+        _designer.Tap("CollectPropLimitTab");
+        _designer.Tap("AddCollectPropLimitInfo");
+        _designer.Tap("AddLimit");
+        _designer.Fill("PocketId", "2x");
+        _designer.Tap("SelectPocket");
+        Assert.Equal(
+            Game.Manager.EnvironmentSystem.GetPocketZoneTrigger(2)!.Node.Position.Flat(),
+            _designer.Editor.LevelEditorSelectBallGo!.Position.Flat());
+        _designer.Tap("DeleteLimit");
+        Assert.Empty(Scene.Find<CollectPropLimitInfoGroupItem>()!.CollectPropLimitInfoGroup.CollectPropLimitInfos);
+    }
+
+    [Fact]
+    public void Hiding_the_editor_gives_the_window_back_to_the_game()
+    {
+        _designer.Tap("LevelEditor");
+
+        Assert.Equal(new Rect(default, Screen.Size), Game.App.Display.View);
+        Game.PlayTutorial();
+    }
+
+    private static IEnumerable<(int, int, int, int)> Rounded(LevelConfig level) =>
+        level.levelBallConfigs.Select(
+            ball => (ball.BallInstanceId, ball.BallId, (int)MathF.Round(ball.PosX), (int)MathF.Round(ball.PosZ)));
+
+    private LevelConfig NewLevel()
+    {
+        _designer.ChooseFolder();
+        _designer.AddLevel(NewId);
+        return _designer.Edit(NewId);
+    }
+}

@@ -1,0 +1,84 @@
+using Demo.Scripts;
+using TolvaKestIAP;
+
+namespace Vardel.Dev.Screens;
+
+internal static class DesignerScreens
+{
+    [Screens]
+    private static void LevelEditor(Studio studio)
+    {
+        using var designer = new Designer(studio.Options);
+        var game = designer.Game;
+        Snap(studio, designer, nameof(DesignerTools));
+        designer.Tap("LevelEditor");
+        designer.ChooseFolder();
+        designer.AddLevel(900, copyOf: 40);
+        Snap(studio, designer, nameof(LevelListPanel));
+
+        designer.Edit(900);
+        designer.AddBall(14);
+        designer.Fill("PosX", "-30");
+        designer.Tap("Suggest");
+        designer.Tap("Run");
+        designer.Tap("EditMode");
+        designer.Tap("Select");
+        game.Tap(Designer.Control<TextInput>("Hearts"));
+        Snap(studio, designer, nameof(LevelEditorPanel));
+        game.Tap(Designer.Control<Dropdown>("BallId"));
+        Snap(studio, designer, "LevelEditorDropdown");
+        game.Click(Vector2.Zero);
+
+        designer.Tap("BallLimitTab");
+        designer.Tap("AddBallLimitInfo");
+        designer.Tap("AddBallLimitInfo");
+        designer.Tap("Stripes");
+        Snap(studio, designer, nameof(BallLimitInfoPanel));
+
+        designer.Tap("CollectPropLimitTab");
+        designer.Tap("AddCollectPropLimitInfo");
+        designer.Tap("AddLimit");
+        designer.Tap("AddLimit");
+        designer.Fill("PocketId", "2");
+        designer.Tap("SelectPocket");
+        designer.Tap("AddCollectPropLimitInfo");
+        Snap(studio, designer, nameof(CollectPropLimitInfoPanel));
+    }
+
+    [Screens]
+    private static void DeveloperTools(Studio studio)
+    {
+        using var designer = new Designer(studio.Options);
+        designer.Game.Manager.LoadForDesigner(Layouts.LongCombo).Forget();
+        designer.Game.Run(1);
+        designer.Tap("DeveloperSettings");
+        designer.Game.Tap(Designer.Control<Toggle>("DevelopSwitch"));
+        Snap(studio, designer, nameof(GMSettingDialog));
+        designer.Tap("ShowLog");
+        designer.Game.Run(0.5f);
+        Snap(studio, designer, nameof(LogConsole));
+        designer.Tap("Log");
+
+        designer.Tap("Console");
+        foreach (var command in (string[])["help", "console"])
+        {
+            designer.Fill("Command", command);
+            designer.Tap("Confirm");
+        }
+
+        Snap(studio, designer, nameof(GMCommandInputDialog));
+        designer.Tap("MediationDemo");
+        designer.Tap("Initialise");
+        designer.Tap("Show rewarded");
+        Snap(studio, designer, nameof(MediationDemo));
+        designer.Tap("Purchase demo");
+        designer.Tap("Buy consumable");
+        Snap(studio, designer, nameof(TolvaKestIAPTest));
+    }
+
+    private static void Snap(Studio studio, Designer designer, string name)
+    {
+        designer.Game.Run(1);
+        studio.Snap(designer.Game, name);
+    }
+}
