@@ -73,6 +73,17 @@ public sealed class UiTests
         Assert.Equal(lines * text.Style.Size * text.Style.LineHeight, text.PreferredSize.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("a<space=0.5em>b", 0.5f)]
+    [InlineData("a<space=-0.25em>b", -0.25f)]
+    [InlineData("a<voffset=-0.2em>b</voffset>", 0)]
+    public void Only_a_space_tag_changes_the_width_of_a_line(string value, float ems)
+    {
+        using var app = new HeadlessApp();
+        var (plain, tagged) = (new Text { Value = "ab" }, new Text { Value = value });
+        Assert.Equal(ems * plain.Style.Size, tagged.PreferredSize.X - plain.PreferredSize.X, 0.01f);
+    }
+
     private static ClickCounter Target(Node parent) =>
         parent.AddChild(new RectNode("Target") { SizeDelta = new(200) })
             .Add(new ClickCounter { IsPointerTarget = true });

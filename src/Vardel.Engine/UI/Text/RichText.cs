@@ -3,10 +3,12 @@ using System.Text.RegularExpressions;
 
 namespace Vardel.Engine;
 
-/// <summary>A word, a space, a line end or an inline sprite: a piece that no line breaks within.</summary>
-internal readonly record struct TextPiece(string Text, TextStyle Style, Sprite? Sprite = null);
+/// <summary>A word, a space, a line end, an inline sprite or a gap in ems: no line breaks within it.</summary>
+internal readonly record struct TextPiece(string Text, TextStyle Style, Sprite? Sprite = null, float Gap = 0);
 
-/// <summary>Reads the tags color, size, b, br and sprite. Anything else in angle brackets is text.</summary>
+/// <summary>
+/// Reads the tags color, size, b, br, sprite, and (in ems) space and voffset. Anything else in angle brackets is text.
+/// </summary>
 internal static partial class RichText
 {
     private const float BoldWeight = 0.02f;
@@ -36,6 +38,10 @@ internal static partial class RichText
             {
                 yield return new TextPiece("", style, TextSettings.Current.FindSprite(value));
             }
+            else if (name == "space")
+            {
+                yield return new TextPiece("", style, Gap: Ems(value));
+            }
             else
             {
                 outer.Push(style);
@@ -55,11 +61,15 @@ internal static partial class RichText
     private static TextStyle Restyled(TextStyle style, string tag, string value) => tag switch
     {
         "b" => style with { Weight = style.Weight + BoldWeight },
+        "voffset" => style with { Rise = Ems(value) * style.Size },
         "color" when Color.TryParse(value, out var color) => style with { Color = color, BottomColor = null },
         "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) =>
             style with { Size = MathF.Max(1, Resized(style.Size, value, size)) },
         _ => style,
     };
+
+    private static float Ems(string written) =>
+        float.TryParse(written.Replace("em", ""), CultureInfo.InvariantCulture, out var ems) ? ems : 0;
 
     private static float Resized(float size, string written, float number) => written switch
     {
@@ -68,7 +78,7 @@ internal static partial class RichText
         _ => number,
     };
 
-    [GeneratedRegex("""<(?<end>/)?(?<name>color|size|sprite|br|b)(?: \w+)?(?:="?(?<value>[^">]*)"?)?>""")]
+    [GeneratedRegex("""<(?<end>/)?(?<name>color|size|sprite|space|voffset|br|b)(?: \w+)?(?:="?(?<value>[^">]*)"?)?>""")]
     private static partial Regex Tags();
 
     // Chinese breaks after any character, other scripts at spaces.

@@ -48,11 +48,14 @@ internal sealed class TextBlock
                 if (piece.Sprite is { } sprite)
                 {
                     var height = SpriteHeight * piece.Style.Size;
-                    painter.Draw(sprite.Texture, new Rect(pen.X, pen.Y - (height / 2), width, height));
+                    var margin = piece.Style.SpriteMargin * piece.Style.Size;
+                    var bottom = pen.Y + piece.Style.Rise - (height / 2);
+                    painter.Draw(sprite.Texture, new Rect(pen.X + margin, bottom, width - (2 * margin), height));
                 }
                 else if (piece.Text.Length > 0 && IsInSight(painter, pen, width, line))
                 {
-                    painter.DrawText(piece.Text, piece.Style, pen with { Y = pen.Y - (Midline * line.Em) });
+                    var baseline = pen.Y + piece.Style.Rise - (Midline * line.Em);
+                    painter.DrawText(piece.Text, piece.Style, pen with { Y = baseline });
                 }
 
                 pen.X += width;
@@ -70,8 +73,8 @@ internal sealed class TextBlock
 
     private static float Measure(TextPiece piece) =>
         piece.Sprite is { } sprite
-            ? SpriteHeight * piece.Style.Size * sprite.Size.X / sprite.Size.Y
-            : App.Current.Host.Fonts.Measure(piece.Text, piece.Style);
+            ? ((SpriteHeight * sprite.Size.X / sprite.Size.Y) + (2 * piece.Style.SpriteMargin)) * piece.Style.Size
+            : App.Current.Host.Fonts.Measure(piece.Text, piece.Style) + (piece.Gap * piece.Style.Size);
 
     private void AddLine(List<TextPiece> pieces, TextStyle style, bool trimmed)
     {
@@ -79,7 +82,7 @@ internal sealed class TextBlock
         var count = trimmed ? pieces.FindLastIndex(piece => piece.Text != " ") + 1 : pieces.Count;
         foreach (var piece in pieces.Take(count))
         {
-            if (runs is [.., { Sprite: null } last] && piece.Sprite is null && last.Style == piece.Style)
+            if (runs is [.., { Text.Length: > 0 } last] && piece.Text.Length > 0 && last.Style == piece.Style)
             {
                 runs[^1] = last with { Text = last.Text + piece.Text };
             }

@@ -27,4 +27,10 @@ public sealed record TextStyle
 
     /// <summary>From one baseline to the next.</summary>
     public float LineHeight { get; init; } = 1.2f;
+
+    /// <summary>Room on either side of an inline sprite, in ems.</summary>
+    public float SpriteMargin { get; init; }
+
+    /// <summary>How far above its line the text lies, in canvas units.</summary>
+    internal float Rise { get; init; }
 }
