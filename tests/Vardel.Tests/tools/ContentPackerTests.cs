@@ -21,6 +21,24 @@ public class ContentPackerTests
     }
 
     [Fact]
+    public void A_drawing_follows_a_change_in_what_it_borrows_at_second_hand()
+    {
+        static string Borrowing(string name) =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><use href="{name}.svg"/></svg>""";
+
+        using var content = new TestContent(
+            ("art/ui/a.svg", Borrowing("b")),
+            ("art/ui/b.svg", Borrowing("c")),
+            ("art/ui/c.svg", TestContent.Svg(8, 8)));
+        content.Pack();
+        content.Write("art/ui/c.svg", TestContent.Svg(8, 8, "", "#204060"));
+        using var app = content.Run();
+
+        using var picture = SKBitmap.Decode(Art.Sprite("a").Texture.ReadEncoded());
+        Assert.Equal(SKColor.Parse("#204060"), picture.GetPixel(4, 4));
+    }
+
+    [Fact]
     public void Only_what_changed_is_packed_again_and_what_was_removed_goes()
     {
         using var content =
