@@ -36,6 +36,12 @@ public sealed class GameSetting : SceneSingleton<GameSetting>
     public ChapterRewardConfig ChapterRewardConfig =>
         field ??= Art.Load<ChapterRewardConfig>(GameAssetPathConst.ChapterRewardConfigPath);
 
+    public ChapterChestRewardConfig ChapterChestRewardConfig =>
+        field ??= Art.Load<ChapterChestRewardConfig>(GameAssetPathConst.ChapterChestRewardConfigPath);
+
+    public TurntableRewardConfig TurntableRewardConfig =>
+        field ??= Art.Load<TurntableRewardConfig>(GameAssetPathConst.TurntableRewardConfigPath);
+
     public float cuePower => gameConfig.cueConfig.cuePower;
 
     public float minCuePower => gameConfig.cueConfig.minCuePower;

@@ -104,5 +104,6 @@ public sealed class BuyLevelPropDialog() : DialogBase(DialogID.DialogID_BuyLevel
 
         UserData.Current.QelEventData.ShopFrom =
             IsChalk ? QelEventConstant.From_Subline : QelEventConstant.From_GoldGlove;
+        UIShopDialog.Show();
     }
 }

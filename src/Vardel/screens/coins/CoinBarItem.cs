@@ -39,8 +39,11 @@ public sealed class CoinBarItem : Component
 
     public void PlayCoinAnim() => Node.Active = false;
 
-    public void OnShopButtonClick(object? sender, PointerEvent pointer) =>
+    public void OnShopButtonClick(object? sender, PointerEvent pointer)
+    {
         UserData.Current.QelEventData.ShopFrom = QelEventConstant.From_Icon;
+        UIShopDialog.Show();
+    }
 
     public void OnCoinValueChanged(int value) => RefreshCoinNum();
 

@@ -113,6 +113,7 @@ public sealed partial class GameUIDialog
         if (result == ErrorCode.COIN_NOT_ENOUGH)
         {
             Counters.ShopFrom = shopFrom;
+            UIShopDialog.Show();
         }
         else if (result != ErrorCode.SUCCESS)
         {

@@ -8,6 +8,20 @@ public sealed partial class GameMapDialog
             FlyItemType.MapDefaultProp,
             new FlyPropData(ScreenPoint(default), ScreenPoint(FlyPropTarget.Position), propId));
 
+    public void ShowFlyInstantHarvestAnim(Action? onEnd)
+    {
+        var button = ScreenPoint(IdleRewardItem.IdleBtn.Node.Position);
+        Fly(FlyItemType.InstantHarvest, new BaseFlyData(ScreenPoint(default), button)
+        {
+            OnEnd = () =>
+            {
+                UserData.Current.IdleData.SynchronousDisplayIdleBonusTime();
+                IdleRewardItem.RefreshRewardText();
+                onEnd?.Invoke();
+            },
+        });
+    }
+
     /// <summary>Coins are switched off, so none fly and the flight is over at once.</summary>
     public void ShowFlyCoinAnim(
         FlyCoinFrom from, Vector2 start, int rewardNum, int flyNumber, Action? onEnd, int offsetId) =>

@@ -20,6 +20,10 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
 
     public required MapContent MapContent { get; init; }
 
+    public required IdleRewardItem IdleRewardItem { get; init; }
+
+    public required MainTurntableItem MainTurntableItem { get; init; }
+
     public required CoinBarItem CoinBar { get; init; }
 
     public required PvpEnterBtn PvpEventBtn { get; init; }
@@ -47,13 +51,19 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);
+        IdleRewardItem.Init();
         CoinBar.Init();
         MapContent.Init(() => IsContentInited = true);
+        MainTurntableItem.Init();
         PvpEventBtn.Init();
         FitScreen();
     }
 
-    public override void OnRecycle() => CoinBar.OnRecycle();
+    public override void OnRecycle()
+    {
+        CoinBar.OnRecycle();
+        IdleRewardItem.OnRecycle();
+    }
 
     public void HideMapDialog()
     {
@@ -66,10 +76,15 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
     public void Refresh(bool focusCurLevel)
     {
         MapContent.Refresh(focusCurLevel);
+        IdleRewardItem.RefreshRewardText();
         RefreshPvpEventBtn();
     }
 
-    public void RefreshNotContainBox() => MapContent.RefreshAllNotContainMapBox(false);
+    public void RefreshNotContainBox()
+    {
+        MapContent.RefreshAllNotContainMapBox(false);
+        IdleRewardItem.RefreshRewardText();
+    }
 
     public void RefreshBox() => MapContent.RefreshMapBox();
 
@@ -115,6 +130,12 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
         yield return Wait.Seconds(SwitchSeconds);
     }
 
+    public IEnumerator PlayBoxSwitchAni(EndLevelStateData data)
+    {
+        MapContent.SwitchBoxAnim(data.chapterId, ChapterChest.Of(data.chapterId).Tier);
+        yield return null;
+    }
+
     public void ShowUIAnim() => Animator.Play(ShowUIClip);
 
     public void HideUIAnim() => Animator.Play(HideUIClip);
@@ -133,6 +154,8 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
                     "UI",
                     CoinBarItem.Build().Top(28).Left(32).As(out CoinBarItem coins),
                     PvpEnterBtn.Build().Top(120).Left(32).As(out PvpEnterBtn versus),
+                    MainTurntableItem.Build().Top(350).Left(32).As(out MainTurntableItem wheel),
+                    IdleRewardItem.Build().Bottom(28).Left(32).As(out IdleRewardItem idle),
                     SettingPanel.Build().Top(28).Right(32),
                     Group("FlyPropTarget").Bottom(100).Right(100).As(out RectNode propTarget))
                 .Stretch()
@@ -145,6 +168,8 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
         return root.With(new GameMapDialog
         {
             MapContent = map,
+            IdleRewardItem = idle,
+            MainTurntableItem = wheel,
             CoinBar = coins,
             PvpEventBtn = versus,
             FullMask = mask,

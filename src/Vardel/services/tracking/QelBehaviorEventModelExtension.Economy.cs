@@ -1,3 +1,4 @@
+using Services;
 using TolvaClient;
 using Key = Vardel.QelEventParameterNameConst;
 
@@ -77,13 +78,8 @@ public static partial class QelBehaviorEventModelExtension
     /// <summary>Adds nothing.</summary>
     public static QelBehaviorEventModel WithLevelResultCoinData(this QelBehaviorEventModel model) => model;
 
-    /// <summary>Describes a coin pack. One that names no coins for the player's level range reports 0.</summary>
-    public static QelBehaviorEventModel WithIAPInfo(this QelBehaviorEventModel model, CoinIAP pack)
-    {
-        var range = TolvaConfigCache.Instance.RemoteConfig.bonus_config
-            .GetCoinIapIndex(UserData.Current.LevelArchiveData.HighestPassedLevelId);
-        return model.With(Key.product_id, pack.product_id)
+    public static QelBehaviorEventModel WithIAPInfo(this QelBehaviorEventModel model, CoinIAP pack) =>
+        model.With(Key.product_id, pack.product_id)
             .With(Key.price, pack.price)
-            .With(Key.iap_coins_nums, pack.reward_coins?.ElementAtOrDefault(range) ?? 0);
-    }
+            .With(Key.iap_coins_nums, ShopService.CoinsOf(pack));
 }

@@ -18,6 +18,14 @@ public sealed class EndLevelStateData
 
     /// <summary>The level had been passed before.</summary>
     public bool LevelReplayed => lastLevelArchiveData.Passed;
+
+    /// <summary>Whether a crown won in the level gave the chapter's chest more picks.</summary>
+    public bool BoxUpgraded()
+    {
+        var now = ChapterChest.Of(chapterId);
+        var before = now with { Crowns = now.Crowns + lastLevelArchiveData.CrownNum - curArchiveData.CrownNum };
+        return before.Picks < now.Picks;
+    }
 }
 
 /// <summary>The view from which a chest's dialogs were reached.</summary>

@@ -7,6 +7,7 @@ public sealed partial class GameManager
 {
     private const float CrownSoundDelaySeconds = 0.2f;
     private const float CrownSettleSeconds = 0.4f;
+    private const float WheelPrizeSeconds = 1;
     private const float VersusNoticeDelaySeconds = 0.3f;
 
     /// <summary>The levels before this one are in view at the map's start, so it is not scrolled for them.</summary>
@@ -130,6 +131,12 @@ public sealed partial class GameManager
             yield return Wait.Seconds(CrownSoundDelaySeconds);
             AudioSystem.Play(AudioName.LevelCrown);
             yield return Wait.Seconds(CrownSettleSeconds);
+        }
+
+        if (Archive.CheckCanClaimChapterTurntableReward())
+        {
+            yield return CheckTurntableAsync(data.chapterId);
+            yield return Wait.Seconds(WheelPrizeSeconds);
         }
     }
 

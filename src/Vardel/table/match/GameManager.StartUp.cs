@@ -39,6 +39,7 @@ public sealed partial class GameManager
 
         yield return GuideSystem.FirstGuideEnable ? StartInTutorial() : StartOnMap();
 
+        RestoreOldGameState();
         ReportLoaded();
         IsReady = true;
     }

@@ -63,7 +63,15 @@ public sealed class MapBoxItem : Component
         (group.Alpha, group.TakesPointer) = (claimed ? 0 : 1, !claimed);
         ProgressBar.Node.Active = false;
         ShowSwitch(false);
+        ChestIcon.Sprite = SpriteOf(ChapterChest.Of(chapterId).Tier);
+        Button.onClick.RemoveAllListeners();
+        if (!claimed)
+        {
+            Button.onClick.Add(OnEnterButtonClicked);
+        }
     }
+
+    public void OnEnterButtonClicked() => ChapterChestBoxDialog.OpenChapterChestBox(ChapterId);
 
     /// <summary>Turns the chest of the tier before into that of the tier reached, which is counted from 0.</summary>
     public void SwitchBox(int curIdx)

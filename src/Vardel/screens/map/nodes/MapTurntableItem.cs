@@ -53,9 +53,21 @@ public sealed class MapTurntableItem : Component
         var claimed = Archive.GetChapterArchiveInfo(_chapterId).HasClaimTurntableReward;
         State.SetState(claimed ? Off : On);
         ClaimButton.onClick.RemoveAllListeners();
+        if (!claimed)
+        {
+            ClaimButton.onClick.Add(OnClaimButtonClicked);
+        }
 
         OnRecycle();
         Archive.OnChapterTurntableRewardClaimed += OnChapterTurntableRewardClaimed;
+    }
+
+    public void OnClaimButtonClicked()
+    {
+        if (DebugService.Instance.IsTurntableDebug || Archive.CheckCanClaimChapterTurntableReward())
+        {
+            TurntableDialog.Open(_chapterId);
+        }
     }
 
     public void OnChapterTurntableRewardClaimed(int chapterId)
