@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Services;
 using TolvaClient;
 using Vardel.Utils;
@@ -19,6 +20,8 @@ public sealed class ShopItem : Component
 
     private const int FlyingCoins = 30;
     private const float SpinSeconds = 2;
+
+    private static readonly CompositeFormat CostFormat = CompositeFormat.Parse(COST_NUM_STRING_FORMAT);
 
     /// <summary>How the stars are spread over each look, from type 1 on.</summary>
     private static readonly Vector3[] StarScales =
@@ -115,7 +118,7 @@ public sealed class ShopItem : Component
         ExtraPercentTrans.Active = !string.IsNullOrEmpty(coinIap.extra_percent);
         ExtraPercentText.Value = $"+{coinIap.extra_percent}";
         BuyButton.onClick.RemoveAllAddListener((_, _) => OnBuyButtonClicked());
-        CostText.Value = string.Format(CultureInfo.InvariantCulture, COST_NUM_STRING_FORMAT, coinIap.price);
+        CostText.Value = string.Format(CultureInfo.InvariantCulture, CostFormat, coinIap.price);
     }
 
     public void InitNull()
