@@ -8,5 +8,17 @@ public sealed class AudioClip(string name, float seconds, Func<byte[]> readWave)
 
     public float Seconds { get; } = seconds;
 
-    public byte[] ReadWave() => readWave();
+    /// <summary>Empty when the file is damaged, which is logged: the game goes on without the sound.</summary>
+    public byte[] ReadWave()
+    {
+        try
+        {
+            return readWave();
+        }
+        catch (Exception damage) when (damage is InvalidDataException or IOException)
+        {
+            Log.Warning($"The sound '{Name}' is damaged: {damage.Message}");
+            return [];
+        }
+    }
 }

@@ -18,12 +18,12 @@ public sealed class BrokenLevelScenarios
     }
 
     [Theory]
-    [InlineData(0, "BallId", "1", "needs a cue ball")]
-    [InlineData(1, "BallId", "77", "needs balls that exist")]
-    [InlineData(1, "BallInstanceId", "1001", "needs an id for each ball")]
-    [InlineData(1, "PosZ", "1e300", "needs its balls on the table")]
-    [InlineData(null, "StarTargetScores", "[]", "needs a score for each star")]
-    [InlineData(null, "tableId", "999", "no table \"999\"")]
+    [InlineData(0, "BallId", "1", "exactly one cue ball")]
+    [InlineData(1, "BallId", "77", "numbered 0 to 15")]
+    [InlineData(1, "BallInstanceId", "1001", "share an instance id")]
+    [InlineData(1, "PosZ", "1e300", "far off the table")]
+    [InlineData(null, "StarTargetScores", "[]", "four target scores")]
+    [InlineData(null, "tableId", "999", "no table 999")]
     public void A_level_that_cannot_be_set_up_leads_back_to_the_map(
         int? ball, string member, string value, string complaint)
     {

@@ -41,14 +41,9 @@ public sealed partial class GameManager
     public async Task LoadLevelAsync(int id)
     {
         var level = LevelSystem.FindLevelConfigById(id);
-        if (LevelSystem.FindFault(level) is { } fault)
+        if (LevelFaults.Of(level, needsCrownTarget: false) is { } fault)
         {
             throw new InvalidDataException($"Level {id} cannot be played: {fault}.");
-        }
-
-        if (level.StarTargetScores.Length is < LevelConfig.FullStars or > LevelConfig.CrownStars)
-        {
-            throw new InvalidDataException($"Level {id} cannot be played: it needs three or four score targets.");
         }
 
         await LoadLevelAsync(level);

@@ -181,13 +181,16 @@ public sealed class AssetManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_flipped_bit_in_a_bundle_is_noticed()
+    public void A_flipped_bit_in_a_bundle_is_noticed_and_costs_a_sound_no_more_than_itself()
     {
-        var bytes = TestContent.Bundle(("sound.wav", "stored as it is"u8.ToArray()));
+        using var app = new HeadlessApp();
+        var bytes = TestContent.Bundle(("click.wav", "stored as it is"u8.ToArray()));
         bytes[bytes.AsSpan().IndexOf("stored"u8)] ^= 1;
         using var zip = new System.IO.Compression.ZipArchive(new MemoryStream(bytes));
+        var clip = new AudioClip("click", seconds: 1, () => zip.Entries[0].ReadBytes());
 
-        Assert.Throws<InvalidDataException>(() => zip.Entries[0].ReadBytes());
+        Assert.Empty(clip.ReadWave());
+        Assert.True(app.Log.Contains("The checksum of click.wav is wrong"));
     }
 
     public sealed class Sample

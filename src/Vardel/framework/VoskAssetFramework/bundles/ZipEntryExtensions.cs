@@ -14,7 +14,7 @@ public static class ZipEntryExtensions
     {
         if (entry.Length is < 0 or > LongestEntry)
         {
-            throw new InvalidDataException($"It claims a length of {entry.Length} bytes.");
+            throw new InvalidDataException($"{entry.Name} claims a length of {entry.Length} bytes.");
         }
 
         var bytes = new byte[Math.Min(entry.Length, limit)];
@@ -29,6 +29,6 @@ public static class ZipEntryExtensions
         // The class library does not compare the checksum, and a flipped bit can still inflate to a plausible number.
         return bytes.Length < entry.Length || Crc32.HashToUInt32(bytes) == entry.Crc32
             ? bytes
-            : throw new InvalidDataException("Its checksum is wrong.");
+            : throw new InvalidDataException($"The checksum of {entry.Name} is wrong.");
     }
 }
