@@ -4,9 +4,9 @@ public sealed class RecordingAudio : SilentAudio
 {
     public List<(string Clip, SilentVoice Voice)> Played { get; } = [];
 
-    public override IVoice Play(AudioClip clip, float volume, bool loop = false, float pitch = 1, float pan = 0)
+    protected override SilentVoice TakeVoice(AudioClip clip)
     {
-        var voice = (SilentVoice)base.Play(clip, volume, loop, pitch, pan);
+        var voice = new SilentVoice();
         Played.Add((clip.Name, voice));
         return voice;
     }

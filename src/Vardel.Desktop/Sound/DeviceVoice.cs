@@ -1,11 +1,14 @@
 namespace Vardel.Desktop;
 
 /// <summary>A voice that holds something of the mixer's until it is stopped or has ended.</summary>
-internal abstract class DeviceVoice(AudioClip clip) : IVoice
+internal abstract class DeviceVoice : IVoice
 {
-    public AudioClip Clip { get; } = clip;
+    /// <summary>Null once the sound is over.</summary>
+    public AudioClip? Clip { get; private set; }
 
-    public bool IsPlaying { get; private set; } = true;
+    public bool IsPlaying => Clip is not null;
+
+    public bool IsHandedBack { get; private set; }
 
     public void SetVolume(float volume)
     {
@@ -17,9 +20,16 @@ internal abstract class DeviceVoice(AudioClip clip) : IVoice
 
     public void Stop()
     {
+        End();
+        IsHandedBack = true;
+    }
+
+    /// <summary>Ends the sound; the voice stays with whoever holds it.</summary>
+    public void End()
+    {
         if (IsPlaying)
         {
-            IsPlaying = false;
+            Clip = null;
             Free();
         }
     }
@@ -28,11 +38,13 @@ internal abstract class DeviceVoice(AudioClip clip) : IVoice
     {
         if (IsPlaying && !GoOn())
         {
-            Stop();
+            End();
         }
     }
 
     public abstract void Start(float pitch, float pan);
+
+    protected void Take(AudioClip clip) => (Clip, IsHandedBack) = (clip, false);
 
     protected abstract void ApplyVolume(float volume);
 

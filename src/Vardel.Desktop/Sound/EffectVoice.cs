@@ -3,9 +3,15 @@ using Raylib_cs;
 namespace Vardel.Desktop;
 
 /// <summary>One playing of a loaded sound, sharing its samples with all the others.</summary>
-internal sealed class EffectVoice(AudioClip clip, Sound sound) : DeviceVoice(clip)
+internal sealed class EffectVoice : DeviceVoice
 {
-    private readonly Sound _alias = Raylib.LoadSoundAlias(sound);
+    private Sound _alias;
+
+    public void Open(AudioClip clip, Sound sound)
+    {
+        _alias = Raylib.LoadSoundAlias(sound);
+        Take(clip);
+    }
 
     public override void Start(float pitch, float pan)
     {

@@ -12,7 +12,10 @@ internal sealed class LoopVoice : DeviceVoice
     private GCHandle _wave;
 
     private LoopVoice(AudioClip clip, Music music, GCHandle wave)
-        : base(clip) => (_music, _wave) = (music, wave);
+    {
+        (_music, _wave) = (music, wave);
+        Take(clip);
+    }
 
     public static LoopVoice? Open(AudioClip clip)
     {

@@ -36,7 +36,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
     public void Unload(AudioClip clip)
     {
-        _voices.FindAll(voice => voice.Clip == clip).ForEach(voice => voice.Stop());
+        _voices.FindAll(voice => voice.Clip == clip).ForEach(voice => voice.End());
         if (_sounds.Remove(clip, out var sound))
         {
             Raylib.UnloadSound(sound);
@@ -51,7 +51,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         }
 
         DeviceVoice? voice = loop && _hasDevice.Value ? LoopVoice.Open(clip)
-            : _sounds.TryGetValue(clip, out var sound) ? new EffectVoice(clip, sound)
+            : _sounds.TryGetValue(clip, out var sound) ? OpenEffect(clip, sound)
             : null;
         if (voice is null)
         {
@@ -61,7 +61,11 @@ public sealed class RaylibAudio : IAudio, IDisposable
         // The mixer's pan runs from 1 at the left to 0 at the right.
         voice.SetVolume(volume);
         voice.Start(pitch, (1 - pan) / 2);
-        _voices.Add(voice);
+        if (!_voices.Contains(voice))
+        {
+            _voices.Add(voice);
+        }
+
         return voice;
     }
 
@@ -69,7 +73,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     public void Update()
     {
         _voices.ForEach(static voice => voice.Update());
-        _voices.RemoveAll(static voice => !voice.IsPlaying);
+        _voices.RemoveAll(static voice => voice is LoopVoice { IsPlaying: false });
     }
 
     public void SetPaused(bool paused)
@@ -102,5 +106,12 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferSamples);
         return true;
+    }
+
+    private EffectVoice OpenEffect(AudioClip clip, Sound sound)
+    {
+        var voice = _voices.Find(static voice => voice is EffectVoice { IsHandedBack: true }) as EffectVoice ?? new();
+        voice.Open(clip, sound);
+        return voice;
     }
 }

@@ -19,5 +19,6 @@ public interface IVoice
 
     void SetVolume(float volume);
 
+    /// <summary>Ends the sound if need be, and hands the voice back: it may be another sound's from then on.</summary>
     void Stop();
 }

@@ -3,6 +3,8 @@ namespace Vardel.Engine;
 /// <summary>Sound output without a device: voices last as long as their clips, unheard.</summary>
 public class SilentAudio : IAudio
 {
+    private readonly List<SilentVoice> _voices = [];
+
     public void Load(AudioClip clip)
     {
     }
@@ -11,19 +13,38 @@ public class SilentAudio : IAudio
     {
     }
 
-    public virtual IVoice Play(AudioClip clip, float volume, bool loop = false, float pitch = 1, float pan = 0) =>
-        new SilentVoice(loop ? double.PositiveInfinity : Time.RealElapsed + (clip.Seconds / pitch), volume);
+    public IVoice Play(AudioClip clip, float volume, bool loop = false, float pitch = 1, float pan = 0)
+    {
+        var voice = TakeVoice(clip);
+        voice.Start(loop ? double.PositiveInfinity : clip.Seconds / pitch, volume);
+        return voice;
+    }
+
+    protected virtual SilentVoice TakeVoice(AudioClip clip)
+    {
+        if (_voices.Find(static voice => voice.IsHandedBack) is not { } spare)
+        {
+            _voices.Add(spare = new SilentVoice());
+        }
+
+        return spare;
+    }
 }
 
-public sealed class SilentVoice(double endTime, float volume) : IVoice
+public sealed class SilentVoice : IVoice
 {
-    private double _endTime = endTime;
+    private double _endTime;
 
-    public float Volume { get; private set; } = volume;
+    public float Volume { get; private set; }
 
-    public bool IsPlaying => Time.RealElapsed < _endTime;
+    public bool IsPlaying => !IsHandedBack && Time.RealElapsed < _endTime;
+
+    internal bool IsHandedBack { get; private set; }
 
     public void SetVolume(float volume) => Volume = volume;
 
-    public void Stop() => _endTime = 0;
+    public void Stop() => IsHandedBack = true;
+
+    internal void Start(double seconds, float volume) =>
+        (_endTime, Volume, IsHandedBack) = (Time.RealElapsed + seconds, volume, false);
 }

@@ -61,14 +61,26 @@ public sealed class SoundPool(int maxVoices, IAudio output)
     {
         if (_clips.Remove(soundId, out var clip))
         {
-            _voices.FindAll(playing => playing.SoundId == soundId).ForEach(playing => playing.Voice.Stop());
+            HandBack(playing => playing.SoundId == soundId);
             output.Unload(clip);
+        }
+    }
+
+    private void HandBack(Predicate<Playing> isUnwanted)
+    {
+        for (var index = _voices.Count - 1; index >= 0; index--)
+        {
+            if (isUnwanted(_voices[index]))
+            {
+                _voices[index].Voice.Stop();
+                _voices.RemoveAt(index);
+            }
         }
     }
 
     private bool FreeVoice(int priority)
     {
-        _voices.RemoveAll(static playing => !playing.Voice.IsPlaying);
+        HandBack(static playing => !playing.Voice.IsPlaying);
         if (_voices.Count < maxVoices)
         {
             return true;
