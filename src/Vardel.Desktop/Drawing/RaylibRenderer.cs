@@ -5,12 +5,14 @@ using Material = Vardel.Engine.Material;
 namespace Vardel.Desktop;
 
 /// <summary>Draws through Raylib's quad batch, in premultiplied alpha. Needs an open window.</summary>
-public sealed class RaylibRenderer : IRenderer
+/// <param name="windowHeight">In pixels: what textures are decoded for until the first frame.</param>
+public sealed class RaylibRenderer(int windowHeight) : IRenderer
 {
-    private readonly TextureCache _textures = new();
+    private readonly TextureCache _textures = new() { WindowHeight = windowHeight };
     private readonly TextCache _text = new();
     private readonly ShaderCache _shaders = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
+    private readonly Queue<Material> _untriedMaterials = new();
     private Viewport _window;
     private Viewport _viewport;
     private Rect? _clip;
@@ -31,12 +33,15 @@ public sealed class RaylibRenderer : IRenderer
 
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rehearse();
         SetTarget(null, Color.Black);
     }
 
     public void EndFrame() => Rlgl.DrawRenderBatchActive();
 
     public void Prepare(Texture texture) => _textures.Prepare(texture);
+
+    public void Prepare(Material material) => _untriedMaterials.Enqueue(material);
 
     public void Draw(in Quad quad, Texture? texture, Material? material)
     {
@@ -142,6 +147,24 @@ public sealed class RaylibRenderer : IRenderer
         Batch(quad, texture);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>
+    /// A driver compiles for each new kind of texture and each shader only when it first draws with them. So whatever
+    /// has been prepared is drawn once now, in a speck that the frame then clears.
+    /// </summary>
+    private void Rehearse()
+    {
+        var speck = new Quad(Rect.Unit, Matrix3x2.Identity, Rect.Unit, Color.White, Blend.Normal);
+        while (_textures.Arrivals.TryDequeue(out var texture))
+        {
+            Batch(speck, texture.Id);
+        }
+
+        while (_untriedMaterials.TryDequeue(out var material))
+        {
+            Draw(speck, null, material);
+        }
     }
 
     private void Submit(in Quad quad, uint texture, Material? material, int pass = 0)

@@ -93,7 +93,9 @@ internal sealed class TextCache
         var box = SKRect.Inflate(letters.Bounds, margin, margin + MathF.Abs(style.ShadowDrop * style.Size));
         var scale = MathF.Min(_scale * Oversampling, LargestTexture / box.Width);
 
-        using var bitmap = new SKBitmap(Gpu.Layout((int)(box.Width * scale) + 1, (int)(box.Height * scale) + 1));
+        // The sides are odd: software GL stops to compile new code for a side that is a power of two.
+        var (width, height) = (((int)(box.Width * scale) + 1) | 1, ((int)(box.Height * scale) + 1) | 1);
+        using var bitmap = new SKBitmap(Pixels.Layout(width, height));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
@@ -101,7 +103,8 @@ internal sealed class TextCache
         PaintLetters(canvas, letters, style);
 
         var size = new Vector2(bitmap.Width, bitmap.Height) / scale;
-        return new PaintedLine(Gpu.Upload(bitmap, sharpness: 1), new Rect(new(box.Left, -box.Top - size.Y), size));
+        using var pixels = new Pixels(bitmap, sharpness: 1);
+        return new PaintedLine(pixels.Upload(), new Rect(new(box.Left, -box.Top - size.Y), size));
     }
 
     private sealed record PaintedLine(Texture2D Texture, Rect Place)

@@ -1,25 +1,28 @@
+using System.Diagnostics;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Vardel.Desktop;
 
-/// <summary>
-/// Decodes textures on other threads and keeps them on the device. None is kept taller than the window: that is as
-/// sharp as it can be shown, and lets a backdrop be drawn without mipmaps, which software GL pays dearly for.
-/// </summary>
+/// <summary>Keeps textures on the device, at the size that the window calls for.</summary>
 internal sealed class TextureCache
 {
-    /// <summary>How many windows full of pixels are kept before the longest unused go.</summary>
-    private const int BudgetInWindows = 32;
+    /// <summary>How many windows full of backdrops are kept before the longest unused go.</summary>
+    private const int BudgetInWindows = 20;
 
     /// <summary>A window must change by this share before its textures are decoded for the new size.</summary>
     private const float ResizeTolerance = 0.05f;
 
-    private const float Sharpness = 0.6f;
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(1);
 
+    private readonly TextureDecoder _decoder = new();
     private readonly Dictionary<Texture, Entry> _entries = [];
-    private int _windowHeight = Display.Height;
     private long _frame;
+
+    /// <summary>In pixels, less any bars.</summary>
+    public int WindowHeight { get; set; } = Display.Height;
+
+    /// <summary>What <see cref="BeginFrame"/> has uploaded, for the renderer to take before it draws.</summary>
+    public Queue<Texture2D> Arrivals { get; } = new();
 
     public void Prepare(Texture texture) => Find(texture);
 
@@ -37,18 +40,18 @@ internal sealed class TextureCache
         entry.LastUsed = _frame;
         if (entry.Decoding is not null && entry.OnDevice is null)
         {
-            Upload(entry);
+            entry.Upload();
         }
 
         return entry.OnDevice is { } onDevice ? (onDevice, entry.IsOpaque) : null;
     }
 
-    /// <summary>Frees what is no longer wanted, and uploads one texture that is ready.</summary>
+    /// <summary>Frees what is no longer wanted, and uploads some of the textures that are ready.</summary>
     public void BeginFrame(Viewport viewport)
     {
         _frame++;
-        _windowHeight = viewport.Height;
-        var (pixels, uploaded) = (0L, false);
+        WindowHeight = viewport.Height;
+        var (pixels, start) = (0L, Stopwatch.GetTimestamp());
         Texture? stalest = null;
         foreach (var (texture, entry) in _entries)
         {
@@ -58,15 +61,22 @@ internal sealed class TextureCache
                 continue;
             }
 
-            if (!uploaded && entry.Decoding is { IsCompleted: true })
+            if (entry.Decoding is { IsValueCreated: true } && Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
             {
-                Upload(entry);
-                uploaded = true;
+                entry.Upload();
+                if (entry.OnDevice is { } arrival)
+                {
+                    Arrivals.Enqueue(arrival);
+                }
             }
 
-            pixels += (long)(entry.OnDevice?.Width ?? 0) * (entry.OnDevice?.Height ?? 0);
-            var isLarge = entry.OnDevice?.Height > viewport.Height / 2;
-            if (isLarge && entry.LastUsed < (stalest is null ? _frame - 1 : _entries[stalest].LastUsed))
+            if (entry is not { IsOpaque: true, OnDevice: { } backdrop } || backdrop.Height <= viewport.Height / 2)
+            {
+                continue;
+            }
+
+            pixels += (long)backdrop.Width * backdrop.Height;
+            if (entry.LastUsed < (stalest is null ? _frame - 1 : _entries[stalest].LastUsed))
             {
                 stalest = texture;
             }
@@ -78,51 +88,6 @@ internal sealed class TextureCache
         }
     }
 
-    private static void Upload(Entry entry)
-    {
-        var (bitmap, isOpaque) = entry.Decoding!.GetAwaiter().GetResult();
-        entry.Decoding = null;
-        if (bitmap is null)
-        {
-            return;
-        }
-
-        using (bitmap)
-        {
-            entry.Unload();
-            entry.IsOpaque = isOpaque;
-            entry.OnDevice = Gpu.Upload(bitmap, isOpaque ? null : Sharpness);
-        }
-    }
-
-    private static (SKBitmap? Bitmap, bool IsOpaque) Decode(Texture texture, int height)
-    {
-        try
-        {
-            var bitmap = SKBitmap.Decode(texture.ReadEncoded(), Gpu.Layout(texture.Width, texture.Height))
-                ?? throw new InvalidDataException("It is not a picture of the stated size.");
-            if (height < texture.Height)
-            {
-                using var full = bitmap;
-                var width = Math.Max(1, (int)MathF.Round(texture.Width * (float)height / texture.Height));
-                var mipmaps = texture.Height > 2 * height ? SKMipmapMode.Linear : SKMipmapMode.None;
-                bitmap = full.Resize(Gpu.Layout(width, height), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
-            }
-
-            using var pixels = bitmap.PeekPixels();
-            return (bitmap, pixels.ComputeIsOpaque());
-        }
-        catch (Exception exception)
-        {
-            if (!texture.IsDisposed)
-            {
-                Log.Error($"The texture '{texture.Name}' cannot be read: {exception.Message}");
-            }
-
-            return (null, false);
-        }
-    }
-
     private Entry Find(Texture texture)
     {
         if (!_entries.TryGetValue(texture, out var entry))
@@ -130,10 +95,10 @@ internal sealed class TextureCache
             _entries[texture] = entry = new Entry { LastUsed = _frame };
         }
 
-        var height = Math.Min(texture.Height, _windowHeight);
+        var height = TextureDecoder.HeightFor(texture, WindowHeight);
         if (entry.Decoding is null && Math.Abs(height - entry.Height) > height * ResizeTolerance)
         {
-            entry.StartDecoding(texture, height);
+            (entry.Height, entry.Decoding) = (height, _decoder.Queue(texture, height));
         }
 
         return entry;
@@ -143,23 +108,34 @@ internal sealed class TextureCache
     {
         _entries.Remove(texture, out var entry);
         entry!.Unload();
-        entry.Decoding?.ContinueWith(static done => done.Result.Bitmap?.Dispose(), TaskScheduler.Default);
+        if (entry.Decoding is { } decoding)
+        {
+            Task.Run(() => decoding.Value?.Dispose());
+        }
     }
 
     private sealed class Entry
     {
-        public Task<(SKBitmap? Bitmap, bool IsOpaque)>? Decoding { get; set; }
+        public Lazy<Pixels?>? Decoding { get; set; }
 
-        public Texture2D? OnDevice { get; set; }
+        public Texture2D? OnDevice { get; private set; }
 
-        public int Height { get; private set; }
+        public int Height { get; set; }
 
-        public bool IsOpaque { get; set; }
+        public bool IsOpaque { get; private set; }
 
         public long LastUsed { get; set; }
 
-        public void StartDecoding(Texture texture, int height) =>
-            (Height, Decoding) = (height, Task.Run(() => Decode(texture, height)));
+        public void Upload()
+        {
+            using var pixels = Decoding!.Value;
+            Decoding = null;
+            if (pixels is not null)
+            {
+                Unload();
+                (OnDevice, IsOpaque) = (pixels.Upload(), !pixels.HasMipmaps);
+            }
+        }
 
         public void Unload()
         {

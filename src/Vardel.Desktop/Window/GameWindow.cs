@@ -40,9 +40,10 @@ public sealed partial class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Renderer = new RaylibRenderer(Raylib.GetRenderHeight());
     }
 
-    public RaylibRenderer Renderer { get; } = new();
+    public RaylibRenderer Renderer { get; }
 
     public bool IsCloseRequested { get; private set; }
 

@@ -12,6 +12,9 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// <summary>In pixels.</summary>
     public int Height { get; } = height;
 
+    /// <summary>Pixels per canvas unit at its natural size.</summary>
+    public float Density { get; init; } = 1;
+
     /// <summary>A disposed texture draws nothing, and the host frees its memory.</summary>
     public bool IsDisposed { get; private set; }
 

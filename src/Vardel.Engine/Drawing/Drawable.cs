@@ -21,7 +21,19 @@ public abstract class Drawable : Component, IFadable
         set => Color = Color.WithAlpha(value);
     }
 
-    public Material? Material { get; set; }
+    public Material? Material
+    {
+        get;
+        set
+        {
+            if (value is not null && value != field)
+            {
+                App.CurrentOrNone?.Host.Renderer?.Prepare(value);
+            }
+
+            field = value;
+        }
+    }
 
     public Blend Blend { get; set; }
 

@@ -18,6 +18,9 @@ public interface IRenderer
     /// <summary>A hint that the texture will be drawn, so that it can be decoded ahead.</summary>
     void Prepare(Texture texture);
 
+    /// <summary>A hint that the material will be drawn with, so that its shader can be compiled ahead.</summary>
+    void Prepare(Material material);
+
     /// <summary>Without a texture the quad is plain.</summary>
     void Draw(in Quad quad, Texture? texture, Material? material);
 

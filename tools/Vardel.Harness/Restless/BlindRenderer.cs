@@ -7,6 +7,10 @@ public sealed class BlindRenderer : IRenderer
     {
     }
 
+    public void Prepare(Material material)
+    {
+    }
+
     public void Draw(in Quad quad, Texture? texture, Material? material) => Check(quad.Transform, texture?.Name);
 
     public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint) => Check(transform, text);

@@ -49,6 +49,8 @@ public sealed class ImageEffectTests : IRenderer, IDisposable
 
     void IRenderer.Prepare(Texture texture) => throw new NotSupportedException();
 
+    void IRenderer.Prepare(Material material) => throw new NotSupportedException();
+
     void IRenderer.Draw(in Quad quad, Texture? texture, Material? material) => throw new NotSupportedException();
 
     void IRenderer.DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint) =>

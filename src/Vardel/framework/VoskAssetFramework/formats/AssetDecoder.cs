@@ -42,7 +42,7 @@ internal static class AssetDecoder
         {
             var header =
                 comment.Length > 0 ? SpriteHeader.FromComment(comment) : SpriteHeader.FromPng(read(HeaderBytes));
-            var texture = new Texture(name, header.Width, header.Height, ReadAll);
+            var texture = new Texture(name, header.Width, header.Height, ReadAll) { Density = header.Density };
             var border = new Border(header.Left, header.Top, header.Right, header.Bottom);
             return type == typeof(Texture)
                 ? texture
