@@ -28,16 +28,24 @@ internal static class DesktopGame
         window.Fit(app);
         MainScene.Open();
 
+        // The first frame is a long one, so the loading screen is put up before it.
+        window.Draw(app);
+        window.Present();
+        Log.Info(Milestones.FirstPicture);
+
         // With damaged data there is no game, and the loop ends at once with the exit code that says so.
-        GameManager.Existing?.StartRoutine(ShowIcon(window));
+        GameManager.Existing?.StartRoutine(FollowStartUp(window));
         new WindowLoop(window, audio, app).Run();
         return app.ExitCode ?? 0;
     }
 
-    private static System.Collections.IEnumerator ShowIcon(GameWindow window)
+    private static System.Collections.IEnumerator FollowStartUp(GameWindow window)
     {
-        yield return Wait.Until(() => GameManager.Instance.IsReady);
         window.SetIcon(Art.Sprite(IconSprite).Texture);
+        yield return WarmUp.LoadAhead(window.Renderer);
+        yield return Wait.Until(
+            () => GameManager.Instance.IsReady && UIManager.Instance.GetDialog<TransitionDialog>() is null);
+        Log.Info(Milestones.Ready);
     }
 
     private sealed class SystemClock : IClock

@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Vardel.Desktop;
 
+WarmUp.Begin();
+
 var dataDir = TextOption("--data-dir", "DIR", "Where the save, preferences and logs are kept.");
 var size = WindowSize.Option();
 var server = TextOption("--server", "URL", "The game server's address.");
