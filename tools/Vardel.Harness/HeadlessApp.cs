@@ -26,7 +26,7 @@ public partial class HeadlessApp : IClock, IDisposable
         {
             Clock = this,
             Log = Log,
-            Audio = Audio,
+            Audio = Options.Audio ?? Audio,
             Fonts = SkiaFonts.Shared,
             Renderer = Options.Renderer,
             Templates = MainScene.Templates,
@@ -60,7 +60,7 @@ public partial class HeadlessApp : IClock, IDisposable
         {
             var seconds = NextFrameSeconds?.Invoke() ?? Options.FrameSeconds;
             UtcNow += TimeSpan.FromSeconds(seconds);
-            App.RunFrame(seconds);
+            Options.RunFrame(App, seconds);
             AfterFrame();
         }
     }

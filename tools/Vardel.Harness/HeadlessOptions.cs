@@ -11,6 +11,12 @@ public sealed record HeadlessOptions
     /// <summary>For a run whose pictures are wanted.</summary>
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>For a run that is to be heard rather than recorded.</summary>
+    public IAudio? Audio { get; init; }
+
+    /// <summary>Runs one frame of that many seconds: the place to time it and to draw it.</summary>
+    public Action<App, float> RunFrame { get; init; } = static (app, seconds) => app.RunFrame(seconds);
+
     public int Seed { get; init; } = 1;
 
     public float FrameSeconds { get; init; } = 1f / 60;

@@ -1,21 +1,39 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Vardel.Dev.Bench;
 
 internal static class BenchCommand
 {
-    private static readonly Func<IEnumerable<(string Name, double Value)>>[] Benches = [PhysicsBench.Measure];
+    private static readonly OrderedDictionary<string, Func<Figure[]>> Benches = new()
+    {
+        ["physics"] = PhysicsBench.Measure,
+        ["frames"] = FrameBench.Measure,
+        ["hitches"] = HitchBench.Measure,
+        ["start"] = StartBench.Measure,
+        ["memory"] = MemoryBench.Measure,
+    };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Prints one 'name value' line per figure.");
-        command.SetAction(_ =>
-        {
-            foreach (var (name, value) in Benches.SelectMany(measure => measure()))
-            {
-                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
-            }
-        });
+        var only = new Option<string>("--only") { Description = "Only this group of figures." };
+        only.AcceptOnlyFromAmong([.. Benches.Keys]);
+        var command = new Command("bench", "Prints one 'name value' line per figure.") { only };
+        command.SetAction(options => options.GetValue(only) is { } name ? Run(name) : Benches.Keys.Max(RunApart));
         return command;
+    }
+
+    private static int Run(string name)
+    {
+        Array.ForEach(Benches[name](), figure => Console.WriteLine(figure));
+        return 0;
+    }
+
+    /// <summary>In a process of its own, a group inherits neither memory nor compiled code from the last.</summary>
+    private static int RunApart(string name)
+    {
+        using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", "--only", name]);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }

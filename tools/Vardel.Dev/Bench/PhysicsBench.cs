@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pool.Physics;
+using static Vardel.Dev.Bench.Statistics;
 
 namespace Vardel.Dev.Bench;
 
@@ -13,7 +14,7 @@ internal static class PhysicsBench
 
     private const float Impulse = 800;
 
-    public static IEnumerable<(string Name, double Value)> Measure()
+    public static Figure[] Measure()
     {
         using var app = new HeadlessApp();
         using var simulator = ShotSimulator.ForTable(0);
@@ -28,12 +29,12 @@ internal static class PhysicsBench
         List<LevelBallData> few = BallLayout.Of(new(-50, 0), new(20, 10), new(60, -20), new(-10, 35));
         return
         [
-            ("step_ms", Median(rounds.Select(round => round.Game.Milliseconds))),
-            ("step_bare_ms", Median(rounds.Select(round => round.Bare.Milliseconds))),
-            ("step_ratio", Median(rounds.Select(round => round.Game.Milliseconds / round.Bare.Milliseconds))),
-            ("step_alloc_bytes", rounds.Max(round => round.Game.Bytes)),
-            ("simulated_break_ms", TimeShots(simulator, BallLayout.Break(), yaw: 89, power: 1)),
-            ("simulated_shot_ms", TimeShots(simulator, few, yaw: 81, power: 0.5f)),
+            new("step_ms", Median(rounds.Select(round => round.Game.Milliseconds))),
+            new("step_bare_ms", Median(rounds.Select(round => round.Bare.Milliseconds))),
+            new("step_ratio", Median(rounds.Select(round => round.Game.Milliseconds / round.Bare.Milliseconds))),
+            new("step_alloc_bytes", rounds.Max(round => round.Game.Bytes)),
+            new("simulated_break_ms", TimeShots(simulator, BallLayout.Break(), yaw: 89, power: 1)),
+            new("simulated_shot_ms", TimeShots(simulator, few, yaw: 81, power: 0.5f)),
         ];
     }
 
@@ -71,10 +72,4 @@ internal static class PhysicsBench
             simulator.Play(layout, new Shot(yaw + round * 0.02f, power));
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }));
-
-    private static double Median(IEnumerable<double> values)
-    {
-        double[] sorted = [.. values.Order()];
-        return sorted[sorted.Length / 2];
-    }
 }

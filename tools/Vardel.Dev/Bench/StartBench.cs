@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vardel.Desktop;
+using static Vardel.Dev.Bench.Statistics;
+
+namespace Vardel.Dev.Bench;
+
+/// <summary>How long the real program takes to start for a returning player, by the times in its log.</summary>
+internal static class StartBench
+{
+    private const int Launches = 5;
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff zzz";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    public static Figure[] Measure()
+    {
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToArray();
+        return
+        [
+            new("first_frame_s", Median(launches.Select(launch => launch.FirstPicture))),
+            new("ready_s", Median(launches.Select(launch => launch.Ready))),
+        ];
+    }
+
+    private static (double FirstPicture, double Ready) Launch()
+    {
+        using var folder = new TemporaryFolder();
+        TestGame.OnMap(levelsPassed: 50, options: new HeadlessOptions { DataFolder = folder.Path }).Dispose();
+
+        var launched = DateTimeOffset.Now;
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path];
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        try
+        {
+            return (SecondsTo(Milestones.FirstPicture), SecondsTo(Milestones.Ready));
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        double SecondsTo(string milestone)
+        {
+            var log = Path.Combine(folder.Path, "logs", "game.log");
+            for (; !game.HasExited && DateTimeOffset.Now - launched < Patience; Thread.Sleep(100))
+            {
+                var lines = File.Exists(log) ? File.ReadAllLines(log) : [];
+                if (Array.Find(lines, line => line.Contains(milestone))?.Split(" [") is [var stamp, ..])
+                {
+                    var time = DateTimeOffset.ParseExact(stamp, TimeFormat, CultureInfo.InvariantCulture);
+                    return (time - launched).TotalSeconds;
+                }
+            }
+
+            game.Kill();
+            throw new InvalidOperationException($"Not logged: {milestone} {game.StandardError.ReadToEnd()}");
+        }
+    }
+}
