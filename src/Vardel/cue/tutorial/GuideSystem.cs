@@ -96,7 +96,9 @@ public sealed partial class GuideSystem : ISystem
     private void PreparePvpReachGuide() =>
         PrepareMapGuide(GuideState.inPvpReachGuide, PvpReachHint, GuideTransformRegister.PvpKey);
 
-    /// <summary>Ends the hint that is running, and counts the tutorial as played. The caller closes the dialogs.</summary>
+    /// <summary>
+    /// Ends the hint that is running, and counts the tutorial as played. The caller closes the dialogs.
+    /// </summary>
     public void StandAside()
     {
         Passed.NewUserGuidePassed = true;

@@ -21,7 +21,7 @@ public sealed class DesignerTools : Component
             editor.RectNode,
             Command("DeveloperSettings", "Developer settings", 260, () => GMSettingDialog.Open(Node), Palette.Grey),
             new GMButton(console.Node, debugger).RectNode,
-            Command("MediationDemo", "Mediation demo", 230, () => DemoScene.Show(MediationDemo.SceneName), Palette.Grey));
+            Command("MediationDemo", "Mediation demo", 230, ShowDemo, Palette.Grey));
         Group(
             "DesignerTools",
             _toolbar.Bottom(10).Left(16).PopsIn().Hidden(),
@@ -39,4 +39,6 @@ public sealed class DesignerTools : Component
         new() { OverrideSorting = true, SortingLayer = SortingLayer.Top, SortingOrder = SortingOrder + rank };
 
     protected override void OnFrame() => _toolbar.Active = GameManager.Instance.IsReady;
+
+    private static void ShowDemo() => DemoScene.Show(MediationDemo.SceneName);
 }

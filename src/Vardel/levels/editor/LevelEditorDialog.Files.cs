@@ -46,12 +46,15 @@ public sealed partial class LevelEditorDialog
             return false;
         }
 
-        return ChangeFile(saveLevelId, "saved", path => AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonUtil.toJson(level))));
+        var json = Encoding.UTF8.GetBytes(JsonUtil.toJson(level));
+        return ChangeFile(saveLevelId, "saved", path => AtomicFile.Write(path, json));
     }
 
     public void DeleteLevelConfig(int deleteLevelId) => ChangeFile(deleteLevelId, "deleted", File.Delete);
 
-    /// <summary>Lets the designer choose a path, starting from the one kept in a preference, and keeps the choice there.</summary>
+    /// <summary>
+    /// Lets the designer choose a path, starting from the one kept in a preference, and keeps the choice there.
+    /// </summary>
     /// <returns>Null when nothing was chosen.</returns>
     public async Task<string?> Choose(string preference, Func<IFileChooser, string, Task<string?>> ask)
     {
@@ -65,7 +68,8 @@ public sealed partial class LevelEditorDialog
         try
         {
             var prefs = App.Current.Prefs;
-            if (await ask(App.Current.Require<IFileChooser>(), prefs.GetString(preference)) is not { Length: > 0 } chosen)
+            var chosen = await ask(App.Current.Require<IFileChooser>(), prefs.GetString(preference));
+            if (string.IsNullOrEmpty(chosen))
             {
                 Log.Info("用户取消选择");
                 return null;

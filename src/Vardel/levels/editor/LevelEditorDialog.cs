@@ -4,7 +4,9 @@ using static Vardel.ToolKit;
 
 namespace Vardel;
 
-/// <summary>The level editor. While it shows, the game shrinks into a corner of the window and plays on there.</summary>
+/// <summary>
+/// The level editor. While it shows, the game shrinks into a corner of the window and plays on there.
+/// </summary>
 public sealed partial class LevelEditorDialog : DialogBase
 {
     private const int DepthOverDialogs = 10;

@@ -77,6 +77,20 @@ public sealed class DeveloperToolsTests
         designer.Game.PlayTutorial();
     }
 
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("5000", false)]
+    public void Adding_coins_opens_the_chest_of_that_chapter_if_there_is_one(string number, bool opens)
+    {
+        using var designer = Playing(Layouts.OneEasyPot);
+        designer.Tap("DeveloperSettings");
+        designer.Fill("Coins", number);
+        designer.Tap("AddCoin");
+        designer.Game.Run(2);
+
+        Assert.Equal(opens, UIManager.Instance.GetDialog(DialogID.DialogID_ChapterChestBoxClaimDialog) is not null);
+    }
+
     [Fact]
     public void The_console_lists_the_answers_of_known_commands_only()
     {

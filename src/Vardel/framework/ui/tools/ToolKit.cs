@@ -2,7 +2,9 @@ using static Vardel.Kit;
 
 namespace Vardel;
 
-/// <summary>The compact, dark parts of the designer's and the developer's tools; used together with <see cref="Kit"/>.</summary>
+/// <summary>
+/// The compact, dark parts of the designer's and the developer's tools; used together with <see cref="Kit"/>.
+/// </summary>
 public static class ToolKit
 {
     public const float ControlHeight = 52;
@@ -30,7 +32,8 @@ public static class ToolKit
         Slab(name, Palette.Night, width, height, Column(ControlGap, lines));
 
     /// <summary>A floating window, named "Content", with a title and a close button.</summary>
-    public static RectNode ToolWindow(string title, float width, float height, Action close, params RectNode[] children) =>
+    public static RectNode ToolWindow(
+        string title, float width, float height, Action close, params RectNode[] children) =>
         Slab(DialogBase.ContentName, Slate, width, height, [
             Slab("Face", Palette.Ink, 0, 0).Stretch(4),
             Label("Title", title, Lettering.Filled(Palette.Gold, 36)).Top(20).Left(28),
@@ -90,7 +93,8 @@ public static class ToolKit
     /// <summary>A toggle with its caption.</summary>
     public static RectNode Switch(string name, string text, float width, bool isOn, Action<bool> onChange)
     {
-        var (on, off) = (Picture("On", "toggle_on").Size(80, 44).Left(), Picture("Off", "toggle_off").Size(80, 44).Left());
+        var on = Picture("On", "toggle_on").Size(80, 44).Left();
+        var off = Picture("Off", "toggle_off").Size(80, 44).Left();
         var toggle = new Toggle(on, off) { IsOn = isOn };
         toggle.Changed.AddListener(onChange);
         return Group(name, on, off, Words(text, width - 96).Right()).Size(width, ControlHeight).Blocking().With(toggle);
@@ -107,7 +111,8 @@ public static class ToolKit
         RectNode Option(string text) => Label("Option", text, Plain).Size(width - 20, OptionHeight).Aligned(0);
 
         RectNode List() =>
-            Slab("Options", Palette.Blue.Outline, width, (options.Count * OptionHeight) + 16, [.. options.Select(Option)])
+            Slab("Options", Palette.Blue.Outline, width, (options.Count * OptionHeight) + 16)
+                .Holding([.. options.Select(Option)])
                 .With(new StackLayout { Vertical = true });
     }
 

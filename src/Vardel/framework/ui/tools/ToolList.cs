@@ -52,7 +52,8 @@ public sealed class ToolList : Component
     public void Reveal(Node row)
     {
         Arrange();
-        Content.AnchoredPosition = new Vector2(0, Math.Clamp(-row.LocalPosition.Y - (_viewport.Size.Y / 2), 0, Overhang));
+        var centred = -row.LocalPosition.Y - (_viewport.Size.Y / 2);
+        Content.AnchoredPosition = new Vector2(0, Math.Clamp(centred, 0, Overhang));
     }
 
     protected override void OnLateFrame()
