@@ -37,7 +37,7 @@ public sealed class Dropdown(IReadOnlyList<string> options, Text caption, Func<R
 
         var foot = _shield.InverseTransformPoint(Node.TransformPoint(new(RectNode.Rect.PointAt(new(0.5f, 0)), 0))).XY();
         var (room, half) = (_shield.Rect, list.Size / 2);
-        list.AnchoredPosition = Vector2.Min(Vector2.Max(foot with { Y = foot.Y - half.Y }, room.Min + half), room.Max - half);
+        list.AnchoredPosition = Vector2.Clamp(foot with { Y = foot.Y - half.Y }, room.Min + half, room.Max - half);
     }
 
     protected internal override void OnDisable() => Close();

@@ -181,7 +181,8 @@ public sealed class TextInput : Graphic, IPressHandler, IDragHandler, IWheelHand
         }
     }
 
-    private Rect Span(int line, float left, float right) => new(left, -(line + 1) * LineHeight, right - left, LineHeight);
+    private Rect Span(int line, float left, float right) =>
+        new(left, -(line + 1) * LineHeight, right - left, LineHeight);
 
     private void Type(KeyStroke stroke)
     {

@@ -18,10 +18,11 @@ public static class DemoScene
     internal static Node Build(string title, Component driver, params (string Text, Action Do)[] buttons)
     {
         var column = Column(16, [.. buttons.Select(button => Command(button.Text, button.Text, 300, button.Do))]);
-        var window = ToolWindow(title, 1460, 740, Close, column.Top(88).Left(28), new LogView(1084, 628).RectNode.Bottom(24).Right(24));
-        var frame = Group("Frame", Fill("Shade", Color.Black.WithAlpha(DialogBase.DefaultMaskAlpha)).Blocking(), window.PopsIn());
+        var log = new LogView(1084, 628).RectNode.Bottom(24).Right(24);
+        var window = ToolWindow(title, 1460, 740, Close, column.Top(88).Left(28), log);
+        var frame = Dialog(window.PopsIn());
         return Canvas.Root(title)
-            .Holding(frame.Stretch().With(DesignerTools.TopCanvas(rank: 2)).With(new ViewFiller()))
+            .Holding(frame.With(DesignerTools.TopCanvas(rank: 2)).With(new ViewFiller()))
             .With(driver);
     }
 

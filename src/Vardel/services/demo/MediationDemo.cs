@@ -46,7 +46,13 @@ public sealed class MediationDemo : Component
 
     public void TruckBehaviourEvent()
     {
-        var parameters = new Dictionary<string, object?> { ["key1"] = "value1", ["key2"] = 1, ["key3"] = true, ["key4"] = 1.1 };
+        var parameters = new Dictionary<string, object?>
+        {
+            ["key1"] = "value1",
+            ["key2"] = 1,
+            ["key3"] = true,
+            ["key4"] = 1.1,
+        };
         Sdk.TrackBehaviourEvent(EventName, parameters);
         MediationFacebookSdkService.Instance.TrackFbEvent(EventName, 0, parameters);
         Attribution.TrackEvent(EventName, null);

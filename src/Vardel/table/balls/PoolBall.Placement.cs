@@ -88,7 +88,9 @@ public partial class PoolBall
         draggable.OnEndDrag -= GameManager.Instance.OnFreeWhiteBallEndDrag;
     }
 
-    /// <summary>A change of table can leave a designer's ball on a rail or the floor, from where it must come back.</summary>
+    /// <summary>
+    /// A change of table can leave a designer's ball on a rail or the floor, from where it must come back.
+    /// </summary>
     private static bool IsStranded(Vector3 position) =>
         GameManager.Instance.IsInEditorMode
         && (!TableQueries.IsOverCloth(position) || TableQueries.Touches(position, TableGeometry.BallRadius, Obstacles));

@@ -5,7 +5,9 @@ public sealed partial class GameManager
 {
     private bool _isLoadingForDesigner;
 
-    /// <summary>Loads a level in place of the tutorial, the map or another level, and of any dialog over them.</summary>
+    /// <summary>
+    /// Loads a level in place of the tutorial, the map or another level, and of any dialog over them.
+    /// </summary>
     public Task LoadForDesigner(LevelConfig level) => AfterClearingTheWay(() =>
     {
         PropSystem.ChooseLevel(level.id);

@@ -231,7 +231,8 @@ public sealed class LevelEditorTests : IDisposable
         }
 
         _designer.Tap("Red");
-        Assert.Equal([3, 11], Scene.FindAll<BallLimitIdItem>().Where(item => item.Toggle.IsOn).Select(item => item.BallId));
+        Assert.Equal(
+            [3, 11], Scene.FindAll<BallLimitIdItem>().Where(item => item.Toggle.IsOn).Select(item => item.BallId));
 
         _designer.Tap("CollectPropLimitTab");
         _designer.Tap("AddCollectPropLimitInfo");

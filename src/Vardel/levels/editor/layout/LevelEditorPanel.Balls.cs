@@ -127,7 +127,9 @@ public sealed partial class LevelEditorPanel
         return row;
     }
 
-    /// <summary>The balls on the table are known by their instance ids, so they are made anew when those change.</summary>
+    /// <summary>
+    /// The balls on the table are known by their instance ids, so they are made anew when those change.
+    /// </summary>
     private void SetBallsUpAgain(string news)
     {
         AllocateLevelBallInstanceId();

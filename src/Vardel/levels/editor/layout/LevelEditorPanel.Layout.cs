@@ -50,7 +50,8 @@ public sealed partial class LevelEditorPanel
                 Words("at", 28),
                 Field("FitAngle", 104, "0-360°").As(out _fitAngleInput),
                 Command("Fit", "Fit", 110, OnFitButtonClicked))));
-        _pages = Group("Pages", balls.Top(), BallLimitInfoPanel.RectNode.Top(), CollectPropLimitInfoPanel.RectNode.Top());
+        _pages = Group(
+            "Pages", balls.Top(), BallLimitInfoPanel.RectNode.Top(), CollectPropLimitInfoPanel.RectNode.Top());
         var level = Section(
             "Level",
             LevelLineWidth + 48,
@@ -112,7 +113,12 @@ public sealed partial class LevelEditorPanel
             ? [.. Enumerable.Range(0, index + 1).Select(_ => Icon("star", 36))]
             : [Icon("crown", 44)];
         var field = Field($"Target{index + 1}", 84).As(out _targetScoreInputs[index]);
-        OnCount(_targetScoreInputs[index], score => _levelConfig.StarTargetScores[index] = score);
+        OnCount(_targetScoreInputs[index], score =>
+        {
+            // A level may come without a crown.
+            Array.Resize(ref _levelConfig.StarTargetScores, Math.Max(_levelConfig.StarTargetScores.Length, index + 1));
+            _levelConfig.StarTargetScores[index] = score;
+        });
         return Row(8, Row(-8, sign), field, Group("Gap").Size(8, 0));
     }
 

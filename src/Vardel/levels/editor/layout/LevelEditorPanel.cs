@@ -162,9 +162,9 @@ public sealed partial class LevelEditorPanel : Component
     private void ShowTargets()
     {
         _basicsPoleNumInput.Show(_levelConfig.BasicsPoleNum);
-        foreach (var (input, score) in _targetScoreInputs.Zip(_levelConfig.StarTargetScores))
+        foreach (var (index, input) in _targetScoreInputs.Index())
         {
-            input.Show(score);
+            input.Show(_levelConfig.StarTargetScores.ElementAtOrDefault(index));
         }
     }
 }

@@ -21,10 +21,13 @@ public sealed class ReferencePicture : Image
     public void Load(string path)
     {
         var png = File.ReadAllBytes(path);
-        var (width, height) = SpriteHeader.FromPng(png) is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size
-            && png.AsSpan().IndexOf(PngEnd) >= 0
-                ? (size.Width, size.Height)
-                : throw new InvalidDataException("It is damaged, or too large.");
+        var header = SpriteHeader.FromPng(png);
+        var (width, height) = (header.Width, header.Height);
+        if (Math.Min(width, height) < 1 || Math.Max(width, height) > LongestSide || png.AsSpan().IndexOf(PngEnd) < 0)
+        {
+            throw new InvalidDataException("It is damaged, or too large.");
+        }
+
         Sprite?.Texture.Dispose();
         Sprite = new Sprite(path, new Texture(path, width, height, () => png), new Vector2(width, height));
     }

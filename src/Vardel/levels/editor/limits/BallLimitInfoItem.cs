@@ -53,7 +53,9 @@ public sealed class BallLimitInfoItem : Component
         }
     }
 
-    /// <summary>The mask of all balls is the empty one, so the first ball to be switched off is left on alone.</summary>
+    /// <summary>
+    /// The mask of all balls is the empty one, so the first ball to be switched off is left on alone.
+    /// </summary>
     public void OnBallLimitIdItemValueChanged(int id, bool isOn)
     {
         var bit = BallUtil.ConvertBallIdToBallIdByte(id);
@@ -66,7 +68,9 @@ public sealed class BallLimitInfoItem : Component
     public void OnBallColorButtonClicked(int ballColorTypeInt) =>
         SetMask(BallUtil.ConvertBallColorTypeToBallIdByte((BallColorType)ballColorTypeInt));
 
-    /// <summary>The level keeps no list of limits to reorder or shorten, so this and the next two have no effect.</summary>
+    /// <summary>
+    /// The level keeps no list of limits to reorder or shorten, so this and the next two have no effect.
+    /// </summary>
     public void OnUpButtonClicked()
     {
     }

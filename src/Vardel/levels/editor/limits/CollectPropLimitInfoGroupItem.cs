@@ -19,7 +19,7 @@ public sealed class CollectPropLimitInfoGroupItem : Component
             Words("", 328, Heading).As(out _groupIdText),
             Command("AddLimit", "Add limit", 160, OnAddLimitButtonClicked),
             Glyph("DeleteGroup", "icon_close", Palette.Grey, OnDeleteButtonClicked)));
-        Slab("CollectPropLimitInfoGroupItem", Slate, width, ControlHeight + (2 * Margin), _lines.Top(Margin)).With(this);
+        Slab("Group", Slate, width, ControlHeight + (2 * Margin), _lines.Top(Margin)).With(this);
     }
 
     public CollectPropLimitInfoPanel CollectPropLimitInfoPanel { get; private set; } = null!;

@@ -4,7 +4,9 @@ using static Vardel.ToolKit;
 
 namespace Vardel;
 
-/// <summary>The editor's first menu: the game's levels and those added since, and the folder that they are saved in.</summary>
+/// <summary>
+/// The editor's first menu: the game's levels and those added since, and the folder that they are saved in.
+/// </summary>
 public sealed class LevelListPanel : Component
 {
     private const string FolderPreference = "LEVEL_FILES_FOLDER";
@@ -45,7 +47,8 @@ public sealed class LevelListPanel : Component
                         Field("NewId", 130).As(out _addLevelInput),
                         Words("  Copy of level", 180),
                         Field("CopyId", 130, "none").As(out _copyLevelInput)),
-                    Line(LineWidth, Command("AddLevel", "Add level", 220, OnAddLevelButtonClicked, Palette.Green))).PopsIn())
+                    Line(LineWidth, Command("AddLevel", "Add level", 220, OnAddLevelButtonClicked, Palette.Green)))
+                        .PopsIn())
                     .Size(SectionWidth, SectionHeight)))
             .Stretch()
             .With(this);
@@ -95,7 +98,9 @@ public sealed class LevelListPanel : Component
 
     public async Task OnLevelListFolderLoadButtonClicked()
     {
-        if (await _dialog.Choose(FolderPreference, (chooser, start) => chooser.ChooseFolder("选择关卡文件夹", start)) is { } folder)
+        var folder = await _dialog.Choose(
+            FolderPreference, (chooser, start) => chooser.ChooseFolder("选择关卡文件夹", start));
+        if (folder is not null)
         {
             _folderPathText.Value = LevelFilesFolderPath = folder;
             _loadLevelContent.Active = _addLevelContent.Active = true;

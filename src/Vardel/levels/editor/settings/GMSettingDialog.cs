@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vardel;
 
-/// <summary>The developer's switches and short cuts. All but the clearing of the user data last only for the run.</summary>
+/// <summary>
+/// The developer's switches and short cuts. All but the clearing of the user data last only for the run.
+/// </summary>
 public sealed partial class GMSettingDialog : DialogBase
 {
     private const string Reason = "unknown";
@@ -53,7 +55,8 @@ public sealed partial class GMSettingDialog : DialogBase
 
     public void Apply()
     {
-        BallPhysics.ballInPocketAccelerationY = _pocketAccYInput.Number<float>() ?? BallPhysics.ballInPocketAccelerationY;
+        BallPhysics.ballInPocketAccelerationY =
+            _pocketAccYInput.Number<float>() ?? BallPhysics.ballInPocketAccelerationY;
         BallPhysics.ballInPocketVelocityY = _pocketVelocityYInput.Number<float>() ?? BallPhysics.ballInPocketVelocityY;
     }
 
@@ -138,7 +141,7 @@ public sealed partial class GMSettingDialog : DialogBase
     }
 
     private void LogCutAngle() =>
-        _status.Fail(FormattableString.Invariant($"{CompetitionSystemUtils.CalculateBallPocketAngle(ProbedBall, ProbedPocket)}"));
+        _status.Fail($"{CompetitionSystemUtils.CalculateBallPocketAngle(ProbedBall, ProbedPocket)}");
 
     private void ShowLog()
     {
