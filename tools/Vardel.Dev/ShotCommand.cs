@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Text.Json;
+using Vardel.Dev.Levels;
 
 namespace Vardel.Dev;
 
@@ -57,8 +58,7 @@ internal static class ShotCommand
         using var app = new HeadlessApp();
         try
         {
-            var level = JsonUtil.fromJson<LevelConfig>(File.ReadAllText(file.FullName))
-                ?? throw new JsonException("The file holds no level.");
+            var level = CampaignFolder.ReadLevelFile(file.FullName);
             using var simulator = ShotSimulator.ForTable(level.tableId);
             console.Output.WriteLine(ToJson(simulator.Play(level.levelBallConfigs, shot)));
             return 0;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Vardel.Desktop;
 
 namespace Vardel.Harness;
@@ -71,7 +72,7 @@ public partial class HeadlessApp : IClock, IDisposable
     public void RunUntil(
         Func<bool> condition,
         float limitSeconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Time.RealElapsed + limitSeconds; !condition(); Step())
         {
@@ -82,11 +83,11 @@ public partial class HeadlessApp : IClock, IDisposable
         }
     }
 
-    /// <summary>Steps until the condition holds, leaving real time between frames for other threads and sockets.</summary>
+    /// <summary>Steps until the condition holds, with real time between frames for threads and sockets.</summary>
     public void WaitUntil(
         Func<bool> condition,
         int millisecondsPerFrame = 1,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Step())
         {

@@ -1,7 +1,7 @@
 namespace Vardel.Harness;
 
 /// <summary>The real game in a headless run.</summary>
-public partial class HeadlessGame : HeadlessApp
+public class HeadlessGame : HeadlessApp
 {
     /// <summary>Opens the main scene; nothing has been stepped yet.</summary>
     public HeadlessGame(HeadlessOptions? options = null)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SkiaSharp;
 using Vardel.Packer;
+using Vardel.Packer.Svg;
 
 var repository = new Argument<DirectoryInfo>("repository") { Description = "Holds content/ and settings.json." };
 var data = new Argument<DirectoryInfo>("data") { Description = "Receives the bundles. The cache is kept beside it." };

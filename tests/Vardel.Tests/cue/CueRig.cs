@@ -17,11 +17,6 @@ internal static class CueRig
     public static void AssertYaw(float expected, TestGame game, float within = 0.01f) =>
         Assert.Equal(0, Maths.DeltaAngle(expected, game.Yaw), within);
 
-    public static void AssertNear(Vector2 expected, Vector2 actual, float within = 0.05f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, but was {actual}.");
-
-    public static Vector2 Place(this Component component) => component.Node.Position.XZ();
-
     extension(TestGame game)
     {
         public float Yaw => game.Cue.Node.EulerAngles.Y;

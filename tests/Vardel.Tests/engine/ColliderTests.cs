@@ -118,12 +118,8 @@ public sealed class ColliderTests : IDisposable
         var (hits, found) = (new CastHit[4], new Collider[4]);
         int Query() => Colliders.SphereCastAll(new(-4, 0, -4), 1, Vector3.UnitX, hits, 50, Layers.Everything)
             + Colliders.OverlapSphere(Vector3.Zero, 6, found, Layers.Everything);
-        Query();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var results = Query();
-
-        Assert.Equal((4, before), (results, GC.GetAllocatedBytesForCurrentThread()));
+        Assert.Equal(4, Query());
+        Assert.Equal(0, Allocations.LeastOf(tries: 3, () => Query()));
     }
 
     private static T Place<T>(Vector3 position, T collider)

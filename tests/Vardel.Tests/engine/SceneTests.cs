@@ -88,8 +88,8 @@ public sealed class SceneTests
         var node = new Node("Camera") { LocalPosition = new(0, 100, -4), LocalEulerAngles = new(90, 0, 0) };
         var camera = Scene.Main.Add(node).Add(new Camera { OrthographicSize = 54 });
         var point = camera.WorldToScreenPoint(new Vector3(10, 5, 6));
-        Assert.True(Vector2.Distance(new(1060, 640), point) < 0.01f);
-        Assert.True(Vector2.Distance(new(10, 6), camera.ScreenToWorldPoint(point).XZ()) < 0.01f);
+        Assert.Near(new Vector2(1060, 640), point, within: 0.01f);
+        Assert.Near(new Vector2(10, 6), camera.ScreenToWorldPoint(point).XZ(), within: 0.01f);
     }
 
     [Fact]

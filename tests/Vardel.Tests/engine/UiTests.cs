@@ -45,7 +45,7 @@ public sealed class UiTests
         run.Drag(Middle, Middle + new Vector2(-290, 40));
         run.Run(3);
         Assert.Equal(0, button.Clicks);
-        Assert.True(Vector2.Distance(new(-300, 0), content.AnchoredPosition) < 0.1f);
+        Assert.Near(new Vector2(-300, 0), content.AnchoredPosition, within: 0.1f);
     }
 
     [Fact]

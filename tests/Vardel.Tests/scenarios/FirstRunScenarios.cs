@@ -58,14 +58,14 @@ public sealed class FirstRunScenarios
                 "return_main_map level_id=1 from=succ_game",
                 "show_start_page level_id=2 from=next show_times=2",
             ],
-            TrackedEvent.ReadAll(game.DataFolder));
+            game.Events());
         Assert.Equal(
             [
                 "start_game -1", "user_guide guide_step1", "user_guide guide_step2", "hit_ball 1", "succ_game -1",
                 "user_guide start_level1", "start_game 1", "user_guide hit_ball1", "hit_ball 1", "user_guide hit_ball2",
                 "user_guide complete_level1", "hit_ball 1", "succ_game 1",
             ],
-            TrackedEvent.ReadAll(game.DataFolder, "analytics")
+            game.AnalyticsEvents()
                 .Select(line => $"{line.Name} {line[line.Keys.Single()]}"));
     }
 

@@ -47,12 +47,7 @@ public sealed class GameServerScenarios : IDisposable
     }
 
     [Theory]
-    [InlineData(ServerFault.Refuse)]
-    [InlineData(ServerFault.Hang)]
-    [InlineData(ServerFault.Error500)]
-    [InlineData(ServerFault.CutShort)]
-    [InlineData(ServerFault.Garbage)]
-    [InlineData(ServerFault.NotHttp)]
+    [ClassData(typeof(ServerFaults))]
     public void A_failing_server_stops_neither_this_start_nor_the_next(ServerFault fault)
     {
         using var server = LoopbackServer.Failing(fault);

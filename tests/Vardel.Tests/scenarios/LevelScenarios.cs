@@ -90,7 +90,7 @@ public sealed class LevelScenarios
         game.WaitForTurn();
 
         Assert.True(game.Player.GuideData.FreeBallGuidePassed);
-        Assert.InRange(Vector2.Distance(spot, game.Layout[0].Place()), 0, 1);
+        Assert.Near(spot, game.Layout[0].Place(), within: 1);
 
         game.Shoot(Outcome.Pot);
         Assert.False(game.CueBall.IsInEditModeState);

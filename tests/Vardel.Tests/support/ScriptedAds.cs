@@ -15,26 +15,18 @@ public sealed class ScriptedAds : INativeAdSource
 
     public List<(string AdUnitId, string Placement)> Shown { get; } = [];
 
-    /// <summary>Runs the action to its end on a thread that knows nothing of the run.</summary>
-    public static void OnForeignThread(Action action)
-    {
-        var thread = new Thread(action.Invoke);
-        thread.UnsafeStart();
-        thread.Join();
-    }
-
     /// <summary>Makes this the run's source of interstitials.</summary>
     public void Install(App app) =>
         app.Provide(MediationPlatform.Current with { Interstitials = new MediationNativeAdHelper(this) });
 
-    public void Display() => OnForeignThread(() => _showing!.OnAdDisplayed(Ad));
+    public void Display() => ForeignThread.Run(() => _showing!.OnAdDisplayed(Ad));
 
-    public void Close(AdInfo? ad) => OnForeignThread(() => _showing!.OnAdHidden(ad, hasReward: true));
+    public void Close(AdInfo? ad) => ForeignThread.Run(() => _showing!.OnAdHidden(ad, hasReward: true));
 
-    public void Fail() => OnForeignThread(() => _showing!.OnAdDisplayFailed(Ad, errorCode: 7));
+    public void Fail() => ForeignThread.Run(() => _showing!.OnAdDisplayFailed(Ad, errorCode: 7));
 
     public void ChangeState(string name) =>
-        OnForeignThread(() => _stateListeners.ForEach(listener => listener.OnAdStatsChange(name, Ad)));
+        ForeignThread.Run(() => _stateListeners.ForEach(listener => listener.OnAdStatsChange(name, Ad)));
 
     public bool IsReady(string adUnitId) => Ready;
 

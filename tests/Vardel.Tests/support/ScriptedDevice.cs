@@ -17,10 +17,9 @@ public sealed class ScriptedDevice : IDeviceBridge
     public string VpnConnectivity => "";
     public string CurrentNetworkMCCInfo => "";
     public InternetReachability Reachability => InternetReachability.ReachableViaCarrierDataNetwork;
-    public IReadOnlyCollection<string> InstalledApps { get; init; } = [];
 
     public bool RequestAdvertisingId(Action<string> answer) =>
         ThreadPool.UnsafeQueueUserWorkItem(_ => answer(AdvertisingId), null);
 
-    public bool IsAppInstalled(string packageName) => InstalledApps.Contains(packageName);
+    public bool IsAppInstalled(string packageName) => false;
 }

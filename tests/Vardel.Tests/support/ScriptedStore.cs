@@ -27,7 +27,7 @@ public sealed class ScriptedStore : IStore
                 PriceText = "$1.99",
             }),
         ];
-        OnOtherThread(() => observer.Connected(Products));
+        ForeignThread.Run(() => observer.Connected(Products));
     }
 
     public void Buy(string productId) => Bought.Add(productId);
@@ -35,20 +35,13 @@ public sealed class ScriptedStore : IStore
     public void Finish(StoreProduct product) => Finished.Add(product.Id);
 
     public void Restore(Action<bool, string?> done) =>
-        OnOtherThread(() => done(RestoreFailure is null, RestoreFailure));
+        ForeignThread.Run(() => done(RestoreFailure is null, RestoreFailure));
 
     public void Deliver(string productId) =>
-        OnOtherThread(() => _observer!.Delivered(Product(productId) with { Receipt = "receipt" }));
+        ForeignThread.Run(() => _observer!.Delivered(Product(productId) with { Receipt = "receipt" }));
 
     public void Fail(string productId, int reason) =>
-        OnOtherThread(() => _observer!.PurchaseFailed(Product(productId), reason));
-
-    private static void OnOtherThread(Action report)
-    {
-        var thread = new Thread(() => report());
-        thread.UnsafeStart();
-        thread.Join();
-    }
+        ForeignThread.Run(() => _observer!.PurchaseFailed(Product(productId), reason));
 
     private StoreProduct Product(string id) => Products.Single(product => product.Id == id);
 }

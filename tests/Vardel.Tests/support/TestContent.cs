@@ -1,4 +1,6 @@
 using Vardel.Packer;
+using Vardel.Packer.Steps;
+using Vardel.Packer.Svg;
 using VoskAssetFramework.Runtime;
 
 namespace Vardel.Tests;
@@ -32,6 +34,9 @@ internal sealed class TestContent : IDisposable
         return File.ReadAllBytes(folder.File("bundle"));
     }
 
+    /// <summary>A bundle with one small picture, as the file store serves them.</summary>
+    public static byte[] PictureBundle(string name) => Bundle(($"{name}.png", new SvgDrawing(Svg()).Pack("").Bytes));
+
     public string Source(string path) => _folder.File($"content/{path}");
 
     public string BundlePath(string name) => _folder.File($"data/{Utility.AssetBundles}/{BuildConfig.PLATFORM}/{name}");
@@ -45,7 +50,7 @@ internal sealed class TestContent : IDisposable
         var content = new ContentFolder(Source(""), Path.Combine(AppContext.BaseDirectory, "settings.json"));
         return new ContentPacker(content, Options.ContentFolder, _folder.File("cache"))
         {
-            Steps = [new ArtStep(), new ShaderStep(), new ConfigStep(), new LevelStep()],
+            Steps = [new ArtStep(), new ShaderStep(), new ConfigStep(), new LevelStep(), new MapPictureStep()],
         }.Pack();
     }
 
@@ -57,4 +62,16 @@ internal sealed class TestContent : IDisposable
     }
 
     public void Dispose() => _folder.Dispose();
+
+    /// <summary>Packs <c>map/id.svg</c> as a picture of the map, since painting a landscape takes seconds.</summary>
+    private sealed class MapPictureStep : IPackStep
+    {
+        public int Version => 1;
+
+        public IEnumerable<PackJob> Plan(ContentFolder content) =>
+            from file in content.Files("map", "*.svg")
+            let id = Path.GetFileNameWithoutExtension(file)
+            let path = GameAssetPathConst.GetMapTexturePath(id)
+            select new PackJob($"map-{id}", [file], () => [SvgFile.Read(file).Pack(path)]);
+    }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vardel.Tests;
 
-public class ContentPackerTests
+public sealed class ContentPackerTests
 {
     [Fact]
     public void A_drawing_arrives_as_a_sprite_with_its_size_density_border_and_pixels()

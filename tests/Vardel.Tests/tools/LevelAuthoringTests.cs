@@ -2,7 +2,7 @@ using Vardel.Dev.Levels;
 
 namespace Vardel.Tests;
 
-public class LevelAuthoringTests
+public sealed class LevelAuthoringTests
 {
     private readonly Workshop _workshop = new();
 
@@ -30,8 +30,8 @@ public class LevelAuthoringTests
         [
             ("no table", level => level.tableId = 999),
             ("one cue ball", level => level.levelBallConfigs[1].BallId = 0),
-            ("more than once", level => level.levelBallConfigs[1].BallInstanceId = 1001),
-            ("no ball numbered", level => level.levelBallConfigs[1].BallId = 99),
+            ("share an instance id", level => level.levelBallConfigs[1].BallInstanceId = 1001),
+            ("must be numbered", level => level.levelBallConfigs[1].BallId = 99),
             ("is in ball", level => level.levelBallConfigs[1].PosX = 7),
             ("in a cushion", level => level.levelBallConfigs[1].PosX = 102),
             ("ascending", level => level.StarTargetScores[1] = level.StarTargetScores[2]),

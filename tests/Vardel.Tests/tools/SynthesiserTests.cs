@@ -2,7 +2,7 @@ using Vardel.Packer.Audio;
 
 namespace Vardel.Tests;
 
-public class SynthesiserTests
+public sealed class SynthesiserTests
 {
     private static readonly Synthesiser Synthesiser = new(RecipeBook.Parse<Instrument>("""
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using static System.FormattableString;
 
@@ -15,9 +16,11 @@ internal sealed record CampaignFolder(string Root)
     public IEnumerable<int> LevelIds => NumberedFiles("levels");
 
     /// <exception cref="JsonException">The file is damaged.</exception>
-    public LevelConfig ReadLevel(int id) =>
-        JsonUtil.fromJson<LevelConfig>(File.ReadAllText(PathOf("levels", id)))
-        ?? throw new JsonException("The file holds no level.");
+    public static LevelConfig ReadLevelFile(string path) =>
+        JsonUtil.fromJson<LevelConfig>(File.ReadAllText(path)) ?? throw new JsonException("The file holds no level.");
+
+    /// <inheritdoc cref="ReadLevelFile"/>
+    public LevelConfig ReadLevel(int id) => ReadLevelFile(PathOf("levels", id));
 
     /// <summary>A run belongs to a layout, so it stays valid when its level moves to another place.</summary>
     /// <exception cref="JsonException">The file is damaged.</exception>
@@ -93,12 +96,7 @@ internal sealed record CampaignFolder(string Root)
     private static string Lines(IEnumerable<string> records) => string.Join(",\n    ", records);
 
     /// <summary>A search may be stopped at any moment, and must not leave half a file.</summary>
-    private static void Save(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path + ".new", text + "\n");
-        File.Move(path + ".new", path, overwrite: true);
-    }
+    private static void Save(string path, string text) => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text + "\n"));
 
     private static string FindSourceTree()
     {

@@ -17,7 +17,7 @@ internal static class LevelRules
 
     public static IEnumerable<string> Faults(LevelConfig level, Workshop workshop) =>
         workshop.Tables.TryGetValue(level.tableId, out var table)
-            ? BallFaults(level.levelBallConfigs, workshop.Config)
+            ? BallFaults(level.levelBallConfigs)
                 .Concat(Misplaced(level.levelBallConfigs, table, clearance: 0))
                 .Concat(ScoreFaults(level, workshop.Config.ScoreConfig))
             : [$"there is no table {level.tableId}"];
@@ -69,23 +69,8 @@ internal static class LevelRules
 
     private static bool IsCueBall(LevelBallData ball) => ball.BallId == Constants.BALL_ID_WHITE;
 
-    private static IEnumerable<string> BallFaults(List<LevelBallData> balls, GameConfig config)
-    {
-        if (balls.Count(IsCueBall) != 1 || balls.Count < 2)
-        {
-            yield return "it needs exactly one cue ball, and something to pot";
-        }
-
-        foreach (var (id, _) in balls.CountBy(ball => ball.BallInstanceId).Where(uses => uses.Value > 1))
-        {
-            yield return $"the instance id {id} is used more than once";
-        }
-
-        foreach (var number in balls.Select(ball => ball.BallId).Except(config.ballConfigs.Select(kind => kind.id)))
-        {
-            yield return $"there is no ball numbered {number}";
-        }
-    }
+    private static IEnumerable<string> BallFaults(List<LevelBallData> balls) =>
+        LevelFaults.OfBalls(balls) is { } fault ? [fault] : balls.Count < 2 ? ["it has nothing to pot"] : [];
 
     private static IEnumerable<string> ScoreFaults(LevelConfig level, ScoreConfig scores)
     {

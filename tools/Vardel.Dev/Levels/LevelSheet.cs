@@ -39,8 +39,7 @@ internal static class LevelSheet
         return png.ToArray();
     }
 
-    private static TableLook LookOf(int tableId) =>
-        TableDescription.Parse(Art.Load<TextAsset>(TableDesigns.DescriptionPath($"{tableId:000}")).text).Look;
+    private static TableLook LookOf(int tableId) => TableDesigns.Describe(TableDesigns.NameOf(tableId)).Look;
 
     private static void DrawTable(SKCanvas canvas, TableGeometry table, TableLook look)
     {

@@ -6,7 +6,7 @@ namespace Vardel.Dev.Levels;
 /// </summary>
 internal sealed class Pacing
 {
-    public const int ChapterLength = 20;
+    public const int ChapterLength = GameMapDialog.CHAPTERS_LEVEL_COUNT;
 
     /// <summary>After the first chapter, no table comes more often than this in a row.</summary>
     public const int LongestStay = 5;

@@ -38,7 +38,7 @@ internal static class CueScreens
         game.Run(2);
         studio.Snap(game, "BallInHand");
 
-        game.Press(game.ScreenPointOf(game.CueBall.Node.Position.XZ()));
+        game.Press(game.ScreenPointOf(game.CueBall.Place()));
         game.MoveTo(game.ScreenPointOf(new Vector2(20, 0)), frames: 30);
         studio.Snap(game, "BallInHandCarried");
 

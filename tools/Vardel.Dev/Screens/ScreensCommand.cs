@@ -10,9 +10,10 @@ internal static class ScreensCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var size = WindowSize.Option();
-        var only = new Option<string>("--only") { Description = "Only the sets whose class or method name contains this." };
+        var only = new Option<string>("--only") { Description = "Only the sets with this in their name." };
         var command = new Command("screens", "Draws every screen and dialog to DIR/<Name>.png.") { folder, size, only };
-        command.SetAction(options => Run(options.GetRequiredValue(folder), options.GetValue(size), options.GetValue(only) ?? ""));
+        command.SetAction(
+            options => Run(options.GetRequiredValue(folder), options.GetValue(size), options.GetValue(only) ?? ""));
         return command;
     }
 
@@ -21,7 +22,8 @@ internal static class ScreensCommand
         var sets = typeof(ScreensCommand).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             .Where(method => method.IsDefined(typeof(ScreensAttribute)))
-            .Where(method => $"{method.DeclaringType!.Name}.{method.Name}".Contains(only, StringComparison.OrdinalIgnoreCase));
+            .Where(method => $"{method.DeclaringType!.Name}.{method.Name}"
+                .Contains(only, StringComparison.OrdinalIgnoreCase));
 
         using var window = new GameWindow(size, hidden: true);
         var studio = new Studio(window, Directory.CreateDirectory(folder).FullName);

@@ -32,7 +32,7 @@ public sealed partial class RestlessPlayer
     private static DialogBase? TopDialog => UIManager.Instance.GetTopDialog();
 
     /// <summary>Does that many things, then shows that the map can be reached and leads into a level.</summary>
-    /// <exception cref="InvalidOperationException">The game failed or got stuck; the message says after what.</exception>
+    /// <exception cref="InvalidOperationException">It failed or got stuck; the message says after what.</exception>
     public void Play(int actions, bool provesTheWayBack = true)
     {
         try

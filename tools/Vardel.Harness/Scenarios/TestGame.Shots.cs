@@ -10,7 +10,7 @@ public sealed partial class TestGame
     public List<LevelBallData> Layout =>
     [
         .. Manager.StateSystem.poolBalls.Prepend<PoolBall>(CueBall)
-            .Select(ball => BallLayout.Ball(ball.BallInstanceId, ball.ballId, ball.Node.Position.XZ())),
+            .Select(ball => BallLayout.Ball(ball.BallInstanceId, ball.ballId, ball.Place())),
     ];
 
     public WhiteBall CueBall => Manager.StateSystem.whiteBall ?? throw new InvalidOperationException("No cue ball.");

@@ -10,6 +10,8 @@ public static class BallLayout
 
     public static Vector2 Place(this LevelBallData ball) => new(ball.PosX, ball.PosZ);
 
+    public static Vector2 Place(this Component component) => component.Node.Position.XZ();
+
     public static LevelBallData Ball(int instanceId, int number, Vector2 place) =>
         new() { BallInstanceId = instanceId, BallId = number, PosX = place.X, PosZ = place.Y };
 

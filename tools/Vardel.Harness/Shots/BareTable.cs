@@ -18,7 +18,7 @@ public sealed class BareTable : Component
     {
         var table = Scene.Main.Add(new Node(nameof(BareTable))).Add(new BareTable());
         var loaded = false;
-        var name = tableId.ToString("000", CultureInfo.InvariantCulture);
+        var name = TableDesigns.NameOf(tableId);
         table.StartRoutine(game.Manager.EnvironmentSystem.EnterLevel(name, success => loaded = success));
         game.RunUntil(() => loaded);
 
@@ -53,7 +53,7 @@ public sealed class BareTable : Component
         game.Run(0.2f);
         var left = State.poolBalls.Append(State.whiteBall!)
             .Where(ball => ball.Node.Active)
-            .Select(ball => BallLayout.Ball(ball.BallInstanceId, ball.ballId, ball.Node.Position.XZ()))
+            .Select(ball => BallLayout.Ball(ball.BallInstanceId, ball.ballId, ball.Place()))
             .OrderBy(ball => ball.BallInstanceId);
         return new ShotResult(_movingSteps * Time.FixedDelta, [.. _pots], [.. left]);
     }

@@ -8,9 +8,6 @@ public sealed record ShotResult(float Seconds, IReadOnlyList<Pot> Pots, IReadOnl
 {
     public bool Scratched => Pots.Any(pot => pot.BallId == Constants.BALL_ID_WHITE);
 
-    /// <summary>Where a ball that is still on the table lies, as (x, z).</summary>
-    public Vector2 PlaceOf(int instanceId) => Balls.First(ball => ball.BallInstanceId == instanceId).Place();
-
     /// <summary>Whether the two agree to the last bit.</summary>
     public bool IsSameAs(ShotResult other) =>
         Seconds == other.Seconds

@@ -56,7 +56,7 @@ public sealed class ShotSimulator : ITableHost, IDisposable
     /// A simulator for a packed table, with the game's tuning. Needs a current run; the simulator does not.
     /// </summary>
     public static ShotSimulator ForTable(int tableId) => new(
-        TableDesigns.Load(tableId.ToString("000", CultureInfo.InvariantCulture)), GameSetting.Instance.gameConfig);
+        TableDesigns.Load(TableDesigns.NameOf(tableId)), GameSetting.Instance.gameConfig);
 
     /// <exception cref="ArgumentException">The layout has no cue ball, or uses an instance id twice.</exception>
     public ShotResult Play(IReadOnlyCollection<LevelBallData> layout, Shot shot)

@@ -49,11 +49,9 @@ internal sealed record Voice(Instrument Instrument, double Frequency, double Str
                 tremolo = 1 - Instrument.Tremolo * (1 - Math.Cos(Math.Tau * TremoloHz * time)) / 2;
             }
 
-            var swell = i < attack ? SmoothStep((double)i / attack) : 1;
+            var swell = i < attack ? Smoothing.SmoothStep((double)i / attack) : 1;
             level *= (i < attack ? 1 : decay) * (i < held ? 1 : damping);
             output[i] += (float)(oscillator.Next() * level * swell * tremolo);
         }
     }
-
-    private static double SmoothStep(double t) => t * t * (3 - 2 * t);
 }

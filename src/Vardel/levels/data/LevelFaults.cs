@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>What keeps a level from being played, be it a designer's or one from a damaged file.</summary>
-internal static class LevelFaults
+public static class LevelFaults
 {
     public const int LastBallId = 15;
 
@@ -22,10 +22,9 @@ internal static class LevelFaults
         _ => "it needs four target scores",
     };
 
-    public static bool HasTable(int tableId) =>
-        TableDesigns.Names.Contains(FormattableString.Invariant($"{tableId:D3}"));
+    public static bool HasTable(int tableId) => TableDesigns.Names.Contains(TableDesigns.NameOf(tableId));
 
-    private static string? OfBalls(List<LevelBallData> balls) => balls switch
+    public static string? OfBalls(List<LevelBallData> balls) => balls switch
     {
         _ when balls.Exists(ball => ball is not { BallId: >= 0 and <= LastBallId }) =>
             $"its balls must be numbered 0 to {LastBallId}",

@@ -32,6 +32,9 @@ public sealed class Loop
 
     public float Length => _distances[^1];
 
+    /// <summary>The corners of the smallest upright box that holds the loop.</summary>
+    public (Vector2 Least, Vector2 Most) Extent => (_points.Aggregate(Vector2.Min), _points.Aggregate(Vector2.Max));
+
     /// <summary>Makes a loop of <c>[x, z]</c> or <c>[x, z, radius]</c> corners, running the given way round.</summary>
     public static Loop FromCorners(float[][] corners, bool clockwise)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using VoskAssetFramework.Runtime;
 
 namespace Vardel;
@@ -13,9 +14,15 @@ public static class TableDesigns
             .Select(path => Path.GetFileNameWithoutExtension(path))
             .Order(StringComparer.Ordinal);
 
+    public static string NameOf(int tableId) => tableId.ToString("D3", CultureInfo.InvariantCulture);
+
     public static string DescriptionPath(string name) => $"{DescriptionFolder}{name}.json";
 
     public static string PicturePath(string name) => $"{GameAssetPathConst.Root}Textures/Tables/{name}.jpg";
+
+    /// <inheritdoc cref="Load(string)"/>
+    public static TableDescription Describe(string name) =>
+        TableDescription.Parse(Art.Load<TextAsset>(DescriptionPath(name)).text);
 
     /// <exception cref="KeyNotFoundException">There is no such table.</exception>
     public static TableGeometry Load(string name)
@@ -23,8 +30,7 @@ public static class TableDesigns
         var loaded = App.Current.Single<Loaded>();
         if (!loaded.TryGetValue(name, out var table))
         {
-            var description = TableDescription.Parse(Art.Load<TextAsset>(DescriptionPath(name)).text);
-            loaded[name] = table = new TableGeometry(description);
+            loaded[name] = table = new TableGeometry(Describe(name));
         }
 
         return table;

@@ -72,7 +72,7 @@ public sealed partial class GameManager
         _nextLevelInfo = null;
 
         var loadSuccess = false;
-        var tableName = levelConfig.tableId.ToString("D3", CultureInfo.InvariantCulture);
+        var tableName = TableDesigns.NameOf(levelConfig.tableId);
         yield return EnvironmentSystem.EnterLevel(tableName, success => loadSuccess = success);
         if (loadSuccess)
         {

@@ -17,7 +17,7 @@ public sealed class AimWheelTests
         var (middle, roll) = (HeadlessApp.CentreOf(Wheel.Node), Wheel.wheelTrans.Roll);
         game.Drag(middle, middle + new Vector2(-300, heights * CueRotateUI.Height));
 
-        Assert.Equal(ClearAim + degrees, game.Cue.Node.EulerAngles.Y, 0.01f);
+        Assert.Equal(ClearAim + degrees, game.Yaw, 0.01f);
         Assert.Equal(heights * -72 * Wheel.rotateScaler, Maths.DeltaAngle(roll, Wheel.wheelTrans.Roll), 0.1f);
     }
 

@@ -12,17 +12,17 @@ public sealed class FirstShotTests
         using var game = TestGame.Launch();
         var hint = game.WaitFor<InGameGuideDialog_Rotate>();
         game.Step(20);
-        var start = Yaw(game);
+        var start = game.Yaw;
         Assert.Equal(TargetYaw - 1.82f, start, 0.02f);
         game.Drag(Wheel, Wheel - new Vector2(0, 400));
-        Assert.Equal(start, Yaw(game), 0.001f);
+        Assert.Equal(start, game.Yaw, 0.001f);
 
         // One long pull is enough, even from a hand that slips off the side of the wheel.
         WaitForHand(game, hint);
         game.Drag(Wheel + new Vector2(0, 180), Wheel + new Vector2(-250, -180));
         WaitForHand(game, game.WaitFor<InGameGuideDialog_Fire>());
         game.Drag(Wheel, Wheel - new Vector2(0, 200));
-        Assert.Equal(TargetYaw, Yaw(game), 0.001f);
+        Assert.Equal(TargetYaw, game.Yaw, 0.001f);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class FirstShotTests
         Assert.True(hint.rootTrans.Active);
         Assert.Equal(InGameGuideDialog_Rotate.WrongWay, hint.Instruction.Value);
         game.TurnTutorialWheel();
-        Assert.Equal(TargetYaw, Yaw(game), 0.001f);
+        Assert.Equal(TargetYaw, game.Yaw, 0.001f);
     }
 
     [Fact]
@@ -85,8 +85,6 @@ public sealed class FirstShotTests
         Assert.True(game.Player.GuideData.NewUserGuidePassed);
         Assert.Equal(0, game.BallsLeft);
     }
-
-    private static float Yaw(TestGame game) => game.Cue.Node.EulerAngles.Y;
 
     private static void WaitForHand(TestGame game, ControlHintDialog hint) =>
         game.RunUntil(() => hint.rootTrans.Active);

@@ -10,7 +10,7 @@ public sealed class OneTimeHintTests
     public void The_ball_in_hand_hint_holds_the_controls_until_a_press_near_the_ball(int windowWidth)
     {
         using var game = WithBallInHandHint(new HeadlessOptions { Prepare = app => app.Display.Fit(windowWidth, 720) });
-        var ball = game.ScreenPointOf(game.CueBall.Node.Position.XZ());
+        var ball = game.ScreenPointOf(game.CueBall.Place());
         var inwards = Vector2.Normalize(Screen.Size / 2 - ball);
         Assert.Equal(InGameGuideDialog_FreeBall.CONTENT_INPOCKET, Words(game));
 
@@ -35,10 +35,10 @@ public sealed class OneTimeHintTests
     {
         using var game = WithBallInHandHint();
         var place = new Vector2(-60, 20);
-        game.Drag(game.ScreenPointOf(game.CueBall.Node.Position.XZ()), game.ScreenPointOf(place), frames: 30);
+        game.Drag(game.ScreenPointOf(game.CueBall.Place()), game.ScreenPointOf(place), frames: 30);
         game.WaitForTurn();
 
-        Assert.True(Vector2.Distance(place, game.CueBall.Node.Position.XZ()) < 0.5f);
+        Assert.Near(place, game.CueBall.Place(), within: 0.5f);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class OneTimeHintTests
 
         game.Manager.GuideSystem.EnterFreeBallGuide();
         Assert.Equal(InGameGuideDialog_FreeBall.CONTENT_PROP, Words(game));
-        game.Click(game.ScreenPointOf(game.CueBall.Node.Position.XZ()));
+        game.Click(game.ScreenPointOf(game.CueBall.Place()));
         game.WaitForTurn();
         game.Manager.GuideSystem.EnterFreeBallGuide();
 

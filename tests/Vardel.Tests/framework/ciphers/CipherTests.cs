@@ -1,7 +1,7 @@
 namespace Vardel.Tests;
 
 /// <summary>The expected cipher texts come from `openssl enc`.</summary>
-public class CipherTests
+public sealed class CipherTests
 {
     private const string Key = "01234567890123456789012345678901";
 

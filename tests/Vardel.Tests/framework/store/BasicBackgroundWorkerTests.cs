@@ -2,7 +2,7 @@ using Helper.Store;
 
 namespace Vardel.Tests;
 
-public class BasicBackgroundWorkerTests
+public sealed class BasicBackgroundWorkerTests
 {
     [Fact]
     public void Work_runs_in_order_past_a_failure_and_none_is_lost_at_the_end()

@@ -1,6 +1,6 @@
 namespace Vardel.Tests;
 
-public class PrefsHelperTests
+public sealed class PrefsHelperTests
 {
     [Fact]
     public void Every_kind_of_value_outlives_the_run()

@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Vardel.Tests;
 
-public class BigNumberTests
+public sealed class BigNumberTests
 {
     private static readonly Gen<double> Amounts = Gen.Double[0, 40].Select(exponent => Math.Pow(10, exponent));
 

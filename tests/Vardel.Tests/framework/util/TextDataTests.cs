@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Vardel.Tests;
 
-public class TextDataTests
+public sealed class TextDataTests
 {
     [Theory]
     [InlineData("\n")]

@@ -71,12 +71,7 @@ public sealed class WebFileSystemTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ServerFault.Refuse)]
-    [InlineData(ServerFault.Hang)]
-    [InlineData(ServerFault.Error500)]
-    [InlineData(ServerFault.CutShort)]
-    [InlineData(ServerFault.Garbage)]
-    [InlineData(ServerFault.NotHttp)]
+    [ClassData(typeof(ServerFaults))]
     public void The_version_check_outwaits_no_faulty_store(ServerFault fault)
     {
         using var server = LoopbackServer.Failing(fault);

@@ -20,7 +20,7 @@ public sealed class BoosterViewTests
             game.Dialog<BuyLevelPropDialog>()?.Close();
         }
 
-        var sent = Assert.Single(TrackedEvent.ReadAll(game.DataFolder), line => line.Name == "click_subline");
+        var sent = Assert.Single(game.Events(), line => line.Name == "click_subline");
         Assert.Equal(propType, sent["prop_type"].GetString());
         Assert.Equal((held == 0, held > 0, false), (tile.Add.Active, tile.NumText.Node.Active, tile.activeState));
     }

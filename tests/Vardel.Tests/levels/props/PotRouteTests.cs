@@ -60,5 +60,5 @@ public sealed class PotRouteTests
 
     private static PocketZoneTrigger PocketAt(TestGame game, Vector2 place) =>
         game.Manager.EnvironmentSystem.PocketZoneTriggers
-            .MinBy(pocket => Vector2.Distance(pocket.Node.Position.XZ(), place))!;
+            .MinBy(pocket => Vector2.Distance(pocket.Place(), place))!;
 }

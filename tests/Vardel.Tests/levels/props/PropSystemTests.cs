@@ -58,7 +58,7 @@ public sealed class PropSystemTests : IDisposable
         Assert.False(Props.HasTempProp(prop));
         Assert.Equal(TimeSpan.Zero, idle.GetRemainingRewardTimeSpan());
         Assert.Equal(TimeSpan.FromHours(hours), idle.RewardBonusEndTime - idle.RewardTargetTime);
-        var events = TrackedEvent.ReadAll(_game.DataFolder)[^2..];
+        var events = _game.Events()[^2..];
         Assert.Equal(["get_idle_prop", "use_idle_prop"], events.Select(sent => sent.Name));
         Assert.Equal($"{hours}h", events[0]["idle_type"].GetString());
     }

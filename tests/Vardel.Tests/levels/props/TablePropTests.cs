@@ -73,7 +73,7 @@ public sealed class TablePropTests
 
         game.Shoot(Outcome.Pot, game.Offer(TablePropType.WhiteGlove));
 
-        var place = game.Manager.StateSystem.pocketBalls[^1].Node.Position.XZ();
+        var place = game.Manager.StateSystem.pocketBalls[^1].Place();
         Assert.True(game.ScreenPointOf(place - new Vector2(Constants.BALL_PHYSIC_RADIUS, 0)).X > 2520);
     }
 

@@ -40,7 +40,7 @@ public sealed class ResultDialogTests
         game.WaitFor<EnterLevelDialog>();
 
         Assert.Equal(1, transitions);
-        Assert.Single(TrackedEvent.ReadAll(game.DataFolder), sent => sent.Name == "return_main_map");
+        Assert.Single(game.Events(), sent => sent.Name == "return_main_map");
         Assert.True(page.IsDestroyed);
         Assert.False(game.IsOpen<FlyItemDialog>());
     }
@@ -57,7 +57,7 @@ public sealed class ResultDialogTests
         Assert.Equal(
             ("fail_retry", Layouts.UsualId),
             (game.Player.QelEventData.LevelStartWay, game.Player.QelEventData.CurLevelId));
-        Assert.DoesNotContain(TrackedEvent.ReadAll(game.DataFolder), sent => sent.Name == "return_main_map");
+        Assert.DoesNotContain(game.Events(), sent => sent.Name == "return_main_map");
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public sealed class FlyItemDialogTests
         var dialog = Fly(kind, data);
         app.RunUntil(() => dialog.IsDestroyed);
 
-        Assert.InRange(Vector2.Distance(End, Assert.Single(landings)), 0, 0.1f);
+        Assert.Near(End, Assert.Single(landings), within: 0.1f);
         Assert.Empty(app.Log.Errors);
     }
 

@@ -186,13 +186,7 @@ public sealed class HudTests
         game.Run(1);
         Assert.Equal(0, BytesOverFrames());
 
-        // The least of several spans, since a bounce that makes a sound may allocate.
-        long BytesOverFrames() => Enumerable.Range(0, 6).Min(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step(10);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
+        long BytesOverFrames() => Allocations.LeastOf(tries: 6, () => game.Step(10));
     }
 
     private static TestGame WithTargets(uint one, uint two, uint three)

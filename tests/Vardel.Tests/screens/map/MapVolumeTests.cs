@@ -1,5 +1,4 @@
 using System.Text;
-using Vardel.Packer;
 
 namespace Vardel.Tests;
 
@@ -194,10 +193,9 @@ public sealed class MapVolumeTests : IDisposable
     private void Publish(ManualResetEventSlim served, string slowFile = SlowImage)
     {
         _store.Publish("mapimageinfo", "1", TestContent.Bundle(("mapimageinfo.csv", Table("1,1,901:902"))));
-        var picture = new SvgDrawing(TestContent.Svg()).Pack("").Bytes;
         foreach (var id in new[] { 901, 902 })
         {
-            _store.Publish($"textures/mapimages/{id}", "1", TestContent.Bundle(($"{id}.png", picture)));
+            _store.Publish($"textures/mapimages/{id}", "1", TestContent.PictureBundle($"{id}"));
         }
 
         _store.Server.Respond = request =>

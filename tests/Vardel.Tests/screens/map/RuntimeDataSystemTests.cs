@@ -1,5 +1,4 @@
 using System.Text;
-using Vardel.Packer;
 
 namespace Vardel.Tests;
 
@@ -12,16 +11,16 @@ public sealed class RuntimeDataSystemTests : IDisposable
     private readonly TemporaryFolder _data = new();
     private readonly TestContent _content = new(
         ("config/Map/mapimageinfo.csv", $"{Header}0,0,101\n1,0,202:201"),
-        ("art/map/101.svg", TestContent.Svg()),
-        ("art/map/201.svg", TestContent.Svg()),
-        ("art/map/202.svg", TestContent.Svg()));
+        ("map/101.svg", TestContent.Svg()),
+        ("map/201.svg", TestContent.Svg()),
+        ("map/202.svg", TestContent.Svg()));
 
     public RuntimeDataSystemTests()
     {
         _content.Pack();
         _store.Publish(
             "mapimageinfo", "1", TestContent.Bundle(("mapimageinfo.csv", Encoding.UTF8.GetBytes($"{Header}1,1,901"))));
-        _store.Publish(Image, "1", TestContent.Bundle(("901.png", new SvgDrawing(TestContent.Svg()).Pack("").Bytes)));
+        _store.Publish(Image, "1", TestContent.PictureBundle("901"));
     }
 
     public void Dispose()

@@ -31,7 +31,7 @@ public sealed class SettingsTests
                 "set_sound from=\"outer\" sound_status=\"on\"",
                 "set_music from=\"outer\" music_status=\"off\"",
             ],
-            TrackedEvent.ReadAll(game.DataFolder).Select(sent => $"{sent}").Where(line => line.Contains("_status")));
+            game.Events().Select(sent => $"{sent}").Where(line => line.Contains("_status")));
     }
 
     [Theory]
@@ -42,12 +42,12 @@ public sealed class SettingsTests
         using var game = TestGame.InLevel(Layouts.OneEasyPot);
         UIManager.Instance.ShowDialogSync(DialogID.DialogID_InGameSettingDialog);
         game.Run(1);
-        var before = TrackedEvent.ReadAll(game.DataFolder).Count;
+        var before = game.Events().Count;
 
         game.Tap<InGameSettingDialog>(button);
         game.Click(game.App.Input.Position);
 
-        var sent = TrackedEvent.ReadAll(game.DataFolder)[before..];
+        var sent = game.Events()[before..];
         Assert.Equal(events, string.Join(' ', sent.Select(line => line.Name)));
         Assert.Equal(reason, sent[0]["fail_reason"].GetString());
         var record = game.RecordOf(Layouts.UsualId);

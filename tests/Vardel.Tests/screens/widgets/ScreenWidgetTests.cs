@@ -73,7 +73,7 @@ public sealed class ScreenWidgetTests : IDisposable
         bar.ResizeX(100);
         bar.SetProgress(progress, needAnimation: false);
 
-        Assert.True(Vector2.Distance(new Vector2(width, height), _node.Size) < 1e-3f, $"{_node.Size}");
+        Assert.Near(new Vector2(width, height), _node.Size, within: 1e-3f);
     }
 
     [Fact]

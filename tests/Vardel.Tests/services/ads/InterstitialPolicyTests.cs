@@ -126,13 +126,13 @@ public sealed class InterstitialPolicyTests
     {
         using var game = Start();
         Policy.ShowInterstitialAds(1, AdPlace.Victory);
-        var before = (TrackedEvent.ReadAll(game.DataFolder).Count, CommonDataHelper.LastLaunchTime);
+        var before = (game.Events().Count, CommonDataHelper.LastLaunchTime);
         game.Run(1);
 
         game.App.SetPaused(true);
         game.App.SetPaused(false);
 
-        Assert.Equal(before, (TrackedEvent.ReadAll(game.DataFolder).Count, CommonDataHelper.LastLaunchTime));
+        Assert.Equal(before, (game.Events().Count, CommonDataHelper.LastLaunchTime));
     }
 
     [Theory]

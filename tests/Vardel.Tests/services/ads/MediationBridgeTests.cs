@@ -13,7 +13,7 @@ public sealed class MediationBridgeTests
         using var run = new HeadlessApp();
         var dispatcher = MediationMainThreadDispatcher.Instance;
         var done = new List<string>();
-        ScriptedAds.OnForeignThread(() =>
+        ForeignThread.Run(() =>
         {
             dispatcher.Enqueue(dispatcher.ActionWrapper1(() => done.Add("frame's end")));
             dispatcher.Enqueue(() => done.Add($"main thread: {run.App.IsMainThread}"));

@@ -1,6 +1,6 @@
 namespace Vardel.Tests;
 
-public class DebugTests
+public sealed class DebugTests
 {
     private static DebugService Debug => DebugService.Instance;
 

@@ -109,7 +109,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(["small"], _store.Finished);
         Assert.Equal(
             "iap product_id=\"small\" product_name=\"small\" price=1.99 currency_code=\"USD\"",
-            Assert.Single(TrackedEvent.ReadAll(app.DataFolder)).ToString());
+            Assert.Single(app.Events()).ToString());
     }
 
     [Theory]

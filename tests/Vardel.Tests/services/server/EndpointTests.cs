@@ -4,7 +4,7 @@ using Call = System.Action<TolvaKestNetwork.RequestSuccess<object>, TolvaKestNet
 
 namespace Vardel.Tests;
 
-public class EndpointTests
+public sealed class EndpointTests
 {
     private const string DataJson =
         "{'summary':{'Coins':1,'Cola':2,'LastSaveTimestamp':3,'SeasonIndex':4,'ReachedGoalCount':5},'content':'c'}";

@@ -7,7 +7,7 @@ using SyncRequest = TolvaKestNetwork.TolvaClientRequest<
 
 namespace Vardel.Tests;
 
-public class HttpLayerTests
+public sealed class HttpLayerTests
 {
     [Theory]
     [InlineData(ServerFault.Refuse, 0, "Request Error! ")]

@@ -6,7 +6,7 @@ using TolvaKestNetwork;
 
 namespace Vardel.Tests;
 
-public class SignInTests
+public sealed class SignInTests
 {
     private static TolvaUserInfoCache Users => TolvaUserInfoCache.Instance;
 

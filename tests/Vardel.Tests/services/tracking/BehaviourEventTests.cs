@@ -11,7 +11,7 @@ public sealed class BehaviourEventTests
     {
         using var game = HeadlessGame.Started();
 
-        var events = TrackedEvent.ReadAll(game.DataFolder);
+        var events = game.Events();
 
         Assert.Equal("app_launch from=\"origin\" interval=0 competitive_product=\"//\"", events[0].ToString());
         Assert.Equal(TrackedEvent.CommonKeys, events[0].Keys.Take(TrackedEvent.CommonKeys.Length));
@@ -26,7 +26,7 @@ public sealed class BehaviourEventTests
 
         QelEventTrackHelper.Get("early").Send();
 
-        Assert.Equal(TrackedEvent.CommonKeys[..3], Assert.Single(TrackedEvent.ReadAll(game.DataFolder)).Keys);
+        Assert.Equal(TrackedEvent.CommonKeys[..3], Assert.Single(game.Events()).Keys);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class BehaviourEventTests
 
         Assert.Equal(
             "app_launch from=\"background\" interval=90 competitive_product=\"//\"",
-            TrackedEvent.ReadAll(game.DataFolder)[^1].ToString());
+            game.Events()[^1].ToString());
         Assert.Equal(0, game.Manager.QelEventData.CurrPlayTime);
     }
 
@@ -104,7 +104,7 @@ public sealed class BehaviourEventTests
         QelEventTrackHelper.Get("set_sound").SetSound("outer", "off").Send();
         QelEventTrackHelper.Get("click_idle_icon").ClickIdleIcon(-5, 100).Send();
 
-        var sent = TrackedEvent.ReadAll(game.DataFolder)[^1];
+        var sent = game.Events()[^1];
         Assert.Equal("click_idle_icon remaining_time=0", sent.ToString());
         Assert.Equal("good_user", sent["user_type"].GetString());
         Assert.Equal(

@@ -86,7 +86,7 @@ public sealed class TrackServiceTests
                 "show_freeball_guide",
                 "pay cash=0.99 source=1 item=\"coins_1\" amount=1 price=0.99",
             ],
-            TrackedEvent.ReadAll(run.DataFolder, "analytics").Select(line => line.ToString()));
+            run.AnalyticsEvents().Select(line => line.ToString()));
     }
 
     private static string? ActionOf(ReceivedRequest request) =>
@@ -104,7 +104,7 @@ public sealed class TrackServiceTests
 
         public string? Key { get; private set; }
 
-        public void Report(bool changed) => ScriptedAds.OnForeignThread(() =>
+        public void Report(bool changed) => ForeignThread.Run(() =>
         {
             _listener!.OnUserCategoryChanged(changed);
             _listener.OnAppsflyerConversationDataChanged(changed);
@@ -129,7 +129,7 @@ public sealed class TrackServiceTests
         public void InitializeSdk(IEnumerable<string> adUnitIds, Action<SdkConfiguration>? sdkInitializedEvent)
         {
             InitializeSdk(adUnitIds);
-            ScriptedAds.OnForeignThread(() => sdkInitializedEvent!(SdkConfiguration.Parse("Applies")));
+            ForeignThread.Run(() => sdkInitializedEvent!(SdkConfiguration.Parse("Applies")));
         }
 
         public void SetUserId(string userId) => Calls.Add($"user {userId}");

@@ -85,7 +85,7 @@ public sealed class TableGeometryTests : IDisposable
         var other = Build("[[-50, 50], [50, 50], [50, -50], [-50, -50]]", "[[50, 50], [-50, -50]]");
 
         Assert.All(one.Boundary.Points, point => Assert.Equal(0, other.Boundary.DistanceTo(point), 0.01f));
-        Assert.Equal(0, Vector2.Distance(Vector2.Normalize(-Vector2.One), other.Pockets[0].Facing), 0.001f);
+        Assert.Near(Vector2.Normalize(-Vector2.One), other.Pockets[0].Facing, within: 0.001f);
     }
 
     [Theory]

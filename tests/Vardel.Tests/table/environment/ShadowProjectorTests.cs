@@ -27,7 +27,7 @@ public sealed class ShadowProjectorTests : IDisposable
         _projector.Initialize();
         _app.Step();
 
-        AssertNear(new Vector3(shadowX, Plane, shadowZ), _shadow.Position);
+        Assert.Near(new Vector3(shadowX, Plane, shadowZ), _shadow.Position);
     }
 
     [Fact]
@@ -42,10 +42,10 @@ public sealed class ShadowProjectorTests : IDisposable
             _caster.EulerAngles = new Vector3(90, yaw, 0);
             _app.Step();
 
-            AssertNear(new Vector3(41.2f, Plane, -20.6f), _shadow.Position);
-            AssertNear(new Vector3(10 * 1.03f * 0.9f), _shadow.LocalScale);
-            AssertNear(_caster.Up, _shadow.Up);
-            AssertNear(Vector3.UnitY, Vector3.Abs(_shadow.Forward));
+            Assert.Near(new Vector3(41.2f, Plane, -20.6f), _shadow.Position);
+            Assert.Near(new Vector3(10 * 1.03f * 0.9f), _shadow.LocalScale);
+            Assert.Near(_caster.Up, _shadow.Up);
+            Assert.Near(Vector3.UnitY, Vector3.Abs(_shadow.Forward));
         }
     }
 
@@ -62,7 +62,4 @@ public sealed class ShadowProjectorTests : IDisposable
 
         Assert.Equal(start, _shadow.Position);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, found {actual}");
 }

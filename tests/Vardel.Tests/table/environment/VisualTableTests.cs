@@ -58,7 +58,7 @@ public sealed class VisualTableTests : IDisposable
         _app.Step(3);
 
         var corner = camera.WorldToScreenPoint(picture.Node.TransformPoint(new Vector3(picture.Size / 2, 0)));
-        Assert.Equal(0, Vector2.Distance(Screen.Size / 2 + new Vector2(1260, 540), corner), 0.01f);
+        Assert.Near(Screen.Size / 2 + new Vector2(1260, 540), corner, within: 0.01f);
         Assert.False(picture.Sprite!.Texture.IsDisposed);
 
         table.Destroy();

@@ -1,6 +1,6 @@
 namespace Vardel.Tests;
 
-public class GameTimeSystemTests
+public sealed class GameTimeSystemTests
 {
     private readonly GameTimeSystem _clock = new();
 

@@ -43,7 +43,7 @@ public sealed class GameplayReportTests
         Assert.All(Reports, expected =>
         {
             expected.Report(game.Manager);
-            var sent = TrackedEvent.ReadAll(game.DataFolder)[^1];
+            var sent = game.Events()[^1];
             Assert.Equal(expected.NameAndKeys.Split(' '), sent.Keys.Except(TrackedEvent.CommonKeys).Prepend(sent.Name));
         });
     }
@@ -57,7 +57,7 @@ public sealed class GameplayReportTests
         game.Manager.QelEventHitBall(miss, "normal");
         game.Manager.QelEventQuitGame();
 
-        Assert.Equal([1, 2], TrackedEvent.ReadAll(game.DataFolder)[^2..].Select(line => line["combo_nums"].GetInt32()));
+        Assert.Equal([1, 2], game.Events()[^2..].Select(line => line["combo_nums"].GetInt32()));
     }
 
     [Fact]

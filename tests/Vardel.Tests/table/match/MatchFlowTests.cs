@@ -102,7 +102,7 @@ public sealed class MatchFlowTests
         game.Manager.ExitEditorMode();
         game.WaitForTurn();
 
-        Assert.InRange(Vector2.Distance(spot, game.Layout[1].Place()), 0, 1);
+        Assert.Near(spot, game.Layout[1].Place(), within: 1);
         game.Shoot(Outcome.Pot);
         Assert.True(game.RecordOf(Level).Passed);
     }
@@ -156,7 +156,7 @@ public sealed class MatchFlowTests
         game.App.SetPaused(false);
         game.Step();
 
-        var events = TrackedEvent.ReadAll(game.DataFolder)[^2..];
+        var events = game.Events()[^2..];
         Assert.Equal(["game_state_background", "app_launch"], events.Select(sent => sent.Name));
         Assert.Equal(90, events[1]["interval"].GetInt64());
     }

@@ -19,7 +19,7 @@ public sealed class PhysicBallTests : TableTest
         var seconds = StepUntil(() => Table.ballRollCount == 0);
 
         Assert.Equal(42 / Tuning.ballDrag, seconds, 0.03f);
-        AssertNear(direction * (42 * 42 / (2 * Tuning.ballDrag)), ball.Position.Flat(), 0.1f);
+        Assert.Near(direction * (42 * 42 / (2 * Tuning.ballDrag)), ball.Position.Flat(), 0.1f);
         Assert.Equal(Constants.BALL_TABLE_Y, ball.Position.Y);
     }
 
@@ -31,7 +31,7 @@ public sealed class PhysicBallTests : TableTest
         Table.Fire(Cue, new Vector3(0.8f, 0, 0.6f) * 140 * Mass, 0, 0);
         StepUntil(() => MathF.Abs(ball.AngularVelocity.X * Radius - ball.Velocity.Z) < 0.001f);
 
-        AssertNear(new Vector3(80, 0, 60), ball.Velocity, 0.6f);
+        Assert.Near(new Vector3(80, 0, 60), ball.Velocity, 0.6f);
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class PhysicBallTests : TableTest
 
         ball.HandleWallHit(Vector3.UnitZ, new Vector3(x, 0, z), Vector3.Zero);
 
-        AssertNear(new Vector3(outX, 0, outZ), ball.Velocity);
+        Assert.Near(new Vector3(outX, 0, outZ), ball.Velocity);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class PhysicBallTests : TableTest
 
         ball.HandleWallHit(Vector3.UnitZ, new Vector3(10, 0, -10), new Vector3(-10, 0, -10) * topSpin / Radius);
 
-        AssertNear(new Vector3(-topSpin * acrossTenths, 0, -10 * alongShare) / Radius, ball.AngularVelocity);
+        Assert.Near(new Vector3(-topSpin * acrossTenths, 0, -10 * alongShare) / Radius, ball.AngularVelocity);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class PhysicBallTests : TableTest
         Assert.Equal([(AudioName.BallHitBall, 3)], sounds);
 
         cueBall.OnHitBall(-Vector3.UnitX, ball);
-        AssertNear(new Vector3(3, 0, 4) * 0.85f, cueBall.Velocity);
+        Assert.Near(new Vector3(3, 0, 4) * 0.85f, cueBall.Velocity);
     }
 
     [Theory]
@@ -94,7 +94,7 @@ public sealed class PhysicBallTests : TableTest
     public void Every_bounce_off_a_straight_or_a_curved_cushion_is_answered_once()
     {
         float[][] round = [[-60, -60, 59], [60, -60, 59], [60, 60, 59], [-60, 60, 59]];
-        var description = TableDescription.Parse(Art.Load<TextAsset>(TableDesigns.DescriptionPath("000")).text);
+        var description = TableDesigns.Describe("000");
         using var curved = new ShotSimulator(
             new TableGeometry(description with { Outline = round, Pockets = [[0, -60]] }),
             GameSetting.Instance.gameConfig);
@@ -181,10 +181,10 @@ public sealed class PhysicBallTests : TableTest
         Table.Fire(Cue, Vector3.UnitX * MathF.Sqrt(2 * Tuning.ballDrag * quarterTurn) * Mass, 0, 1);
         var start = ball.Position;
         Table.Simulate(Time.FixedDelta);
-        AssertNear((start + ball.Position) / 2, ball.FramePosition(Time.FixedDelta / 2).Position, 0.001f);
+        Assert.Near((start + ball.Position) / 2, ball.FramePosition(Time.FixedDelta / 2).Position, 0.001f);
 
         StepUntil(() => ball.state == PhysicBall.State.IDLE && !ball.IsMoving);
 
-        AssertNear(Vector3.UnitX, ball.FramePosition(0).Rotation.Rotate(Vector3.UnitY), 0.02f);
+        Assert.Near(Vector3.UnitX, ball.FramePosition(0).Rotation.Rotate(Vector3.UnitY), 0.02f);
     }
 }

@@ -98,13 +98,13 @@ public sealed class PhysicTableTests : TableTest
         {
             Simulator.Place(BallLayout.Break());
             Simulator.Fire(new Shot(90, 1));
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var step = 0; step < 40; step++)
+            return Allocations.Of(() =>
             {
-                Simulator.Step();
-            }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+                for (var step = 0; step < 40; step++)
+                {
+                    Simulator.Step();
+                }
+            });
         }
     }
 

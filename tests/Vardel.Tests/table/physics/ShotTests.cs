@@ -1,6 +1,3 @@
-using System.CommandLine;
-using System.Text.Json;
-using Vardel.Dev;
 using Vardel.Dev.Soak;
 
 namespace Vardel.Tests;
@@ -8,7 +5,7 @@ namespace Vardel.Tests;
 /// <summary>How whole shots play.</summary>
 public sealed class ShotTests : TableTest
 {
-    private static readonly List<LevelBallData> Tutorial =
+    public static readonly List<LevelBallData> Tutorial =
         [BallLayout.Ball(Cue, 0, new(-16, 0)), BallLayout.Ball(One, 5, new(85.72262573242188f, 34.44533157348633f))];
 
     [Theory]
@@ -103,27 +100,4 @@ public sealed class ShotTests : TableTest
     [Fact]
     public void Awkward_random_shots_end_soundly_on_every_table() =>
         Assert.Empty(ShotSoak.Run(new SoakRun(Seed: 1, Rounds: 180, Environment.ProcessorCount)));
-
-    [Theory]
-    [InlineData("--yaw 73.115 --power 1 --spin 0,0", true, 0)]
-    [InlineData("--yaw 73.115 --power 1", false, 1)]
-    [InlineData("--yaw NaN --power 1", true, 1)]
-    [InlineData("--yaw 0 --power 1.5", true, 1)]
-    [InlineData("--yaw 0 --power 1 --spin 1,1", true, 1)]
-    public void The_shot_command_prints_the_result_or_refuses(string options, bool withCueBall, int exitCode)
-    {
-        var path = Path.Combine(App.DataFolder, "level.json");
-        File.WriteAllText(
-            path, JsonUtil.toJson(new LevelConfig { levelBallConfigs = Tutorial[(withCueBall ? 0 : 1)..] }));
-        var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
-
-        Assert.Equal(exitCode, ShotCommand.Create().Parse([path, .. options.Split(' ')]).Invoke(console));
-
-        if (exitCode == 0)
-        {
-            var result = JsonElement.Parse(console.Output.ToString()!);
-            Assert.Equal("[1002]", result.GetProperty("potted").GetRawText());
-            Assert.Equal(Cue, result.GetProperty("balls").EnumerateArray().Single().GetProperty("id").GetInt32());
-        }
-    }
 }

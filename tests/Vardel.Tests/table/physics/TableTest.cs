@@ -25,9 +25,6 @@ public abstract class TableTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.001f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
-
     /// <summary>Lays the balls out, with Bullet stepping throughout, and returns the cue ball.</summary>
     protected PhysicBall Lay(params Vector2[] places)
     {

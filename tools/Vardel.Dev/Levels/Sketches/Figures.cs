@@ -10,8 +10,7 @@ internal sealed class Figures(TableGeometry table, IReadOnlyDictionary<string, s
     private const float Up = 90;
     private const float FullTurn = 360;
 
-    public Vector2 Middle { get; } =
-        (table.Outline.Points.Aggregate(Vector2.Min) + table.Outline.Points.Aggregate(Vector2.Max)) / 2;
+    public Vector2 Middle { get; } = (table.Outline.Extent.Least + table.Outline.Extent.Most) / 2;
 
     public static Vector2 Turned(Vector2 place, float degrees) =>
         Vector2.Transform(place, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));

@@ -26,7 +26,7 @@ internal sealed class SketchBook
         Others =
         [
             .. from table in workshop.Tables.Keys.Order()
-               let file = Path.Combine(folder, $"{table:000}.txt")
+               let file = Path.Combine(folder, $"{TableDesigns.NameOf(table)}.txt")
                where File.Exists(file)
                from level in Read(file, table, TableNumbers + table * NumbersPerTable)
                select level,

@@ -6,7 +6,7 @@ namespace Vardel;
 public sealed partial class GameMapItem
 {
     private const string TemplatePath = GameAssetPathConst.PrefabFolder + "Map/Volume{0}.prefab";
-    private const float ImageWidth = 1700;
+    public const int ImageWidth = 1700;
     private const float ButtonMargin = 40;
 
     /// <summary>A signpost's middle lies this far above the road, so that its foot stands beside it.</summary>

@@ -1,0 +1,69 @@
+using System.Globalization;
+using SkiaSharp;
+using Vardel.Packer.Maps;
+using VoskAssetFramework.Runtime;
+
+namespace Vardel.Packer.Steps;
+
+/// <summary>
+/// Paints <c>map/n.json</c> into volume n's pictures, and derives the places of its nodes from the same road. A
+/// picture is large, so each has a bundle of its own and is freed on its own.
+/// </summary>
+internal sealed class MapStep : IPackStep
+{
+    private const float Density = 1.2f;
+
+    public int Version => 1;
+
+    public IEnumerable<PackJob> Plan(ContentFolder content)
+    {
+        var props = content.Files("map", "*.svg");
+        foreach (var file in content.Files("map", "*.json"))
+        {
+            var volume = int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture);
+            var painting = new Lazy<SKPicture>(
+                () => LandscapePainter.Paint(Read(file), volume, content.Folder("map/props")));
+            yield return new PackJob("map-nodes", [file], () => [Nodes(volume)]);
+            foreach (var index in Enumerable.Range(0, Landscape.PictureCount))
+            {
+                var id = $"{volume + 1}{index + 1:00}";
+                yield return new PackJob($"map-{id}", [file, .. props], () => [Cut(painting.Value, index, id)]);
+            }
+        }
+    }
+
+    private static Landscape Read(string file) =>
+        ConfigJson.Read(File.ReadAllBytes(file), typeof(Landscape))
+            is Landscape { Chapters.Length: Landscape.ChapterCount } landscape
+            ? landscape
+            : throw new InvalidDataException($"A volume has {Landscape.ChapterCount} chapters.");
+
+    private static PackedAsset Cut(SKPicture painting, int index, string id)
+    {
+        using var bitmap = new SKBitmap(
+            (int)(Landscape.PictureWidth * Density), (int)(Landscape.Height * Density), isOpaque: true);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(Density);
+        canvas.Translate(-index * Landscape.PictureWidth, 0);
+        canvas.DrawPicture(painting);
+        return Backdrop.Pack(bitmap, GameAssetPathConst.GetMapTexturePath(id));
+    }
+
+    // The map measures y up from the middle of the canvas.
+    private static PackedAsset Nodes(int volume)
+    {
+        var terrain = new Terrain(volume);
+        var chapters = Enumerable.Range(0, Landscape.ChapterCount).Select(chapter => terrain.Nodes(chapter)
+            .Select(node => new[] { (int)node.X, (Landscape.Height / 2) - (int)node.Y })
+            .ToArray()).ToArray();
+        var nodes = new
+        {
+            LevelItemPosArray = chapters.SelectMany(chapter => chapter),
+            TurntableRewardItemPosArray = chapters.Select(chapter => BesideRoad(chapter[chapter.Length / 2])),
+            ChapterBoxRewardItemPosArray = chapters.Select(chapter => BesideRoad(chapter[^1])),
+        };
+        return new PackedAsset($"{GameAssetPathConst.ConfigFolder}MapVolume{volume}.asset", ConfigJson.Write(nodes));
+
+        static int[] BesideRoad(int[] node) => [node[0], node[1] + 150];
+    }
+}
