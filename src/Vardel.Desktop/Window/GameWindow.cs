@@ -21,6 +21,7 @@ public sealed partial class GameWindow : IDisposable
             throw new StartUpException("There is no display to open the window on.");
         }
 
+        NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&WriteToLog);
         Raylib.SetConfigFlags(
