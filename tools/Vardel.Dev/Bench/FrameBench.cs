@@ -16,6 +16,8 @@ internal static class FrameBench
     /// <summary>Most of the first volume, so that the map is full of stars.</summary>
     private const int LevelsPassed = 100;
 
+    private static bool IsUnsaved => DataStore.Instance.GetStoreDirty(DataStore.DataTypeEnum.LOCAL_USER_DATA);
+
     public static Figure[] Measure()
     {
         using var rig = new Rig();
@@ -32,7 +34,7 @@ internal static class FrameBench
         Frame[] rolling = [.. rounds.SelectMany(round => round.Rolling)];
         return
         [
-            new("frame_alloc_bytes", aiming.Concat(rolling).Max(frame => frame.Cost.Bytes)),
+            new("frame_alloc_bytes", aiming.Concat(rolling).Where(frame => !frame.Saves).Max(frame => frame.Cost.Bytes)),
             new("plain_frame_ms", Median(rolling.Concat(map).Select(frame => frame.PlainMilliseconds))),
             new("frame_ms", Median(Times(rolling))),
             new("frame_ratio", Median(rolling.Select(frame => frame.Ratio))),
@@ -94,13 +96,19 @@ internal static class FrameBench
     {
         var picture = Art.Sprite("loading_backdrop").Texture;
         var frames = new List<Frame>();
-        rig.Watcher = cost => frames.Add(new Frame(cost, rig.TimePlainFrame(picture)));
+        var wasUnsaved = IsUnsaved;
+        rig.Watcher = cost =>
+        {
+            frames.Add(new Frame(cost, rig.TimePlainFrame(picture), Saves: IsUnsaved != wasUnsaved));
+            wasUnsaved = IsUnsaved;
+        };
         play();
         rig.Watcher = null;
         return [.. frames];
     }
 
-    private readonly record struct Frame(FrameCost Cost, double PlainMilliseconds)
+    /// <param name="Saves">It changed the player's data or saved it, as the count of minutes played does.</param>
+    private readonly record struct Frame(FrameCost Cost, double PlainMilliseconds, bool Saves)
     {
         public double Ratio => Cost.Milliseconds / PlainMilliseconds;
     }

@@ -141,21 +141,20 @@ public sealed partial class WebFileSystem
 
     private void SaveVersionWork()
     {
-        if (!_localWebFileVersionDirty)
+        if (_localWebFileVersionDirty)
         {
-            return;
+            _localWebFileVersionDirty = false;
+            _backgroundWorker.EnqueueWork(WriteVersions(LocalMapPath, VersionMap.ToBytes(_localWebFileVersionDic)));
         }
-
-        _localWebFileVersionDirty = false;
-        var (path, snapshot) = (LocalMapPath, VersionMap.ToBytes(_localWebFileVersionDic));
-        _backgroundWorker.EnqueueWork(() =>
-        {
-            if (App.Current.WriteFailures.Attempt(path, () => AtomicFile.Write(path, snapshot)) is not null)
-            {
-                _localWebFileVersionDirty = true;
-            }
-        });
     }
+
+    private Action WriteVersions(string path, byte[] snapshot) => () =>
+    {
+        if (App.Current.WriteFailures.Attempt(path, () => AtomicFile.Write(path, snapshot)) is not null)
+        {
+            _localWebFileVersionDirty = true;
+        }
+    };
 
     private static Dictionary<string, string>? ReadMap(Func<byte[]> read, string source)
     {

@@ -212,6 +212,19 @@ public sealed class AudioSystemTests : IDisposable
         Assert.DoesNotContain(_game.Audio.Played, played => played.Voice.IsPlaying);
     }
 
+    [Fact]
+    public void A_voice_goes_to_another_sound_only_once_it_has_been_handed_back()
+    {
+        var (output, clip) = (new SilentAudio(), Resources.Load<AudioClip>("Audios/press_button")!);
+        var held = output.Play(clip, volume: 1);
+        _game.Run(clip.Seconds + 1);
+        Assert.NotSame(held, output.Play(clip, volume: 1));
+
+        held.Stop();
+        Assert.Same(held, output.Play(clip, volume: 1));
+        Assert.True(held.IsPlaying);
+    }
+
     private static float[] Samples(string clip)
     {
         var wave = Resources.Load<AudioClip>($"Audios/{clip}")!.ReadWave().AsSpan(WaveHeaderBytes);
