@@ -26,7 +26,8 @@ need() {
   echo "To $purpose, these packages will be installed: ${missing[*]}" >&2
   ((EUID == 0)) || sudo=(sudo)
   "${sudo[@]}" apt-get update -qq >&2 || echo "Some package lists could not be updated; trying those at hand." >&2
-  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
 # Names, sizes and times of everything the build reads: equal fingerprints mean nothing changed.

@@ -51,7 +51,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
         }
         else if (_textures.Get(texture) is var (onDevice, isOpaque))
         {
-            if (isOpaque && material is null && quad is { Color.A: >= 1, Blend: Blend.Normal })
+            if (isOpaque && material is null && quad.Color.A >= 1)
             {
                 SubmitUnblended(quad, onDevice.Id);
             }
@@ -65,7 +65,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
     {
         var (texture, place) = _text.Get(text, style);
-        Batch(new Quad(place, transform, Rect.Unit, tint, Blend.Normal), texture.Id);
+        Batch(new Quad(place, transform, Rect.Unit, tint), texture.Id);
     }
 
     public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
@@ -121,9 +121,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
 
     private static void Batch(in Quad quad, uint texture)
     {
-        // Light is colour without coverage, so additive quads share the batch with all the others.
-        var (alpha, coverage) = (quad.Color.A, quad.Blend == Blend.Additive ? 0 : 1);
-        var (r, g, b, a) = (quad.Color * new Color(alpha, alpha, alpha, coverage)).ToBytes();
+        var alpha = quad.Color.A;
+        var (r, g, b, a) = (quad.Color * new Color(alpha, alpha, alpha, 1)).ToBytes();
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
@@ -155,7 +154,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     /// </summary>
     private void Rehearse()
     {
-        var speck = new Quad(Rect.Unit, Matrix3x2.Identity, Rect.Unit, Color.White, Blend.Normal);
+        var speck = new Quad(Rect.Unit, Matrix3x2.Identity, Rect.Unit, Color.White);
         while (_textures.Arrivals.TryDequeue(out var texture))
         {
             Batch(speck, texture.Id);

@@ -52,12 +52,9 @@ internal sealed class TextCache
         var edge = style.Weight + style.OutlineWidth;
         if (style.ShadowColor.A > 0)
         {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, style.ShadowBlur * style.Size / 2);
             using var dropped = new SKAutoCanvasRestore(canvas);
             canvas.Translate(0, style.ShadowDrop * style.Size);
-            paint.MaskFilter = blur;
             Fill(style.ShadowColor, edge);
-            paint.MaskFilter = null;
         }
 
         if (style.OutlineWidth > 0)
@@ -89,7 +86,7 @@ internal sealed class TextCache
     private PaintedLine Paint(string text, TextStyle style)
     {
         using var letters = SkiaFonts.Shared.Outline(text, style);
-        var margin = 3 + (style.Size * (style.Weight + style.OutlineWidth + (1.5f * style.ShadowBlur)));
+        var margin = 3 + (style.Size * (style.Weight + style.OutlineWidth));
         var box = SKRect.Inflate(letters.Bounds, margin, margin + MathF.Abs(style.ShadowDrop * style.Size));
         var scale = MathF.Min(_scale * Oversampling, LargestTexture / box.Width);
 

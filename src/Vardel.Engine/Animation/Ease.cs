@@ -10,12 +10,9 @@ public sealed class Ease(Func<float, float> function)
     public static readonly Ease Linear = new(t => t);
     public static readonly Ease InQuad = new(t => t * t);
     public static readonly Ease OutQuad = InQuad.Reversed();
-    public static readonly Ease InOutQuad = InQuad.Mirrored();
     public static readonly Ease InCubic = new(t => t * t * t);
     public static readonly Ease OutCubic = InCubic.Reversed();
-    public static readonly Ease InOutCubic = InCubic.Mirrored();
     public static readonly Ease InSine = new(t => 1 - MathF.Cos(t * MathF.PI / 2));
-    public static readonly Ease OutSine = InSine.Reversed();
     public static readonly Ease InOutSine = InSine.Mirrored();
     public static readonly Ease InBack = new(t => t * t * (((Overshoot + 1) * t) - Overshoot));
     public static readonly Ease OutBack = InBack.Reversed();

@@ -24,8 +24,6 @@ public sealed class Sequence(SceneObject owner) : Tween(owner)
 
     public Sequence AppendCallback(Action action) => Append(Call(Owner, 0, action));
 
-    public Sequence InsertCallback(float at, Action action) => Insert(at, Call(Owner, 0, action));
-
     public Sequence Insert(float at, Tween tween)
     {
         tween.Container = this;

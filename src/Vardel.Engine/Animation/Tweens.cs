@@ -33,15 +33,9 @@ public static class Tweens
     public static Tween SlideTo(this RectNode node, Vector2 position, float seconds) =>
         Run(node, () => node.AnchoredPosition, position, seconds, value => node.AnchoredPosition = value);
 
-    public static Tween ResizeTo(this RectNode node, Vector2 sizeDelta, float seconds) =>
-        Run(node, () => node.SizeDelta, sizeDelta, seconds, value => node.SizeDelta = value);
-
     public static Tween FadeTo<T>(this T target, float alpha, float seconds)
         where T : Component, IFadable =>
         new ValueTween<float>(target, () => target.Alpha, alpha, seconds, float.Lerp, value => target.Alpha = value);
-
-    public static Tween ColorTo(this Drawable drawable, Color color, float seconds) =>
-        new ValueTween<Color>(drawable, () => drawable.Color, color, seconds, Color.Lerp, c => drawable.Color = c);
 
     /// <summary>Fades <see cref="Drawable.Tint"/>, in real time.</summary>
     public static Tween TintTo(this Drawable drawable, Color tint, float seconds) =>
@@ -50,8 +44,8 @@ public static class Tweens
             .InRealTime();
 
     /// <summary>Moves at an even pace from where the node is through world points.</summary>
-    public static Tween Follow(this Node node, IEnumerable<Vector3> points, float seconds, bool smooth = false) =>
-        Follow(node, () => node.Position, points, seconds, smooth, value => node.Position = value);
+    public static Tween Follow(this Node node, IEnumerable<Vector3> points, float seconds) =>
+        Follow(node, () => node.Position, points, seconds, smooth: false, value => node.Position = value);
 
     /// <summary>Moves at an even pace from where the node is through points of its parent's space.</summary>
     public static Tween FollowLocally(

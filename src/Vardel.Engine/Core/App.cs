@@ -48,9 +48,6 @@ public sealed partial class App : IDisposable
     /// <summary>Set once the game has asked to end; the host then closes the run with this code.</summary>
     public int? ExitCode { get; private set; }
 
-    /// <summary>True while the run is being shut down and its scenes are destroyed.</summary>
-    public bool IsQuitting => _disposed;
-
     /// <summary>What <see cref="Rng"/> draws from. A headless run may load the dice.</summary>
     public Random Random { get; set; }
 

@@ -2,8 +2,6 @@ namespace Vardel.Engine;
 
 internal sealed class FrameTime
 {
-    public float Scale { get; set; } = 1;
-
     public float Delta { get; private set; }
 
     public float RealDelta { get; private set; }
@@ -17,7 +15,7 @@ internal sealed class FrameTime
     public void Advance(float realSeconds, float longestFrame)
     {
         RealDelta = realSeconds;
-        Delta = MathF.Min(realSeconds, longestFrame) * Scale;
+        Delta = MathF.Min(realSeconds, longestFrame);
         Elapsed += Delta;
         RealElapsed += realSeconds;
         Frame++;

@@ -8,8 +8,6 @@ public abstract class SignalBase<TListener>
 
     public void AddListener(TListener listener) => Listeners = (TListener)Delegate.Combine(Listeners, listener);
 
-    public void RemoveListener(TListener listener) => Listeners = (TListener?)Delegate.Remove(Listeners, listener);
-
     public void RemoveAllListeners() => Listeners = null;
 }
 
@@ -26,14 +24,4 @@ public class Signal<T> : SignalBase<Action<T>>
 public class Signal<T1, T2> : SignalBase<Action<T1, T2>>
 {
     public void Invoke(T1 first, T2 second) => Listeners?.Invoke(first, second);
-}
-
-public class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
-{
-    public void Invoke(T1 first, T2 second, T3 third) => Listeners?.Invoke(first, second, third);
-}
-
-public class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
-{
-    public void Invoke(T1 first, T2 second, T3 third, T4 fourth) => Listeners?.Invoke(first, second, third, fourth);
 }

@@ -19,13 +19,6 @@ public static class Time
 
     public static int Frame => App.Current.Time.Frame;
 
-    /// <summary>Seconds of game time per real second.</summary>
-    public static float Scale
-    {
-        get => App.Current.Time.Scale;
-        set => App.Current.Time.Scale = value;
-    }
-
     /// <summary>The host's wall clock. Safe on any thread.</summary>
     public static DateTime UtcNow => App.Current.Host.Clock.UtcNow;
 }

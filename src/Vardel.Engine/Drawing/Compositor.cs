@@ -95,7 +95,7 @@ internal sealed class Compositor
     {
         if (_processed.TryGetValue(camera, out var picture))
         {
-            var quad = new Quad(new Rect(default, Screen.Size), view.Transform, Rect.Unit, view.Color, Blend.Normal);
+            var quad = new Quad(new Rect(default, Screen.Size), view.Transform, Rect.Unit, view.Color);
             view.Renderer.SetClip(view.Clip);
             view.Renderer.DrawPixels(quad, picture, null, 0);
         }
@@ -158,7 +158,6 @@ internal sealed class Compositor
         painter = painter.Tinted(drawable.Color * drawable.Tint) with
         {
             Material = drawable.Material,
-            Blend = drawable.Blend,
         };
         if (painter.Color.A > 0 && !painter.Clip.IsEmpty)
         {

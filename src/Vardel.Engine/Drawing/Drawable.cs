@@ -35,8 +35,6 @@ public abstract class Drawable : Component, IFadable
         }
     }
 
-    public Blend Blend { get; set; }
-
     /// <summary>
     /// In the world the higher order draws later, and within an order the nearer node. UI follows its tree.
     /// </summary>

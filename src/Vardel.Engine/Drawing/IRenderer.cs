@@ -1,16 +1,8 @@
 namespace Vardel.Engine;
 
-public enum Blend
-{
-    Normal,
-
-    /// <summary>Adds light: for glows and sparks.</summary>
-    Additive,
-}
-
 /// <summary>A rectangle placed on the screen by a transform, and the part of a picture that it shows.</summary>
 /// <param name="Source">Fractions of the picture from its top-left corner, y down.</param>
-public readonly record struct Quad(Rect Rect, Matrix3x2 Transform, Rect Source, Color Color, Blend Blend);
+public readonly record struct Quad(Rect Rect, Matrix3x2 Transform, Rect Source, Color Color);
 
 /// <summary>The host's drawing. Everything is in screen points, and is drawn in the order of the calls.</summary>
 public interface IRenderer

@@ -7,8 +7,6 @@ public readonly record struct Painter(IRenderer Renderer, Matrix3x2 Transform, C
 {
     public Material? Material { get; init; }
 
-    public Blend Blend { get; init; }
-
     /// <summary>For drawing in world space rather than the node's.</summary>
     public Matrix4x4 WorldToScreen { get; init; }
 
@@ -23,7 +21,7 @@ public readonly record struct Painter(IRenderer Renderer, Matrix3x2 Transform, C
     {
         if (!rect.IsEmpty && rect.Transformed(Transform).Overlaps(Clip))
         {
-            Renderer.Draw(new Quad(rect, Transform, source, Color, Blend), texture, Material);
+            Renderer.Draw(new Quad(rect, Transform, source, Color), texture, Material);
         }
     }
 

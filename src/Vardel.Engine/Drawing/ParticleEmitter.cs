@@ -17,7 +17,6 @@ public sealed class ParticleEmitter : Drawable
 
     // Its own dice, so that decoration never changes what the game draws from the run's.
     private readonly Random _dice = new(Rng.Source.Next());
-    private float _emitted;
     private float _owed;
 
     public required Sprite Sprite
@@ -33,9 +32,6 @@ public sealed class ParticleEmitter : Drawable
 
     /// <summary>Particles a second while it plays.</summary>
     public float Rate { get; set; }
-
-    /// <summary>How long the steady flow lasts.</summary>
-    public float Seconds { get; set; } = float.PositiveInfinity;
 
     /// <summary>The box around the node in which particles are born.</summary>
     public Vector2 Area { get; set; }
@@ -75,7 +71,7 @@ public sealed class ParticleEmitter : Drawable
 
     public void Play()
     {
-        (IsEmitting, _emitted) = (true, 0);
+        IsEmitting = true;
         for (var count = 0; count < Burst; count++)
         {
             Emit();
@@ -102,7 +98,6 @@ public sealed class ParticleEmitter : Drawable
     protected internal override void OnFrame()
     {
         var seconds = Time.Delta;
-        IsEmitting &= (_emitted += seconds) <= Seconds;
         for (_owed += IsEmitting ? Rate * seconds : 0; _owed >= 1; _owed--)
         {
             Emit();

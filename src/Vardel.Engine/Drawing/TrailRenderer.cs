@@ -3,9 +3,9 @@ namespace Vardel.Engine;
 /// <summary>A streak that narrows and fades along the way its node has just come.</summary>
 public sealed class TrailRenderer : Drawable
 {
-    private readonly List<(Vector3 Position, double Time)> _points = [];
+    private const float Seconds = 0.4f;
 
-    public float Seconds { get; set; } = 0.4f;
+    private readonly List<(Vector3 Position, double Time)> _points = [];
 
     /// <summary>At the head, in world units.</summary>
     public float Width { get; set; } = 1;

@@ -9,8 +9,6 @@ public readonly record struct CurveKey(float Time, float Value, float? Slope = n
 /// <summary>A smooth function through keys in order of time, level beyond the first and the last.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public float Evaluate(float time)
     {
         var next = 0;

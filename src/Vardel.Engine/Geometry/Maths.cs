@@ -24,8 +24,4 @@ public static class Maths
         var delta = Repeat(to - from, 360);
         return delta > 180 ? delta - 360 : delta;
     }
-
-    /// <summary>The angle a fraction of the way along the shortest turn from one angle to another.</summary>
-    public static float LerpAngle(float from, float to, float fraction) =>
-        from + (DeltaAngle(from, to) * Clamp01(fraction));
 }

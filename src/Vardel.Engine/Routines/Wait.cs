@@ -16,14 +16,6 @@ public abstract class Wait
         return Until(() => time.Elapsed >= end);
     }
 
-    /// <summary>A span of real time, counted from now.</summary>
-    public static Wait RealSeconds(float seconds)
-    {
-        var time = App.Current.Time;
-        var end = time.RealElapsed + seconds - Slack;
-        return Until(() => time.RealElapsed >= end);
-    }
-
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 
     public static Wait While(Func<bool> condition) => new Condition(() => !condition());

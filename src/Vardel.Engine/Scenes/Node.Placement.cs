@@ -45,8 +45,6 @@ public partial class Node
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
-
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     public Matrix4x4 LocalToParent

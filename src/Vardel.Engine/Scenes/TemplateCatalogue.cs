@@ -29,9 +29,6 @@ public sealed class TemplateCatalogue
         }
     }
 
-    /// <summary>The paths of the templates that belong to no family.</summary>
-    public IEnumerable<string> Paths => _templates.Keys;
-
     public Template? Find(string path)
     {
         if (_templates.TryGetValue(path, out var template))

@@ -4,7 +4,6 @@ namespace Vardel.Engine;
 public enum FillFrom
 {
     Left,
-    Right,
     Bottom,
     Top,
 }
@@ -93,7 +92,6 @@ public class Image : Graphic
         return FillFrom switch
         {
             FillFrom.Left => rect with { Width = size.X },
-            FillFrom.Right => rect with { X = rect.Max.X - size.X, Width = size.X },
             FillFrom.Bottom => rect with { Height = size.Y },
             _ => rect with { Y = rect.Max.Y - size.Y, Height = size.Y },
         };

@@ -14,8 +14,8 @@ internal static class CueRig
         return game;
     }
 
-    public static void AssertYaw(float expected, TestGame game, float within = 0.01f) =>
-        Assert.Equal(0, Maths.DeltaAngle(expected, game.Yaw), within);
+    public static void AssertYaw(float expected, TestGame game) =>
+        Assert.Equal(0, Maths.DeltaAngle(expected, game.Yaw), 0.01f);
 
     extension(TestGame game)
     {

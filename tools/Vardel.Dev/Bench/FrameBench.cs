@@ -34,7 +34,7 @@ internal static class FrameBench
         Frame[] rolling = [.. rounds.SelectMany(round => round.Rolling)];
         return
         [
-            new("frame_alloc_bytes", aiming.Concat(rolling).Where(frame => !frame.Saves).Max(frame => frame.Cost.Bytes)),
+            new("frame_alloc_bytes", aiming.Concat(rolling).Max(frame => frame.Saves ? 0 : frame.Cost.Bytes)),
             new("plain_frame_ms", Median(rolling.Concat(map).Select(frame => frame.PlainMilliseconds))),
             new("frame_ms", Median(Times(rolling))),
             new("frame_ratio", Median(rolling.Select(frame => frame.Ratio))),

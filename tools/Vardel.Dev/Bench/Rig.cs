@@ -31,7 +31,7 @@ internal sealed class Rig : IDisposable
     public double TimePlainFrame(Texture texture)
     {
         var start = Stopwatch.GetTimestamp();
-        var canvas = new Quad(new Rect(default, Screen.Size), Matrix3x2.Identity, Rect.Unit, Color.White, Blend.Normal);
+        var canvas = new Quad(new Rect(default, Screen.Size), Matrix3x2.Identity, Rect.Unit, Color.White);
         _window.Renderer.BeginFrame(_window.Fit(App.Current));
         _window.Renderer.Draw(canvas, texture, null);
         _window.Renderer.EndFrame();

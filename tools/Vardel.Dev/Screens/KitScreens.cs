@@ -31,7 +31,7 @@ internal static class KitScreens
             (800, 800),
             Title("Level 12"),
             CloseButton(),
-            Well("Stars", (620, 220), Row(12, Icon("star", 150), Icon("star", 180), Icon("star_empty", 150))).Top(130),
+            Well("Stars", (620, 220), Row(12, Icon("star", 150), Icon("star", 180), Icon("star", 150))).Top(130),
             Paragraph("Hint", "Pot every ball before your hearts run out!", 600).Top(370),
             Card("Balls", (300, 100), Row(12, Icon("ball", 64), Label("Count", "9 balls", Lettering.Caption())))
                 .Top(482),

@@ -23,8 +23,6 @@ public sealed record TextStyle
     /// <summary>How far below the letters their shadow lies.</summary>
     public float ShadowDrop { get; init; }
 
-    public float ShadowBlur { get; init; }
-
     /// <summary>From one baseline to the next.</summary>
     public float LineHeight { get; init; } = 1.2f;
 

@@ -9,7 +9,6 @@ public static class Palette
     public static readonly Color Walnut = Color.Hex("#6f2c16");
     public static readonly Color Oak = Color.Hex("#a8682c");
     public static readonly Color Brass = Color.Hex("#ffd45a");
-    public static readonly Color Felt = Color.Hex("#17a56e");
 
     public static readonly Hue Green = new("green", Color.Hex("#8fe63f"), Color.Hex("#35b02a"), Color.Hex("#10481c"));
     public static readonly Hue Blue = new("blue", Color.Hex("#55c8ff"), Color.Hex("#1f83e8"), Color.Hex("#10306b"));
