@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pool.Physics;
 
 namespace Vardel.Harness;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vardel.Packer.Maps;
 
 internal sealed partial class LandscapePainter

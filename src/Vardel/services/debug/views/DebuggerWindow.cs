@@ -1,4 +1,3 @@
-using static Vardel.Kit;
 using static Vardel.ToolKit;
 
 namespace Vardel;
