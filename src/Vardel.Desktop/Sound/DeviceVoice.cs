@@ -8,7 +8,7 @@ internal abstract class DeviceVoice : IVoice
 
     public bool IsPlaying => Clip is not null;
 
-    public bool IsHandedBack { get; private set; }
+    public bool IsHandedBack { get; private set; } = true;
 
     public void SetVolume(float volume)
     {

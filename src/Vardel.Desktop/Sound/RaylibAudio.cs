@@ -10,27 +10,22 @@ public sealed class RaylibAudio : IAudio, IDisposable
     /// <summary>Samples in each half of a stream's buffer: enough to play through a slow frame.</summary>
     private const int StreamBufferSamples = 16384;
 
+    /// <summary>A longer clip is music: it is streamed, so decoding it ahead would be a waste.</summary>
+    private const float LongestEffectSeconds = 20;
+
+    /// <summary>Made ahead, so that the loudest break takes nothing from the heap.</summary>
+    private const int SpareVoices = 32;
+
     private readonly Lazy<bool> _hasDevice = new(OpenDevice);
     private readonly SilentAudio _silence = new();
     private readonly Dictionary<AudioClip, Sound> _sounds = [];
-    private readonly List<DeviceVoice> _voices = [];
+    private readonly List<DeviceVoice> _voices = [.. Enumerable.Range(0, SpareVoices).Select(_ => new EffectVoice())];
 
     public void Load(AudioClip clip)
     {
-        if (!_hasDevice.Value || _sounds.ContainsKey(clip))
+        if (clip.Seconds <= LongestEffectSeconds)
         {
-            return;
-        }
-
-        var wave = Raylib.LoadWaveFromMemory(".wav", clip.ReadWave());
-        if (Raylib.IsWaveValid(wave))
-        {
-            _sounds[clip] = Raylib.LoadSoundFromWave(wave);
-            Raylib.UnloadWave(wave);
-        }
-        else
-        {
-            Log.Error($"The sound '{clip.Name}' cannot be read.");
+            Decode(clip);
         }
     }
 
@@ -47,7 +42,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     {
         if (!loop)
         {
-            Load(clip);
+            Decode(clip);
         }
 
         DeviceVoice? voice = loop && _hasDevice.Value ? LoopVoice.Open(clip)
@@ -106,6 +101,25 @@ public sealed class RaylibAudio : IAudio, IDisposable
 
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferSamples);
         return true;
+    }
+
+    private void Decode(AudioClip clip)
+    {
+        if (!_hasDevice.Value || _sounds.ContainsKey(clip))
+        {
+            return;
+        }
+
+        var wave = Raylib.LoadWaveFromMemory(".wav", clip.ReadWave());
+        if (Raylib.IsWaveValid(wave))
+        {
+            _sounds[clip] = Raylib.LoadSoundFromWave(wave);
+            Raylib.UnloadWave(wave);
+        }
+        else
+        {
+            Log.Error($"The sound '{clip.Name}' cannot be read.");
+        }
     }
 
     private EffectVoice OpenEffect(AudioClip clip, Sound sound)
