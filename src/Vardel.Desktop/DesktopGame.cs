@@ -9,7 +9,7 @@ internal static class DesktopGame
     public static int Play(AppSettings settings, string dataPath, WindowSize size)
     {
         using var data = new DataFolder(dataPath);
-        using var window = new GameWindow(size);
+        var renderer = new RaylibRenderer(size.Height);
         using var log = new FileLog(data.Path);
         using var audio = new RaylibAudio();
         using var app = new App(new Host
@@ -18,17 +18,18 @@ internal static class DesktopGame
             Log = log,
             Audio = audio,
             Fonts = SkiaFonts.Shared,
-            Renderer = window.Renderer,
+            Renderer = renderer,
             Templates = MainScene.Templates,
             DataFolder = data.Path,
             ContentFolder = Path.Combine(AppContext.BaseDirectory, "data"),
             RandomSeed = Random.Shared.Next(),
         });
         DesktopServices.Install(app, settings);
-        window.Fit(app);
+        app.Display.Fit(size.Width, size.Height);
         MainScene.Open();
 
-        // The first frame is a long one, so the loading screen is put up before it.
+        // The loading screen's pictures are decoded while the window opens, and put up before the long first frame.
+        using var window = new GameWindow(size, renderer: renderer);
         window.Draw(app);
         window.Present();
         Log.Info(Milestones.FirstPicture);
@@ -36,6 +37,7 @@ internal static class DesktopGame
         // With damaged data there is no game, and the loop ends at once with the exit code that says so.
         GameManager.Existing?.StartRoutine(FollowStartUp(window));
         new WindowLoop(window, audio, app).Run();
+        app.Dispose(); // The save comes before the window goes.
         return app.ExitCode ?? 0;
     }
 

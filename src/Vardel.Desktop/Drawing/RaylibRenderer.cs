@@ -4,7 +4,7 @@ using Material = Vardel.Engine.Material;
 
 namespace Vardel.Desktop;
 
-/// <summary>Draws through Raylib's quad batch, in premultiplied alpha. Needs an open window.</summary>
+/// <summary>Draws through Raylib's quad batch, in premultiplied alpha. Drawing needs an open window.</summary>
 /// <param name="windowHeight">In pixels: what textures are decoded for until the first frame.</param>
 public sealed class RaylibRenderer(int windowHeight) : IRenderer
 {

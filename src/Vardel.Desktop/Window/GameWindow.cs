@@ -12,7 +12,7 @@ public sealed partial class GameWindow : IDisposable
     private const int SmallestHeight = 270;
 
     /// <exception cref="StartUpException">There is no display, or it cannot show the window.</exception>
-    public unsafe GameWindow(WindowSize size, bool hidden = false)
+    public unsafe GameWindow(WindowSize size, bool hidden = false, RaylibRenderer? renderer = null)
     {
         // Raylib crashes rather than fails without a display, so the display is tried first.
         var probe = OperatingSystem.IsLinux() ? XOpenDisplay(0) : (nint?)null;
@@ -41,7 +41,7 @@ public sealed partial class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        Renderer = new RaylibRenderer(Raylib.GetRenderHeight());
+        Renderer = renderer ?? new RaylibRenderer(Raylib.GetRenderHeight());
     }
 
     public RaylibRenderer Renderer { get; }
