@@ -28,7 +28,7 @@ internal sealed partial class DamageSoak
     {
         using var folder = new TemporaryFolder();
         var soak = new DamageSoak(seed, tally, folder.Path);
-        Action[] targets = [soak.Save, soak.Preferences, soak.Level, soak.Bundle, soak.Replies, soak.RemoteFiles];
+        Action[] targets = [soak.Save, soak.Level, soak.Bundle, soak.Preferences, soak.Replies, soak.RemoteFiles];
         var target = targets[(uint)seed % targets.Length];
         tally.Count("damaged", target.Method.Name);
         try
@@ -37,7 +37,8 @@ internal sealed partial class DamageSoak
         }
         catch (Exception fault)
         {
-            throw new InvalidOperationException($"{target.Method.Name}: {string.Join("; ", soak._vandal.Deeds)}", fault);
+            var deeds = string.Join("; ", soak._vandal.Deeds);
+            throw new InvalidOperationException($"{target.Method.Name}: {deeds}", fault);
         }
     }
 

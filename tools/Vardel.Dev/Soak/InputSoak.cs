@@ -1,10 +1,13 @@
+using TolvaClient;
+
 namespace Vardel.Dev.Soak;
 
-/// <summary>Lets a restless player loose on the whole game, from the tutorial or from anywhere in the campaign.</summary>
+/// <summary>Lets a restless player loose on the whole game, from the tutorial or from any level.</summary>
 internal static class InputSoak
 {
     private const int ActionsPerSession = 300;
     private const int SessionsPerNewPlayer = 6;
+    private const int SessionsPerChest = 8;
 
     /// <summary>The player closes the game in the middle of something, and goes on after a new start.</summary>
     public static void Play(int seed, Tally tally, int actions = ActionsPerSession)
@@ -25,6 +28,11 @@ internal static class InputSoak
     /// <summary>Veterans lean towards the ends of chapters and of volumes, where the map has most to do.</summary>
     public static TestGame Begin(Random random, HeadlessOptions options)
     {
+        if (random.OneIn(2))
+        {
+            options = options with { Prepare = _ => ShowVersusPreview() };
+        }
+
         if (random.OneIn(SessionsPerNewPlayer))
         {
             return TestGame.Launch(options);
@@ -33,6 +41,18 @@ internal static class InputSoak
         var levels = GameMapItem.Count * GameMapDialog.VOLUME_LEVEL_COUNT;
         var stride = random.Pick(1, GameMapDialog.CHAPTERS_LEVEL_COUNT, GameMapDialog.VOLUME_LEVEL_COUNT);
         var passed = (stride * random.Next(1, (levels / stride) + 1)) - random.Next(2);
-        return TestGame.OnMap(passed, save => save.GuideData.FreeBallGuidePassed = random.OneIn(2), options);
+        return TestGame.OnMap(passed, Arrange, options);
+
+        void Arrange(UserData save)
+        {
+            save.GuideData.FreeBallGuidePassed = random.OneIn(2);
+            if (random.OneIn(SessionsPerChest))
+            {
+                save.GameStateRecordData.SaveCurChestChapterId(1);
+            }
+        }
     }
+
+    private static void ShowVersusPreview() =>
+        TolvaConfigCache.Instance.RemoteConfig.switchers_config.versus_mode_preview.enable = true;
 }

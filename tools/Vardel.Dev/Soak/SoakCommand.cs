@@ -5,7 +5,7 @@ namespace Vardel.Dev.Soak;
 
 internal static class SoakCommand
 {
-    private const int MostFaultsShown = 200;
+    private const int MostFaultsShown = 20;
 
     /// <summary>Plays the rounds, and returns the faults found.</summary>
     private delegate IReadOnlyList<string> Soak(SoakRun run);

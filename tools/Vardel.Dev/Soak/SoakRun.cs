@@ -10,14 +10,17 @@ internal sealed record SoakRun(int Seed, int Rounds, int Threads)
 
     public Tally Tally { get; } = new();
 
-    /// <summary>Plays each round from a seed of its own, counted up from the run's, and returns what they threw.</summary>
+    /// <summary>Plays each round from its own seed, counted up from the run's, and returns what they threw.</summary>
     public IReadOnlyList<string> EachSeed(Action<int, Tally> round) =>
-        [.. Enumerable.Range(0, Rounds).OnThreads(Threads).Select(index => Watch(round, Seed + index)).OfType<string>()];
+    [
+        .. Enumerable.Range(0, Rounds).OnThreads(Threads).Select(index => Watch(round, Seed + index)).OfType<string>(),
+    ];
 
     private string? Watch(Action<int, Tally> round, int seed)
     {
         var playing = Task.Factory.StartNew(() => round(seed, Tally), TaskCreationOptions.LongRunning);
-        var fault = Task.WaitAny([playing], HangsAfter) < 0 ? "it hangs" : playing.Exception?.InnerException?.ToString();
+        var hangs = Task.WaitAny([playing], HangsAfter) < 0;
+        var fault = hangs ? "it hangs" : playing.Exception?.InnerException?.ToString();
         OnRound();
         return fault is null ? null : $"The round with the seed {seed}: {fault}";
     }

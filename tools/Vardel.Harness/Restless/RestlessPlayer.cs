@@ -17,7 +17,8 @@ public sealed partial class RestlessPlayer
     {
         (_game, _random, _tally) = (game, random, tally);
         game.NextFrameSeconds = new Turbulence(game, random, tally).NextFrameSeconds;
-        UIManager.Instance.OnDialogOpened += dialog => tally.Count("dialogs", dialog.GetType().Name);
+        UIManager.Instance.OnDialogOpened += CountDialog;
+        CountDialog(TopDialog);
 
         // Each player has habits of their own: one who does everything evenly never gets deep into anything.
         Action[] always = [PressControl, PressControl, ShootWell, Concentrate, WaitForControl];
@@ -53,6 +54,8 @@ public sealed partial class RestlessPlayer
             _tally.Count("played", "seconds", (int)Time.Elapsed);
         }
     }
+
+    private void CountDialog(DialogBase? dialog) => _tally.Count("dialogs", $"{dialog?.GetType().Name}");
 
     private void Act(int actions)
     {
