@@ -17,8 +17,8 @@ uniform vec4 hole;          // centre and radius of the pocket that the ball is 
 uniform vec2 mouth;         // the way out of that pocket
 
 const float QuadReach = 1.1;
-const float DiscRadius = 0.5;
-const float StripeHalfWidth = 0.6;
+const float DiscRadius = 0.54;
+const float StripeHalfWidth = 0.64;
 const float SpotRadius = 0.13;
 const vec3 Ivory = vec3(0.98, 0.96, 0.90);
 const vec3 Ink = vec3(0.07, 0.07, 0.10);
@@ -74,14 +74,19 @@ void main()
     vec3 normal = surfaceAt(p);
     float lit = dot(normal, Light);
     float rim = pow(1.0 - normal.y, 2.0);
-    vec3 shade = mix(vec3(0.30, 0.31, 0.38), vec3(1.06, 1.04, 1.0), smoothstep(-0.35, 0.95, lit));
-    vec3 colour = albedo * shade * (1.0 - 0.3 * rim);
+
+    // Paint deepens in the shade instead of greying.
+    vec3 shaded = albedo * mix(albedo, vec3(1.0), 0.5) * vec3(0.50, 0.48, 0.56);
+    vec3 colour = mix(shaded, albedo * vec3(1.08, 1.06, 1.04), smoothstep(-0.3, 0.85, lit));
 
     // Light from the cloth on the far side, a broad sheen, and the lamp itself.
-    colour += (0.10 + 0.22 * albedo) * rim * smoothstep(0.1, -0.5, lit);
+    colour += (0.14 + 0.5 * albedo) * rim * smoothstep(0.15, -0.4, lit);
     float towardsLamp = max(dot(normal, Halfway), 0.0);
-    colour += 0.20 * pow(towardsLamp, 18.0);
-    colour = mix(colour, vec3(1.0), 0.92 * below(0.13, distance(normal, Halfway), 0.05 + 0.5 * pixel));
+    colour += 0.24 * pow(towardsLamp, 22.0);
+    colour = mix(colour, vec3(1.0), 0.95 * below(0.16, distance(normal, Halfway), 0.04 + 0.5 * pixel));
+
+    // A dark edge sets the ball off from a cloth of its own colour.
+    colour *= mix(0.45, 1.0, below(0.95, length(p), 0.02 + 0.5 * pixel));
 
     if (hole.z > 0.0)
     {

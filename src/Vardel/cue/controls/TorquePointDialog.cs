@@ -5,8 +5,8 @@ namespace Vardel;
 /// <summary>The spin picker: a large cue ball on which the player chooses where the cue will hit.</summary>
 public sealed class TorquePointDialog() : DialogBase(DialogID.DialogID_TorquePointDialog)
 {
-    private const float BallSize = 460;
-    private const float MarkerTravel = 340;
+    private const float BallSize = 420;
+    private const float MarkerTravel = 310;
 
     public required TorquePointPanel m_TorquePointPanel { get; init; }
 
@@ -17,23 +17,22 @@ public sealed class TorquePointDialog() : DialogBase(DialogID.DialogID_TorquePoi
         {
             boundBgRectTrans = Picture("boundBg", "spin_ball").Size(BallSize, BallSize),
             boundRectTrans = Group("bound").Size(MarkerTravel, MarkerTravel),
-            cueRectTrans = Icon("spin_dot", 96).Named("cue"),
+            cueRectTrans = Icon("spin_dot", 88).Named("cue"),
         };
 
         var root = Dialog(
             Group(ContentName,
-                Panel("Panel", (940, 920),
-                    Title("Spin", width: 480),
-                    Picture("Felt", "well_felt").Size(800, 640).At(0, 6),
-                    Icon("disc", BallSize).Tinted(Palette.Ink.WithAlpha(0.3f)).At(12, -6)).At(0, -6),
-                Direction("TOP SPIN").At(0, 272),
-                Direction("BACK SPIN").At(0, -272),
-                Direction("LEFT").At(-312, 0),
-                Direction("RIGHT").At(312, 0),
+                Panel("Panel", (900, 940), Title("SPIN", width: 560)).At(0, -54),
+                Picture("Felt", "well_felt").Size(750, 580),
+                Icon("disc", BallSize).Tinted(Palette.Ink.WithAlpha(0.3f)).At(12, -12),
+                Direction("TOP SPIN").At(0, 250),
+                Direction("BACK SPIN").At(0, -252),
+                Direction("LEFT").At(-290, 0),
+                Direction("RIGHT").At(292, 0),
                 Group("TorquePointPanel", panel.boundBgRectTrans, panel.boundRectTrans, panel.cueRectTrans)
                     .Stretch().With(panel),
-                PrimaryButton("Done", "OK", 300).At(0, -412).As(out UIButtonPro done))
-                .Stretch());
+                PrimaryButton("Done", "OK", 300).At(0, -378).As(out UIButtonPro done))
+                .Stretch().Shifted(0, 36));
         var dialog = new TorquePointDialog { m_TorquePointPanel = panel, MaskAlpha = 0.55f, PlayDialogAudio = true };
         done.onClick.AddListener(dialog.Close);
         return root.With(dialog);

@@ -32,15 +32,15 @@ public sealed class LevelAllComboDialog() : LevelAccountDialog(DialogID.DialogID
             ContentName,
             Sunburst(1500).At(0, CrownY - 30).As(out RectNode rays),
             SparkleBurst("Sparks", 300).Scaled(1.4f).At(0, CrownY).Hidden().As(out RectNode sparks),
+            Group("Paper", Confetti("Left").At(-480, 0).Turned(12), Confetti("Right").At(480, 0).Turned(-12))
+                .At(0, CrownY - 260).Hidden().As(out RectNode paper),
             Picture("Laurels", "laurels").At(0, CrownY - 20).Pivoted(0.5f, 0).As(out RectNode laurels),
             panel.At(0, -180).With(new LevelAccountCommonAnimCall()),
             Picture("Crown", "crown_big").With(relay).As(out Image crown),
             Group(
                 "Fanfare",
                 Glow(760, Palette.Cream).As(out Image flash),
-                Twinkles("Twinkles", 520, 260, perSecond: 6),
-                Confetti("Left").At(-480, -260).Turned(12),
-                Confetti("Right").At(480, -260).Turned(-12))
+                Twinkles("Twinkles", 520, 260, perSecond: 6))
             .At(0, CrownY).Hidden().As(out RectNode fanfare));
 
         const float Lands = CrownLandsAt;
@@ -54,6 +54,7 @@ public sealed class LevelAllComboDialog() : LevelAccountDialog(DialogID.DialogID
             .Scale(rays, (0, 0.35f), (Lands, 0.4f), (Lands + 0.2f, 1.1f), (Lands + 0.6f, 1))
             .Scale(laurels, (0.2f, 0), (0.5f, 1), (Lands, 1), (Lands + 0.1f, 1.08f), (Lands + 0.3f, 1))
             .Show(sparks, Lands)
+            .Show(paper, Lands)
             .Show(fanfare, Lands)
             .Alpha(flash, (Lands, 1), (Lands + 0.4f, 0))
             .At(Lands, relay.OnCrownAppear)

@@ -24,7 +24,7 @@ public sealed partial class ChapterChestBoxClaimDialog
                     Panel(
                             "Board",
                             (1150, 840),
-                            Title("Pick your prizes!", Palette.Gold, 720),
+                            Title("PICK YOUR PRIZES!", Palette.Gold, 800),
                             Group("Cells").At(0, -26).As(out Node cells),
                             PassiveCloseButton().As(out UIButtonPro leave))
                         .At(BoardX, -24)

@@ -73,7 +73,7 @@ public sealed class ChapterChestBoxDialog() : DialogBase(DialogID.DialogID_Chapt
         Dialog(Panel(
                     ContentName,
                     (860, 880),
-                    Title("Chapter Safe", Palette.Gold),
+                    Title("CHAPTER SAFE", Palette.Gold, 660),
                     PassiveCloseButton().As(out UIButtonPro close),
                     Picture(
                             "Felt",

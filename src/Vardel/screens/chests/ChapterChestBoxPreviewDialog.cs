@@ -78,7 +78,7 @@ public sealed class ChapterChestBoxPreviewDialog() : DialogBase(DialogID.DialogI
         var panel = Panel(
             ContentName,
             (1660, 860),
-            Title("Chapter Safe", Palette.Gold),
+            Title("CHAPTER SAFE", Palette.Gold, 700),
             PassiveCloseButton().As(out UIButtonPro close),
             Row(44, Label("Caption", "Your crowns", Lettering.Body(46)), CrownCount.Build(out var crowns)).Top(118),
             Group("Tiers", rows),

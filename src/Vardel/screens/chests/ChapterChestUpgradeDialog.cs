@@ -65,8 +65,8 @@ public sealed class ChapterChestUpgradeDialog() : DialogBase(DialogID.DialogID_C
             Twinkles("Twinkles", 700, 480, 6).At(0, 60),
             Group(
                     "Title",
-                    Ribbon("Unlocked", "Safe unlocked!", Palette.Gold, 780).As(out Node unlocked),
-                    Ribbon("Upgraded", "Safe upgraded!", Palette.Gold, 780).As(out Node upgraded))
+                    Ribbon("Unlocked", "SAFE UNLOCKED!", Palette.Gold, 780).As(out Node unlocked),
+                    Ribbon("Upgraded", "SAFE UPGRADED!", Palette.Gold, 780).As(out Node upgraded))
                 .As(out RectNode title),
             CrownCount.Build(out var crowns).At(12, -192).Scaled(1.2f).PopsIn(0.45f),
             Label("Tip", style: Lettering.Outlined(46)).At(0, -288).Fading(out var tipOpacity).As(out Text tip),

@@ -54,7 +54,7 @@ public sealed partial class GameUIDialog
             Group(
                 "TopBand",
                 RoundButton("Menu", "icon_pause", size: 92).Left(64).Shifted(0, -2).As(out _menuButton).PopsIn(),
-                LevelPlate(out _levelNumber).At(-640, 0).PopsIn(0.06f),
+                LevelPlate(out _levelNumber).At(-652, 0).PopsIn(0.06f),
                 HeartPlate(out _heart, out _basicsPoleNumText).At(-388, 0).PopsIn(0.12f),
                 StarBar(out _scoreProgressBar, out _stars).At(0, 0).PopsIn(0.18f),
                 ScorePlate(out _scoreFigure, out _scoreText).At(396, 0).As(out _flyLifeEndPos).PopsIn(0.24f),
@@ -62,8 +62,8 @@ public sealed partial class GameUIDialog
                 .Size(0, TopBandHeight).StretchX().Top(),
             ShownIf(Constants.IS_COIN_BAR_OPERATION, CoinBarItem.Build().Bottom(40).Left(64).As(out _coinBar)),
             ShownIf(Constants.IS_COIN_SYSTEM_OPERATION, UIStreakBouns.Build().Bottom(40).As(out _uiStreakBouns)),
-            Group("PotScores").With(new PotScores()).Stretch().As(out _potScores),
             UIEffectPanel.Build().As(out _uiEffectPanel),
+            Group("PotScores").With(new PotScores()).Stretch().As(out _potScores),
             Dimmer.Build("EndGameMask").Blocking().As(out _maskImg),
             WideButton("EndGame", Palette.Red, 420, "END GAME").PopsIn().Hidden().As(out _endGameButton),
             Dimmer.Build("AllComboMask").As(out _mask_all_combo_fail)
@@ -94,7 +94,7 @@ public sealed partial class GameUIDialog
         Picture(name, "hud_plate", children).Size(width, PlateHeight);
 
     private static RectNode LevelPlate(out Text number) =>
-        Plate("Level", 224, Row(
+        Plate("Level", 248, Row(
             gap: 10,
             Label("Caption", "LEVEL", Lettering.Filled(Palette.Gold, 30)),
             Label("Number", "", Lettering.Outlined(42)).As(out number)).At(0, 3));

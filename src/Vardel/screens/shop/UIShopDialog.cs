@@ -71,7 +71,7 @@ public sealed class UIShopDialog() : DialogBase(DialogID.DialogID_ShopDialog)
                             .With(new Clipper())
                             .With(new ScrollView { Content = rows, Vertical = true, Horizontal = false }),
                         Picture("Awning", "shop_awning").Top(-6),
-                        Title("Coin Shop", Palette.Gold),
+                        Title("COIN SHOP", Palette.Gold),
                         PassiveCloseButton().As(out UIButtonPro close))
                     .At(0, -20),
                 CoinBarItem.Build().Top(28).Left(32).As(out CoinBarItem coins))

@@ -12,6 +12,11 @@ public sealed class TransitionDialog() : DialogBase(DialogID.DialogID_Transition
 
     private const float HoldSeconds = 0.5f;
 
+    /// <summary>The logo keeps away until the cover is this opaque, so that it never mingles with the scene.</summary>
+    private const float LogoFromAlpha = 0.7f;
+
+    private const float LogoStartScale = 0.8f;
+
     private TransitionViewModel? _viewModel;
     private TransitionViewAsyncModel? _asyncViewModel;
 
@@ -21,6 +26,8 @@ public sealed class TransitionDialog() : DialogBase(DialogID.DialogID_Transition
     public Exception? Failure { get; private set; }
 
     public required CanvasGroup Cover { get; init; }
+
+    public required CanvasGroup Logo { get; init; }
 
     public override void OnInit(object? userData)
     {
@@ -42,16 +49,22 @@ public sealed class TransitionDialog() : DialogBase(DialogID.DialogID_Transition
         }
     }
 
+    protected override void OnLateFrame()
+    {
+        Logo.Alpha = Maths.InverseLerp(LogoFromAlpha, 1, Cover.Alpha);
+        Logo.RectNode.Scaled(Maths.Lerp(LogoStartScale, 1, Logo.Alpha));
+    }
+
     [Template(UIResourceDefine.Folder + "TransitionDialog.prefab")]
     private static Node Build() =>
         Overlay(
             Group(
                 "Cover",
                 Picture("Backdrop", "transition_backdrop").Size(2520, 1080),
-                Picture("Logo", "logo").Scaled(0.55f).Pulses())
+                Group("Logo", Picture("Picture", "logo").Scaled(0.55f).Pulses()).Fading(out var logo, alpha: 0))
             .Fading(out var cover, alpha: 0))
         .Blocking()
-        .With(new TransitionDialog { Cover = cover, PlayOpenAnim = false, PlayCloseAnim = false });
+        .With(new TransitionDialog { Cover = cover, Logo = logo, PlayOpenAnim = false, PlayCloseAnim = false });
 
     private void PlayTransitionAnim(TransitionViewModel model)
     {

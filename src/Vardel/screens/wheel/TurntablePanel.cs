@@ -20,7 +20,7 @@ public sealed class TurntablePanel : Component
         Panel(
                 "Panel",
                 (660, 820),
-                Title("Prize Wheel", Palette.Red, 580),
+                Title("PRIZE WHEEL", Palette.Red, 580),
                 Picture(
                         "Felt",
                         "well_felt",

@@ -60,7 +60,7 @@ public static class TablePropTemplates
     private static Node Aura(string name, Color light)
     {
         var aura = new Node(name);
-        Light("glow", 34, new PropMotion { Swell = 0.08f });
+        Light("prop_glow", 28, new PropMotion { Swell = 0.08f });
         Light("prop_halo", 27, new PropMotion { Spin = -24 });
         aura.Add(new ParticleEmitter
         {

@@ -10,6 +10,9 @@ public sealed class UIEffectPanel(ExcellentItem excellent, AmazingItem amazing, 
 
     private const float MakeRoomSeconds = 0.1f;
 
+    /// <summary>Below the cloth, where a pop-up hides neither the rolling balls nor the points of a pot.</summary>
+    private const float CombosY = -442;
+
     private readonly Queue<ComboItem> _comboPool = new();
     private readonly Queue<ComboItem> _readyPool = new();
     private readonly List<ComboItem> _displayCombos = [];
@@ -18,7 +21,7 @@ public sealed class UIEffectPanel(ExcellentItem excellent, AmazingItem amazing, 
     public static RectNode Build() =>
         Group(
             "Effects",
-            Group("Combos").At(0, -150).As(out RectNode combos),
+            Group("Combos").At(0, CombosY).As(out RectNode combos),
             AmazingItem.Build().At(0, 230).As(out AmazingItem amazing),
             ExcellentItem.Build().At(0, 40).As(out ExcellentItem excellent))
             .Stretch()
