@@ -77,10 +77,20 @@ internal sealed partial class LandscapePainter
 
     private SKPath River(float mouth)
     {
-        var heights = Enumerable.Range(0, 80).Select(step => Horizon + (step * 10)).ToArray();
+        const float Rounding = 80;
+        var heights = Enumerable.Range(0, 400).Select(step => Horizon + (step * 2)).ToArray();
         return Brush.Polygon(heights.Select(y => Bank(y, -1)).Concat(heights.Reverse().Select(y => Bank(y, 1))));
 
-        SKPoint Bank(float y, int side) => new(Terrain.RiverCentre(mouth, y) + (side * Terrain.RiverWidth(y) / 2), y);
+        // Each bank turns into the shore along a quarter of a circle.
+        SKPoint Bank(float y, int side)
+        {
+            var shore = _terrain.Shore(Unrounded(_terrain.Shore(mouth), side) + (side * Rounding));
+            var turn = Maths.InverseLerp(shore - Rounding, shore, y);
+            var flare = Rounding * (1 - MathF.Sqrt(1 - (turn * turn)));
+            return new(Unrounded(MathF.Min(y, shore), side) + (side * flare), y);
+        }
+
+        float Unrounded(float y, int side) => Terrain.RiverCentre(mouth, y) + (side * Terrain.RiverWidth(y) / 2);
     }
 
     private void Ripples(

@@ -35,7 +35,14 @@ internal sealed partial class LandscapePainter
         {
             var boat = _props.One(Any(_landscape.At(x).Afloat));
             var isFar = _landscape.Horizon == HorizonKind.Sea && _terrain.Shore(x) > 960;
-            _placed.Add((boat, isFar ? boat.Box(new(x, Horizon + 26), 0.42f) : boat.Box(new(x, 1062), 0.8f), false));
+            var box = isFar ? boat.Box(new(x, Horizon + 26), 0.42f) : boat.Box(new(x, 1062), 0.8f);
+
+            // A far boat just above a roof would seem to stand on it.
+            var berth = box with { Height = box.Height + 30 };
+            if (!isFar || _placed.TrueForAll(other => berth.Intersection(other.Box).IsEmpty))
+            {
+                _placed.Add((boat, box, false));
+            }
         }
 
         foreach (var (prop, box, castsShadow) in _placed.OrderBy(placed => placed.Box.Max.Y))
@@ -84,7 +91,8 @@ internal sealed partial class LandscapePainter
             var prop = _props.One(Any(_landscape.At(foot.X + Between(-120, 120)).Scatter));
             var box = prop.Box(foot, Perspective(foot.Y) * Between(0.7f, 1));
             var inGrove = Noise.Smooth(foot / 210) + Between(-0.45f, 0.45f) > (foot.Y < 420 ? -0.6f : -0.2f);
-            if (inGrove && wanted(prop) && _terrain.IsFree(box, RoadMargin) && !_placed.Exists(other =>
+            var isGrounded = prop.Size.Y > LowProp || box.Y > _terrain.LandEdge(foot.X);
+            if (inGrove && isGrounded && wanted(prop) && _terrain.IsFree(box, RoadMargin) && !_placed.Exists(other =>
                 Crowds(box, other.Box)
                 || (other.Prop == prop && Vector2.Distance(box.Centre, other.Box.Centre) < TwinDistance)))
             {

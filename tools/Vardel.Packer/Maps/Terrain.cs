@@ -12,6 +12,9 @@ internal sealed class Terrain(int volume)
     /// <summary>Kept free of nodes at the volume's ends, for its buttons, and at each bridge.</summary>
     private const float EndMargin = 520, BridgeMargin = 135;
 
+    /// <summary>How far up from its foot a large prop still rests on the ground.</summary>
+    private const float Footprint = 60;
+
     /// <summary>A river parts each chapter from the next.</summary>
     public static IEnumerable<float> Rivers =>
         Enumerable.Range(1, Landscape.ChapterCount - 1).Select(chapter => chapter * Landscape.ChapterWidth);
@@ -63,8 +66,7 @@ internal sealed class Terrain(int volume)
     {
         var foot = new Vector2(box.Centre.X, box.Max.Y);
         if (foot.Y < LandEdge(foot.X) + 12 || foot.Y > Shore(foot.X) - 30
-            || Rivers.Any(mouth =>
-                MathF.Abs(foot.X - RiverCentre(mouth, foot.Y)) < ((RiverWidth(foot.Y) + box.Width) / 2) + 20))
+            || ReachesRiver(foot.Y) || ReachesRiver(MathF.Max(box.Centre.Y, foot.Y - Footprint)))
         {
             return false;
         }
@@ -79,6 +81,9 @@ internal sealed class Terrain(int volume)
         }
 
         return true;
+
+        bool ReachesRiver(float y) =>
+            Rivers.Any(mouth => MathF.Abs(foot.X - RiverCentre(mouth, y)) < ((RiverWidth(y) + box.Width) / 2) + 30);
     }
 
     private static float Swing(float x) => MathF.Sin(MathF.Tau * x / BendWidth);

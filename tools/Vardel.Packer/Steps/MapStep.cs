@@ -13,7 +13,7 @@ internal sealed class MapStep : IPackStep
 {
     private const float Density = 1.2f;
 
-    public int Version => 1;
+    public int Version => 3;
 
     public IEnumerable<PackJob> Plan(ContentFolder content)
     {

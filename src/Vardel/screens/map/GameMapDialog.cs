@@ -153,8 +153,8 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
             Group(
                     "UI",
                     CoinBarItem.Build().Top(28).Left(32).As(out CoinBarItem coins),
-                    PvpEnterBtn.Build().Top(120).Left(32).As(out PvpEnterBtn versus),
-                    MainTurntableItem.Build().Top(350).Left(32).As(out MainTurntableItem wheel),
+                    PvpEnterBtn.Build().Top(136).Left(32).As(out PvpEnterBtn versus),
+                    MainTurntableItem.Build().Top(366).Left(32).As(out MainTurntableItem wheel),
                     IdleRewardItem.Build().Bottom(28).Left(32).As(out IdleRewardItem idle),
                     SettingPanel.Build().Top(28).Right(32),
                     Group("FlyPropTarget").Bottom(100).Right(100).As(out RectNode propTarget))

@@ -9,7 +9,7 @@ public sealed class PotScores : Component
     private const float Seconds = 1.1f;
 
     /// <summary>How far from the pocket, towards the middle of the screen, the points come to rest.</summary>
-    private const float Reach = 130;
+    private const float Reach = 180;
 
     private readonly Stack<Popup> _idle = new();
 
