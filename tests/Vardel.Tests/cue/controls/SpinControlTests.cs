@@ -15,20 +15,21 @@ public sealed class SpinControlTests
         var spinBall = Scene.Find<HitPointDisplay>()!;
         var marker = (RectNode)spinBall.Node.Find("point")!;
         game.Tap(spinBall);
-        var radius = game.WaitFor<TorquePointDialog>().m_TorquePointPanel.boundRectTrans.Size.X / 2;
+        var bound = game.WaitFor<TorquePointDialog>().m_TorquePointPanel.boundRectTrans;
         game.Run(1);
+        var (centre, radius) = (bound.ScreenPosition, bound.Size.X / 2);
 
-        game.Click(Middle + new Vector2(0, radius / 2));
+        game.Click(centre + new Vector2(0, radius / 2));
         AssertHitPoint(0, 0.5f);
 
         // A drag moves the marker by as much as the finger, wherever that went down.
-        game.Drag(Middle + new Vector2(100), Middle + new Vector2(100 - (radius / 2), 100));
+        game.Drag(centre + new Vector2(100), centre + new Vector2(100 - (radius / 2), 100));
         AssertHitPoint(-0.5f, 0.5f);
 
-        game.Click(Middle + new Vector2(1.3f * radius));
+        game.Click(centre + new Vector2(1.3f * radius));
         AssertHitPoint(Diagonal, Diagonal);
 
-        game.Click(Middle + new Vector2(4 * radius, 0));
+        game.Click(centre + new Vector2(4 * radius, 0));
         Assert.False(game.IsOpen<TorquePointDialog>());
         Assert.Equal(Diagonal * spinBall.radius, marker.AnchoredPosition.X, 0.01f);
 
