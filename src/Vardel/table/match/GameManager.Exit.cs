@@ -69,7 +69,7 @@ public sealed partial class GameManager
     public void ReplayChapterLevel(int chapterId)
     {
         var chapter = GameSetting.Instance.ChapterRewardConfig.GetChapterRewardInfo(chapterId);
-        _nextLevelInfo = NextUncrownedLevel(chapter.BeginLevelId) ?? InfoOf(CurLevelId);
+        _nextLevelInfo = NextUncrownedLevel(chapter.BeginLevelId);
         OfferLevel(_nextLevelInfo);
     }
 
@@ -170,9 +170,11 @@ public sealed partial class GameManager
     private bool OpenedNextLevel(EndLevelStateData data) =>
         Archive.HighestPassedLevelId == data.curArchiveData.LevelId && !data.LevelReplayed;
 
-    /// <summary>The first level after that one without a crown; null at the end of the list.</summary>
+    /// <summary>The first level after that one without a crown, or the current level when there is none.</summary>
     private LevelInfo? NextUncrownedLevel(int afterLevelId) =>
-        UserDataSystem.UserData.NextNotAllComboLevel(afterLevelId) is { } next ? InfoOf(next.LevelId) : null;
+        UserDataSystem.UserData.NextNotAllComboLevel(afterLevelId) is { } next
+            ? InfoOf(next.LevelId)
+            : InfoOf(CurLevelId);
 
     private IEnumerator GoToNextLevel(bool playSwitch)
     {

@@ -81,13 +81,14 @@ public sealed class MapVolumeTests : IDisposable
     }
 
     [Fact]
-    public void Winning_the_last_level_leaves_the_player_on_the_map_also_after_a_restart()
+    public void Winning_the_last_level_offers_it_again_and_keeps_it_in_reach_also_after_a_restart()
     {
         var options = new HeadlessOptions { DataFolder = _data.Path };
         using (var game = TestGame.InLevel(Layouts.OneEasyPot.WithId(360), null, _ => LevelLists.UpTo(360), options))
         {
             game.ClearTable();
             game.Tap<LevelAccountDialog>("Next");
+            game.Tap(game.WaitFor<EnterLevelDialog>().CloseButton);
             game.WaitForMap();
             Assert.True(game.CanReach(game.NodeOf(360).EnterButton));
         }

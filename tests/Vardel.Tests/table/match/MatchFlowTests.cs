@@ -45,6 +45,16 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
+    public void When_every_later_level_has_its_crown_the_level_just_won_is_offered_again()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot, arrange: _ => LevelLists.UpTo(Level));
+
+        game.Manager.QuickPassLevel(1);
+
+        Assert.Equal(Level, game.GoOnAfterVictory().LevelInfo.ID);
+    }
+
+    [Fact]
     public void Leaving_a_level_to_retry_it_offers_it_again()
     {
         using var game = TestGame.InLevel(Layouts.TwoEasyPots);
