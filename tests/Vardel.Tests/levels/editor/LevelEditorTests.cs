@@ -199,10 +199,9 @@ public sealed class LevelEditorTests : IDisposable
                 File.WriteAllBytes(path, content);
             }
 
-            _designer.Editor.Status.Say("");
             _designer.Tap("LoadPicture");
             Assert.Equal(content == png, _designer.Editor.Picture.Node.Active);
-            Assert.Equal(content == png, _designer.Status is "");
+            Assert.Equal(content != png, _designer.Status.Contains("cannot be shown", StringComparison.Ordinal));
         }
 
         Assert.Equal(("选择关卡参考图", path), _designer.Chooser.LastAsked);

@@ -118,6 +118,7 @@ public sealed partial class LevelEditorPanel : Component
         {
             LevelEditorDialog.Picture.Load(path);
             OnShowLevelPictureButtonClicked();
+            Status.Say($"{Path.GetFileName(path)} lies over the game until it is hidden.");
         }
         catch (Exception failure) when (failure is InvalidDataException || failure.IsFileFailure())
         {
