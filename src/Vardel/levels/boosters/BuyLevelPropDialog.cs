@@ -76,7 +76,9 @@ public sealed class BuyLevelPropDialog() : DialogBase(DialogID.DialogID_BuyLevel
             "Confirm",
             Palette.Green,
             580,
-            Label("Price", style: Lettering.On(Palette.Green) with { SpriteMargin = CoinMargin }).Size(510, 80).As(out Text price));
+            Label("Price", style: Lettering.On(Palette.Green) with { SpriteMargin = CoinMargin })
+                .Size(510, 80)
+                .As(out Text price));
         var panel = Panel(
             ContentName,
             (840, 780),
