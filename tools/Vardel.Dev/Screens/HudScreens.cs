@@ -58,9 +58,16 @@ internal static class HudScreens
     {
         using var game = TestGame.InLevel(Layouts.LongCombo, options: studio.Options);
         var hud = game.WaitFor<GameUIDialog>();
-        foreach (var part in new[] { "StreakHolder", "AddLife", "Undo", "FreeBall" })
+        hud.Node.Find("StreakHolder")!.Active = true;
+        foreach (var (name, prop) in new[]
+                 {
+                     ("AddLife", Currency.AddLifeProp), ("Undo", Currency.UndoProp), ("FreeBall", Currency.FreeBall),
+                 })
         {
-            hud.Node.Find(part)!.Active = true;
+            // Switched off, the HUD never fills in the buttons' prices.
+            var button = hud.Node.Find(name)!;
+            button.Active = true;
+            button.Require<PropInGameItemView>().OnPropChange((int)prop);
         }
 
         game.Rules.LevelEconomy.UpdateComboChallenge(3);

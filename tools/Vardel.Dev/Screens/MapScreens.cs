@@ -9,7 +9,9 @@ internal static class MapScreens
     [Screens]
     private static void Map(Studio studio)
     {
-        foreach (var (name, passed) in new[] { ("Map", 5), ("MapEnd", 120), ("MapDesert", 123), ("MapCity", 287) })
+        (string Name, int Passed)[] views =
+            [("Map", 5), ("MapEnd", 120), ("MapDesert", 123), ("MapCityStart", 241), ("MapCity", 287)];
+        foreach (var (name, passed) in views)
         {
             using var game = OnMap(studio, passed);
             if (passed == GameMapDialog.VOLUME_LEVEL_COUNT)

@@ -18,9 +18,6 @@ internal static class ResultScreens
             new() { Result = true, StarNum = 4, Score = 1240 },
             ("Drop", 0.78f), ("Landing", 0.3f), ("", 1));
         Page("LevelFailDialog", new(), ("Whole", 0.55f), ("", 1.2f));
-        UIManager.Instance.ShowDialogSync(DialogID.DialogID_GameOverDialog);
-        game.Run(1.5f);
-        studio.Snap(game, nameof(GameOverDialog));
 
         void Page(string name, CompetitionResult result, params (string Moment, float Seconds)[] shots)
         {
@@ -33,6 +30,17 @@ internal static class ResultScreens
 
             page.Close();
         }
+    }
+
+    /// <summary>The last heart lost on a miss, with the HUD behind showing none left.</summary>
+    [Screens]
+    private static void Defeat(Studio studio)
+    {
+        using var game = TestGame.InLevel(Layouts.LongCombo, hearts: 1, options: studio.Options);
+        game.Strike(Outcome.Miss);
+        game.WaitFor<GameOverDialog>();
+        game.Run(1.5f);
+        studio.Snap(game, nameof(GameOverDialog));
     }
 
     /// <summary>From the last pot to the fade that follows "NEXT".</summary>

@@ -10,6 +10,10 @@ public abstract class ControlHintDialog : DialogBase
     private const float OwlScale = 0.5f;
     private const float OwlX = -200;
 
+    // The arrow stands in the gutter between the control and the screen's edge, with a little room either side.
+    private const float GutterMiddle = 80;
+    private const float ArrowScale = 0.52f;
+
     private readonly RawImage _backgroundRtImage = new();
     private readonly RawImage _foregroundRtImage = new();
     private RectNode _halo = null!;
@@ -33,7 +37,7 @@ public abstract class ControlHintDialog : DialogBase
     {
         var pull = controlHeight * 0.7f;
         rootTrans = Group("Root",
-            Picture("Arrow", "guide_arrow").Scaled(0.62f).At(side * 80, 0).PopsIn(),
+            Picture("Arrow", "guide_arrow").Scaled(ArrowScale).At(side * GutterMiddle, 0).PopsIn(),
             GuideHand.Dragging(new Vector2(0, -pull), fromLeft: side > 0).At(0, pull / 2));
         _halo = Glow(0).Size(420, controlHeight * 1.7f).Pulses();
         _halo.Require<Image>().KeepsAspect = false;

@@ -8,6 +8,9 @@ public sealed record BuyLevelPropDialogParam(Currency Currency, int EnterLevelId
 /// <summary>Offers a booster for coins. The level's start page steps aside while it is open.</summary>
 public sealed class BuyLevelPropDialog() : DialogBase(DialogID.DialogID_BuyLevelPropDialog)
 {
+    /// <summary>Space either side of the coin in the price, in ems, so that it stands apart from the words.</summary>
+    private const float CoinMargin = 0.18f;
+
     private BuyLevelPropDialogParam _dialogParam = null!;
 
     public required UIButtonPro ConfirmBtn { get; init; }
@@ -73,7 +76,9 @@ public sealed class BuyLevelPropDialog() : DialogBase(DialogID.DialogID_BuyLevel
             "Confirm",
             Palette.Green,
             580,
-            Label("Price", style: Lettering.On(Palette.Green)).Size(510, 80).As(out Text price));
+            Label("Price", style: Lettering.On(Palette.Green) with { SpriteMargin = CoinMargin })
+                .Size(510, 80)
+                .As(out Text price));
         var panel = Panel(
             ContentName,
             (840, 780),

@@ -19,9 +19,9 @@ public sealed class DesignerTools : Component
         _toolbar = Row(
             ControlGap,
             editor.RectNode,
-            Command("DeveloperSettings", "Developer settings", 260, () => GMSettingDialog.Open(Node), Palette.Grey),
+            Command("DeveloperSettings", "Developer settings", 284, () => GMSettingDialog.Open(Node), Palette.Grey),
             new GMButton(console.Node, debugger).RectNode,
-            Command("MediationDemo", "Mediation demo", 230, ShowDemo, Palette.Grey));
+            Command("MediationDemo", "Mediation demo", 246, ShowDemo, Palette.Grey));
         Group(
             "DesignerTools",
             _toolbar.Bottom(10).Left(16).PopsIn().Hidden(),

@@ -12,7 +12,7 @@ public sealed class FrameRateCounter : Component
     private int _frames;
 
     public FrameRateCounter() =>
-        Pill("FrameRate", (140, 52), Label("Text", "", ToolKit.Plain).As(out _text)).Bottom(10).Left(1050).With(this);
+        Pill("FrameRate", (140, 52), Label("Text", "", ToolKit.Plain).As(out _text)).Bottom(10).Left(1090).With(this);
 
     protected override void OnFrame()
     {

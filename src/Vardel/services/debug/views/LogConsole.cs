@@ -13,7 +13,7 @@ public sealed class LogConsole : Component
         _window = ToolWindow("Log", 1200, 600, Toggle, new LogView(1152, 496).RectNode.Bottom(24));
         Group(
             "LogConsole",
-            Command("Log", "Log", 130, Toggle, Palette.Grey).Bottom(10).Left(906),
+            Command("Log", "Log", 130, Toggle, Palette.Grey).Bottom(10).Left(946),
             _window.Bottom(76).Right(16).PopsIn().Hidden())
             .Stretch()
             .With(this);
