@@ -5,7 +5,10 @@ using static Vardel.Dev.Bench.Statistics;
 
 namespace Vardel.Dev.Bench;
 
-/// <summary>How long the real program takes to start for a returning player, by the times in its log.</summary>
+/// <summary>
+/// How long the real program takes to start for a returning player, by the times in its log; and how much longer
+/// when the game server and the file store both take the connection and never answer.
+/// </summary>
 internal static class StartBench
 {
     private const int Launches = 5;
@@ -15,21 +18,28 @@ internal static class StartBench
 
     public static Figure[] Measure()
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => Launch()).ToArray();
+        using var silent = LoopbackServer.Failing(ServerFault.Hang);
+
+        // Taken in turns, so that whatever else the machine does weighs on both alike.
+        var launches = Enumerable.Range(0, Launches)
+            .Select(_ => (Offline: Launch(), Silent: Launch(silent.Url)))
+            .ToArray();
         return
         [
-            new("first_frame_s", Median(launches.Select(launch => launch.FirstPicture))),
-            new("ready_s", Median(launches.Select(launch => launch.Ready))),
+            new("first_frame_s", Median(launches.Select(launch => launch.Offline.FirstPicture))),
+            new("ready_s", Median(launches.Select(launch => launch.Offline.Ready))),
+            new("silent_server_delay_s", Median(launches.Select(launch => launch.Silent.Ready - launch.Offline.Ready))),
         ];
     }
 
-    private static (double FirstPicture, double Ready) Launch()
+    private static (double FirstPicture, double Ready) Launch(string? serverUrl = null)
     {
         using var folder = new TemporaryFolder();
         TestGame.OnMap(levelsPassed: 50, options: new HeadlessOptions { DataFolder = folder.Path }).Dispose();
 
         var launched = DateTimeOffset.Now;
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path];
+        string[] servers = serverUrl is null ? [] : ["--server", serverUrl, "--file-store", serverUrl];
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path, .. servers];
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
         try
         {
