@@ -46,7 +46,7 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
     public bool IsContentInited { get; private set; }
 
     /// <summary>How far the controls at the sides keep in from the edges, on a screen wider than 16:9.</summary>
-    public static float SideInset => Screen.Width / Screen.Height > NarrowestAspect ? WideScreenInset : 0;
+    public static float SideInset => (float)Screen.Width / Screen.Height > NarrowestAspect ? WideScreenInset : 0;
 
     public override void OnInit(object? userData)
     {

@@ -29,6 +29,25 @@ public sealed class EnterLevelDialogTests
             sink => Assert.Equal(reports, sink.Count(line => $"{line}" == report)));
     }
 
+    [Theory]
+    [InlineData(3, "Level 3 cannot be played: it has no hearts.")]
+    [InlineData(361, "Level 361 cannot be read")]
+    public void A_level_that_cannot_be_loaded_is_logged_and_leaves_the_player_on_the_map(int id, string error)
+    {
+        using var game = MapPlay.WithLevels(361, id - 1);
+        game.ToleratesErrors = true;
+        var damaged = Layouts.OneEasyPot.WithId(3);
+        damaged.BasicsPoleNum = 0;
+        game.Manager.LevelSystem.Substitute(damaged);
+
+        Assert.Equal(ErrorCode.SUCCESS, game.Manager.TryEnterLevel(id));
+        game.Run(2);
+
+        Assert.StartsWith(error, Assert.Single(game.Log.Errors).Message, StringComparison.Ordinal);
+        Assert.Equal((true, false, false), (game.IsOnMap, game.Manager.IsLevelOpen, game.Map.FullMask.Active));
+        Assert.Same(game.Map, UIManager.Instance.GetTopDialog());
+    }
+
     [Fact]
     public void The_hand_points_until_a_level_has_really_been_entered()
     {

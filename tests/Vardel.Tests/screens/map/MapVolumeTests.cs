@@ -42,6 +42,22 @@ public sealed class MapVolumeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1920, 1000, 110)]
+    [InlineData(2340, 1080, 110)]
+    public void A_screen_wider_than_16_by_9_draws_the_controls_in_from_its_edges(int width, int height, float inset)
+    {
+        var window = new HeadlessOptions { Prepare = app => app.Display.Fit(width, height) };
+        using var game = MapPlay.WithLevels(360, 5, window);
+        game.Run(0.1f);
+
+        Assert.Equal(
+            (-2 * inset, 40 + inset, -40 - inset),
+            (game.Map.UiContent.SizeDelta.X, game.Volume.PreviousVolumeBtn.RectNode.AnchoredPosition.X,
+                game.Volume.NextVolumeBtn.RectNode.AnchoredPosition.X));
+    }
+
+    [Theory]
     [InlineData(120, 119)]
     [InlineData(240, 239)]
     [InlineData(120, 121)]
