@@ -33,6 +33,9 @@ public sealed class CampaignEndsTests : IDisposable
         {
             Win(game, 360);
             game.Tap<LevelAccountDialog>("Next");
+            var offered = game.WaitFor<EnterLevelDialog>();
+            Assert.Equal(360, offered.LevelInfo.ID);
+            game.Tap(offered.CloseButton);
             game.WaitForMap();
             Assert.True(game.CanReach(game.NodeOf(360).EnterButton));
             Assert.False(game.Volume.NextVolumeBtn.Node.Active);
