@@ -36,5 +36,18 @@ internal sealed class FileLog(string dataFolder) : ILogSink, IDisposable
         _logger.Write(level, entry.Exception, "{Message:l}", entry.Message);
     }
 
-    public void Dispose() => _logger.Dispose();
+    /// <summary>
+    /// Writes what the log still holds. On a full disk that is lost, like the lines before it, and the game closes
+    /// all the same: the save and the preferences are the ones that tell the player of the disk.
+    /// </summary>
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (Exception refusal) when (refusal.IsFileFailure())
+        {
+        }
+    }
 }

@@ -16,18 +16,34 @@ internal static class ShotSoak
     /// </summary>
     private const int ReplayEvery = 7;
 
+    /// <summary>
+    /// Each table's shots come in streams of this many, each with a simulator and a seed of its own, so that every
+    /// thread has work until the end whatever the number of tables.
+    /// </summary>
+    private const int ShotsPerStream = 100;
+
+    /// <summary>
+    /// A seed's streams are numbered from the seed times this, so that a shorter run repeats the start of a longer
+    /// one, and the next seed plays other shots.
+    /// </summary>
+    private const int StreamsPerSeed = 1 << 20;
+
     public static IReadOnlyList<string> Run(SoakRun run)
     {
         using var app = new HeadlessApp();
         var config = GameSetting.Instance.gameConfig;
         var tables = TableDesigns.Names.Select(name => (Name: name, Geometry: TableDesigns.Load(name))).ToArray();
+        var span = ShotsPerStream * tables.Length; // The shot numbers among which a stream plays its table's.
+        var streams = tables.Length * ((run.Rounds + span - 1) / span);
         var faults = new ConcurrentQueue<string>();
-        Parallel.For(0, tables.Length, new ParallelOptions { MaxDegreeOfParallelism = run.Threads }, index =>
+        Parallel.For(0, streams, new ParallelOptions { MaxDegreeOfParallelism = run.Threads }, stream =>
         {
-            var (name, geometry) = tables[index];
+            var (table, part) = (stream % tables.Length, stream / tables.Length);
+            var (name, geometry) = tables[table];
             using var simulator = new ShotSimulator(geometry, config);
-            var source = new RandomShots(geometry, new Random(unchecked(run.Seed * tables.Length + index)));
-            for (var number = index; number < run.Rounds; number += tables.Length)
+            var source = new RandomShots(geometry, new Random(unchecked((run.Seed * StreamsPerSeed) + stream)));
+            var first = table + (part * span);
+            for (var number = first; number < Math.Min(run.Rounds, first + span); number += tables.Length)
             {
                 var (layout, shot) = source.Next();
                 if (Play(simulator, layout, shot, replay: number % ReplayEvery == 0) is { } fault)
