@@ -1,32 +1,20 @@
-using Vardel;
-
 namespace Framework.Runtime;
 
-/// <summary>
-/// Where a remote file comes from and where its copy is kept. It goes back to the pool with its loader.
-/// </summary>
-public sealed class WebFileInfo() : IReference
+/// <summary>Where a remote file comes from and where its copy is kept.</summary>
+public sealed class WebFileInfo(string location, string localPath, string remoteURL, bool isEncrypted = false)
 {
-    public WebFileInfo(string location, string localPath, string remoteURL, bool isEncrypted = false)
-        : this() => Init(location, localPath, remoteURL, isEncrypted);
-
     /// <summary>Its path under the store's root.</summary>
-    public string Location { get; private set; } = "";
+    public string Location { get; } = location;
 
     /// <summary>Empty when the location is not a safe one.</summary>
-    public string LocalPath { get; private set; } = "";
+    public string LocalPath { get; } = localPath;
 
     /// <summary>Its address; only "/location" when no store is set.</summary>
-    public string RemoteURL { get; private set; } = "";
+    public string RemoteURL { get; } = remoteURL;
 
     /// <summary>Nothing deciphers remote files, so such a file fails to load.</summary>
-    public bool IsEncrypted { get; private set; }
+    public bool IsEncrypted { get; } = isEncrypted;
 
     /// <summary>False when no store is set: a copy on disk can then be used, but nothing is fetched.</summary>
     public bool CanDownload => RemoteURL.Contains("://");
-
-    public void Init(string location, string localPath, string remoteURL, bool isEncrypted = false) =>
-        (Location, LocalPath, RemoteURL, IsEncrypted) = (location, localPath, remoteURL, isEncrypted);
-
-    public void Clear() => Init("", "", "");
 }

@@ -67,7 +67,7 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
     }
 
     /// <summary>The location's loader with one more reference, to be given back with its <c>Release</c>.</summary>
-    public T GetLoader<T>(string location) where T : WebFileLoaderBase => GetLoader<T>(AcquireWebFileInfo(location));
+    public T GetLoader<T>(string location) where T : WebFileLoaderBase => GetLoader<T>(InfoOf(location));
 
     public void ReleaseLoader(string location) => TryGetLoader(UrlOf(location))?.Release();
 
@@ -83,12 +83,7 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
 
     public T? TryGetLoader<T>(string remoteURL) where T : WebFileLoaderBase => TryGetLoader(remoteURL) as T;
 
-    public WebFileInfo AcquireWebFileInfo(string location, bool isEncrypted = false)
-    {
-        var info = ReferencePool.Acquire<WebFileInfo>();
-        info.Init(location, LocalPathOf(location), UrlOf(location), isEncrypted);
-        return info;
-    }
+    public WebFileInfo InfoOf(string location) => new(location, LocalPathOf(location), UrlOf(location));
 
     /// <summary>Aborts the downloads and writes the local version map before the game ends.</summary>
     public void Dispose()
@@ -113,7 +108,6 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
         var usable = _loaders.OfType<T>().Where(each => each.State != WebFileLoadState.Fail);
         if (usable.FirstOrDefault(each => each.WebFileInfo.RemoteURL == info.RemoteURL) is { } shared)
         {
-            ReferencePool.Release(info);
             shared.Reference();
             return shared;
         }
@@ -133,7 +127,6 @@ public sealed partial class WebFileSystem : ISystem, IDisposable
             if (_loaders[i].RefCount <= 0 && _loaders[i].IsDone())
             {
                 _loaders[i].Destroy(force: true);
-                ReferencePool.Release(_loaders[i].WebFileInfo);
                 _loaders.RemoveAt(i);
             }
         }

@@ -107,7 +107,19 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
 
     public int GetFailedProviderCount() => _providers.Count(provider => provider.State == AssetState.Fail);
 
-    public bool CheckAllProviderIsDone() => _providers.TrueForAll(static provider => provider.IsDone);
+    // A loop, since the sweep first asks this in the middle of play, and a lambda's first call allocates.
+    public bool CheckAllProviderIsDone()
+    {
+        foreach (var provider in _providers)
+        {
+            if (!provider.IsDone)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public void UpdateAllProvider()
     {

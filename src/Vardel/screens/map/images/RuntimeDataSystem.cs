@@ -108,7 +108,7 @@ public sealed partial class RuntimeDataSystem(WebFileSystem webFileSystem) : ISy
     /// </summary>
     private bool CanBeHad(MapImageInfoData row) =>
         row.ImageIds.All(id => row.IsWeb
-            ? webFileSystem.CheckFileExist(webFileSystem.AcquireWebFileInfo(LocationOf(id)))
+            ? webFileSystem.CheckFileExist(webFileSystem.InfoOf(LocationOf(id)))
             : AssetManager.Instance.AssetPaths.Contains(GameAssetPathConst.GetMapTexturePath(NameOf(id))));
 
     private MapImageInfoData? PackagedRow(int volumeId) => _packagedRows.Find(row => row.Volume == volumeId);
