@@ -111,6 +111,8 @@ public partial class HeadlessApp : IClock, IDisposable
     {
     }
 
-    private TimeoutException GaveUp(string what) =>
-        new(string.Join(Environment.NewLine, [$"Gave up waiting for {what}.", .. Log.Errors.Take(5)]));
+    // The errors say most, and the last lines say where the run had got to.
+    private TimeoutException GaveUp(string what) => new(string.Join(
+        Environment.NewLine,
+        [$"Gave up waiting for {what}.", .. Log.Errors.Take(5), "The log ended with:", .. Log.Entries.TakeLast(12)]));
 }
