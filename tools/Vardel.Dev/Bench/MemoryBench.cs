@@ -28,6 +28,7 @@ internal static class MemoryBench
         for (var load = 1; load <= Loads; load++)
         {
             Visit(game, 1 + (load * LevelStride % GameSetting.Instance.LevelInfoConfig.MaxLevelId));
+            Settle();
             using var process = Process.GetCurrentProcess();
             resident.Add(process.WorkingSet64 / Megabyte);
             peak = load <= PeakLoads ? process.PeakWorkingSet64 / Megabyte : peak;
@@ -38,6 +39,14 @@ internal static class MemoryBench
             new("peak_rss_mb", peak),
             new("rss_growth_mb", Median(resident[^Window..]) - Median(resident[(SettledLoads - Window)..SettledLoads])),
         ];
+    }
+
+    // What a full collection gives back was never held on to, so growth is read after one.
+    private static void Settle()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private static int CampaignLength()
