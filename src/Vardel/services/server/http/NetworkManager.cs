@@ -35,12 +35,11 @@ public sealed class NetworkManager : IDisposable
 
     private HttpClient CreateClient()
     {
-        var handler = new SocketsHttpHandler
-        {
-            MaxConnectionsPerServer = NetworkConst.MaxConnectionPerServer,
-            ConnectTimeout = ConnectionTimeout,
-            ActivityHeadersPropagator = null,
-        };
+        var handler = new SocketsHttpHandler { ConnectTimeout = ConnectionTimeout, ActivityHeadersPropagator = null };
+
+        // A floor, not a cap: the handler's own limit stays when it allows more.
+        handler.MaxConnectionsPerServer =
+            Math.Max(NetworkConst.MaxConnectionPerServer, handler.MaxConnectionsPerServer);
         return new HttpClient(handler)
         {
             Timeout = Timeout.InfiniteTimeSpan,
