@@ -147,6 +147,7 @@ public sealed partial class PhysicBall
         ComeToRest();
         _inPocketTime = 0;
         _playedHitPocket = false;
+        _pocketZoneHitSpeed = 0;
     }
 
     public void ExitTable() => displayBall?.ExitTable();

@@ -174,6 +174,23 @@ public sealed class PhysicBallTests : TableTest
     }
 
     [Fact]
+    public void A_stopped_ball_rattles_a_liner_afresh_as_one_that_has_entered_no_pocket()
+    {
+        var ball = Lay(Vector2.Zero);
+        List<(AudioName, float)> sounds = [];
+        Simulator.Sounded += (sound, speed) => sounds.Add((sound, speed));
+        Table.Fire(Cue, Vector3.UnitX * 30 * Mass, 0, 1);
+        ball.OnEnterPocketZone(new Vector3(20, 0, 0));
+        ball.OnHitPocket(Vector3.UnitX);
+        ball.OnHitPocket(Vector3.UnitX);
+
+        ball.Stop();
+        ball.OnHitPocket(Vector3.UnitX);
+
+        Assert.Equal([(AudioName.BallHitPot, 30), (AudioName.BallHitPot, 0)], sounds);
+    }
+
+    [Fact]
     public void The_shown_pose_rolls_with_the_ball_and_glides_through_each_fixed_step()
     {
         var ball = Lay(Vector2.Zero);
