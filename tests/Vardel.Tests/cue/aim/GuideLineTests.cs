@@ -55,6 +55,17 @@ public sealed class GuideLineTests
     }
 
     [Fact]
+    public void A_number_without_a_colour_of_its_own_is_lined_in_green_and_ringed_in_white()
+    {
+        using var app = new HeadlessApp();
+        const int Unlisted = 99;
+        Assert.DoesNotContain(GameSetting.Instance.gameConfig.ballConfigs, config => config.id == Unlisted);
+
+        Assert.Equal(new Vector4(100, 165, 24, 255) / 255, GuideLine.GetBallColor(Unlisted).ToVector4());
+        Assert.Equal(Color.White.ToVector4(), EffectBall.GetBallColor(Unlisted).ToVector4());
+    }
+
+    [Fact]
     public void Aiming_allocates_nothing()
     {
         using var game = Aiming(yaw: 80, new(0, 0), new(60, 0), new(0, 40));
