@@ -8,9 +8,6 @@ public sealed partial class GameWindow : IDisposable
 {
     public const string Title = "Vardel Pool";
 
-    private const int SmallestWidth = 480;
-    private const int SmallestHeight = 270;
-
     /// <exception cref="StartUpException">There is no display, or it cannot show the window.</exception>
     public unsafe GameWindow(WindowSize size, bool hidden = false, RaylibRenderer? renderer = null)
     {
@@ -40,7 +37,7 @@ public sealed partial class GameWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Renderer = renderer ?? new RaylibRenderer(Raylib.GetRenderHeight());
     }
 

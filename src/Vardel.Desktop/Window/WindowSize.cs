@@ -3,10 +3,12 @@ namespace Vardel.Desktop;
 /// <summary>In pixels.</summary>
 public readonly record struct WindowSize(int Width, int Height)
 {
-    private const int Smallest = 200;
     private const int Largest = 8192;
 
     public static WindowSize Default => new(1280, 720);
+
+    /// <summary>The window is neither opened nor resized smaller than this.</summary>
+    public static WindowSize Smallest => new(480, 270);
 
     /// <summary>The <c>--size WxH</c> option.</summary>
     public static System.CommandLine.Option<WindowSize> Option() => new("--size")
@@ -17,18 +19,18 @@ public readonly record struct WindowSize(int Width, int Height)
         CustomParser = result =>
         {
             if (result.Tokens[0].Value.Split('x') is [var across, var down]
-                && Side(across) is { } width && Side(down) is { } height)
+                && Side(across, Smallest.Width) is { } width && Side(down, Smallest.Height) is { } height)
             {
                 return new WindowSize(width, height);
             }
 
-            result.AddError($"--size takes a width and a height from {Smallest} to {Largest}, such as {Default}.");
+            result.AddError($"--size takes a size from {Smallest} to {Largest}x{Largest}, such as {Default}.");
             return default;
         },
     };
 
     public override string ToString() => $"{Width}x{Height}";
 
-    private static int? Side(string text) =>
-        int.TryParse(text, out var side) && side is >= Smallest and <= Largest ? side : null;
+    private static int? Side(string text, int smallest) =>
+        int.TryParse(text, out var side) && side >= smallest && side <= Largest ? side : null;
 }
