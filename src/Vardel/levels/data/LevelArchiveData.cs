@@ -39,9 +39,19 @@ public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
         set => SetProperty(nameof(PassedChapterNum), value);
     }
 
-    public LevelArchiveInfo GetLevelArchiveInfo(int levelId) =>
-        LevelArchiveInfos.Find(level => level.LevelId == levelId)
-        ?? Append(LevelArchiveInfos, new() { LevelId = levelId, MaxScore = 0, StarNum = 0, Passed = false });
+    public LevelArchiveInfo GetLevelArchiveInfo(int levelId)
+    {
+        // A loop, as every map node that scrolls into view looks up two levels.
+        foreach (var level in LevelArchiveInfos)
+        {
+            if (level.LevelId == levelId)
+            {
+                return level;
+            }
+        }
+
+        return Append(LevelArchiveInfos, new() { LevelId = levelId, MaxScore = 0, StarNum = 0, Passed = false });
+    }
 
     public ChapterArchiveInfo GetChapterArchiveInfo(int chapterId) =>
         ChapterArchiveInfos.Find(chapter => chapter.ChapterId == chapterId)

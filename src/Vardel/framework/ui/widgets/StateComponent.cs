@@ -30,8 +30,17 @@ public sealed class StateComponent(List<StateDicItem>? states = null) : Componen
 
     public bool TryGetValue(string key, out State state)
     {
-        var item = States.Find(candidate => candidate.Name == key);
-        state = item?.State ?? new State();
-        return item is not null;
+        // A loop, as the map sets states on every node that scrolls into view.
+        foreach (var item in States)
+        {
+            if (item.Name == key)
+            {
+                state = item.State;
+                return true;
+            }
+        }
+
+        state = new State();
+        return false;
     }
 }

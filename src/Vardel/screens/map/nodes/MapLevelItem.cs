@@ -48,15 +48,16 @@ public sealed partial class MapLevelItem : IScrollItem
 
     public override void Init(object? o)
     {
+        // The same level again keeps its number, and only its progress may have moved.
         if (o != LevelInfo)
         {
             EndAnimations();
+            LevelInfo = o as LevelInfo;
+            LevelId.Value = LevelInfo?.ID.ToString(CultureInfo.InvariantCulture) ?? LevelId.Value;
         }
 
-        LevelInfo = o as LevelInfo;
         if (LevelInfo is not null)
         {
-            LevelId.Value = LevelInfo.ID.ToString(CultureInfo.InvariantCulture);
             Node.Active = true;
             ShowProgress();
         }
