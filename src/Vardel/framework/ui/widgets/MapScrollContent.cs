@@ -17,7 +17,8 @@ public sealed class MapScrollContent : Component
     private const float ScrollSpeed = 1000;
     private const float LongestScrollSeconds = 1;
 
-    private readonly Queue<IScrollItem> _itemObjsPool = new(PoolSize);
+    /// <summary>Idle items, the longest idle first, each with the key it showed last.</summary>
+    private readonly List<(string? Key, IScrollItem Item)> _itemObjsPool = new(PoolSize);
     private readonly Dictionary<string, IScrollItem> _displayItemDic = [];
     private IDictionary _itemDataDic = new Hashtable();
     private Dictionary<string, Vector2> _itemPosDic = [];
@@ -44,7 +45,7 @@ public sealed class MapScrollContent : Component
         (_itemDataDic, _itemPosDic) = (itemDataDic, itemPosDic);
         for (var count = 0; count < PoolSize; count++)
         {
-            _itemObjsPool.Enqueue(MakeItem());
+            _itemObjsPool.Add((null, MakeItem()));
         }
 
         ScrollRect.Scrolled.AddListener(_ => FollowView());
@@ -62,7 +63,7 @@ public sealed class MapScrollContent : Component
             if (!IsNearView(position) && _displayItemDic.Remove(key, out var item))
             {
                 (item.Node.Active, item.Node.LocalScale) = (false, Vector3.One);
-                _itemObjsPool.Enqueue(item);
+                _itemObjsPool.Add((key, item));
             }
         }
 
@@ -77,7 +78,7 @@ public sealed class MapScrollContent : Component
             }
             else if (IsNearView(position))
             {
-                item = _displayItemDic[key] = _itemObjsPool.Count > 0 ? _itemObjsPool.Dequeue() : MakeItem();
+                item = _displayItemDic[key] = TakeItem(key);
                 item.RectNode.AnchoredPosition = position;
                 (item.Node.LocalScale, item.Node.Active) = (Vector3.One, true);
                 item.Init(_itemDataDic[key]);
@@ -174,6 +175,27 @@ public sealed class MapScrollContent : Component
         return Content.SlideTo(Content.AnchoredPosition with { X = WithinEnds(targetX) }, seconds)
             .OnComplete(callback)
             .OnComplete(() => UpdateItemsRender(true));
+    }
+
+    /// <summary>
+    /// The idle item that showed the key last, which has nothing new to lay out, or else the longest idle one.
+    /// </summary>
+    private IScrollItem TakeItem(string key)
+    {
+        if (_itemObjsPool.Count == 0)
+        {
+            return MakeItem();
+        }
+
+        var index = _itemObjsPool.Count - 1;
+        while (index > 0 && _itemObjsPool[index].Key != key)
+        {
+            index--;
+        }
+
+        var item = _itemObjsPool[index].Item;
+        _itemObjsPool.RemoveAt(index);
+        return item;
     }
 
     private IScrollItem MakeItem()
