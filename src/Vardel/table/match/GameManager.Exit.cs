@@ -172,9 +172,7 @@ public sealed partial class GameManager
 
     /// <summary>The first level after that one without a crown, or the current level when there is none.</summary>
     private LevelInfo? NextUncrownedLevel(int afterLevelId) =>
-        UserDataSystem.UserData.NextNotAllComboLevel(afterLevelId) is { } next
-            ? InfoOf(next.LevelId)
-            : InfoOf(CurLevelId);
+        InfoOf(UserDataSystem.UserData.NextNotAllComboLevel(afterLevelId)?.LevelId ?? CurLevelId);
 
     private IEnumerator GoToNextLevel(bool playSwitch)
     {
