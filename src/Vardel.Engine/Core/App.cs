@@ -22,7 +22,9 @@ public sealed partial class App : IDisposable
     {
         Host = host;
         MakeCurrent();
+#pragma warning disable RS0030 // the run's own dice, seeded by its host
         Random = new Random(host.RandomSeed);
+#pragma warning restore RS0030
         Prefs = new Prefs(Path.Combine(host.DataFolder, Prefs.FileName), WriteFailures);
     }
 

@@ -20,7 +20,9 @@ public static class Log
         }
         else if (entry.Level == LogLevel.Error)
         {
+#pragma warning disable RS0030 // outside a run there is no log file to write to
             Console.Error.WriteLine(entry);
+#pragma warning restore RS0030
         }
     }
 }

@@ -16,7 +16,9 @@ public sealed class ParticleEmitter : Drawable
     private readonly List<Particle> _particles = [];
 
     // Its own dice, so that decoration never changes what the game draws from the run's.
+#pragma warning disable RS0030 // seeded from the run's dice
     private readonly Random _dice = new(Rng.Source.Next());
+#pragma warning restore RS0030
     private float _owed;
 
     public required Sprite Sprite

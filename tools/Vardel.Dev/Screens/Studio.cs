@@ -2,8 +2,8 @@ using Vardel.Desktop;
 
 namespace Vardel.Dev.Screens;
 
-/// <summary>Takes pictures of headless runs through a hidden window.</summary>
-internal sealed class Studio(GameWindow window, string folder)
+/// <summary>Takes pictures of headless runs through a hidden window; with no folder, draws them and keeps none.</summary>
+internal sealed class Studio(GameWindow window, string? folder)
 {
     /// <summary>The options of a run that can be photographed.</summary>
     public HeadlessOptions Options { get; } = new() { Renderer = window.Renderer, Prepare = app => window.Fit(app) };
@@ -14,11 +14,15 @@ internal sealed class Studio(GameWindow window, string folder)
     /// <summary>Writes the run's present look to <c>name.png</c>.</summary>
     public void Snap(HeadlessApp run, string name)
     {
-        var path = Path.Combine(folder, $"{name}.png");
         window.Draw(run.App);
-        window.Save(path);
+        if (folder is not null)
+        {
+            var path = Path.Combine(folder, $"{name}.png");
+            window.Save(path);
+            Console.WriteLine(path);
+        }
+
         window.Present();
         Errors.UnionWith(run.Log.Errors);
-        Console.WriteLine(path);
     }
 }

@@ -37,7 +37,9 @@ public sealed class BasicBackgroundWorker : IDisposable
     {
         var drained = new TaskCompletionSource();
         EnqueueWork(drained.SetResult);
+#pragma warning disable RS0030 // for tools and tests, which must see the save on disk
         drained.Task.Wait();
+#pragma warning restore RS0030
     }
 
     /// <summary>Finishes the queued work and ends the thread.</summary>

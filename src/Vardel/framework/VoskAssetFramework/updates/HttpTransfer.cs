@@ -71,7 +71,9 @@ public sealed class HttpTransfer : IDisposable
         if (!IsDone)
         {
             _abort.Cancel();
+#pragma warning disable RS0030 // cancelled first, so this waits only for its file to close
             _work.Wait();
+#pragma warning restore RS0030
         }
 
         _abort.Dispose();
