@@ -18,7 +18,8 @@ public sealed class ScreenSetTests(ScreenSetTests.Drawing drawing) : IClassFixtu
             return;
         }
 
-        var complaints = drawing.Complaints.Split('\n').Where(line => line.StartsWith(set + ":", StringComparison.Ordinal));
+        var complaints = drawing.Complaints.Split('\n')
+            .Where(line => line.StartsWith(set + ":", StringComparison.Ordinal));
         Assert.Fail(lines.Contains(ScreensCommand.Failed + set)
             ? string.Join('\n', complaints)
             : $"The drawing ended before this set, with exit code {drawing.ExitCode}:\n{drawing.Complaints}");

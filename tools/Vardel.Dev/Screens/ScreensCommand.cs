@@ -14,7 +14,11 @@ internal static class ScreensCommand
 
     public static Command Create()
     {
-        var folder = new Argument<string?>("DIR") { Description = "Where the pictures go.", Arity = ArgumentArity.ZeroOrOne };
+        var folder = new Argument<string?>("DIR")
+        {
+            Description = "Where the pictures go.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         var size = WindowSize.Option();
         var only = new Option<string>("--only") { Description = "Only the sets with this in their name." };
         var check = new Option<bool>("--check")

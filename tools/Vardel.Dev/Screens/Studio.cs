@@ -2,7 +2,7 @@ using Vardel.Desktop;
 
 namespace Vardel.Dev.Screens;
 
-/// <summary>Takes pictures of headless runs through a hidden window; with no folder, draws them and keeps none.</summary>
+/// <summary>Takes pictures of headless runs through a hidden window; with no folder, draws and keeps none.</summary>
 internal sealed class Studio(GameWindow window, string? folder)
 {
     /// <summary>The options of a run that can be photographed.</summary>
