@@ -17,11 +17,8 @@ public sealed class CueFireUIHandler : NonDrawingGraphic, IPressHandler, IDragHa
     public float touchValue => Maths.InverseLerp(_rootRect.Max.Y, _rootRect.Min.Y, _cacheLocalPoint.Y);
 
     /// <summary>Whether the pointer went down on the strip; <paramref name="local"/> is where it is now.</summary>
-    public bool DetectTouchLocation(PointerEvent pointer, out Vector2 local)
-    {
-        local = RectNode.ScreenToLocal(pointer.Position);
-        return RectNode.ContainsScreenPoint(pointer.PressPosition);
-    }
+    public bool DetectTouchLocation(PointerEvent pointer, out Vector2 local) =>
+        RectNode.WasPressedInside(pointer, out local);
 
     /// <summary>Whether the strip answers this pointer. If so, <see cref="touchValue"/> follows it.</summary>
     public bool PointDataInUIRect(PointerEvent pointer)

@@ -19,11 +19,8 @@ public sealed partial class CueRotateUI : Component, IPressHandler, IDragHandler
     private static UIConfig.RotateUIConfig rotateUIConfig => GameSetting.Instance.gameConfig.uiConfig.rotateUIConfig;
 
     /// <summary>Whether the pointer went down on the wheel; <paramref name="local"/> is where it is now.</summary>
-    public bool DetectTouchLocation(PointerEvent pointer, out Vector2 local)
-    {
-        local = RectNode.ScreenToLocal(pointer.Position);
-        return RectNode.ContainsScreenPoint(pointer.PressPosition);
-    }
+    public bool DetectTouchLocation(PointerEvent pointer, out Vector2 local) =>
+        RectNode.WasPressedInside(pointer, out local);
 
     public bool PointDataInUIRect(PointerEvent pointer) => DetectTouchLocation(pointer, out _);
 
