@@ -21,8 +21,7 @@ public sealed partial class GameManager
             .With(Key.type, type)
             .Send();
 
-        if (CompetitionSystem.CurStrikeInfo is { } current
-            && (BreaksCombo(current) || current.IsInefficientBallEnterPocket()))
+        if (CompetitionSystem.CurStrikeInfo is { } current && EndsCombo(current))
         {
             QelEventData.ComboNums++;
         }

@@ -77,7 +77,7 @@ public sealed partial class GameManager
         var strike = CurStrike;
         var combo = CompetitionSystem.CurContinueBallExtraScoreIndex + strike.GetGoalBallCountExceptWhite();
         CompetitionSystem.MaxComboNum = Math.Max(CompetitionSystem.MaxComboNum, combo);
-        if (BreaksCombo(strike) || strike.IsInefficientBallEnterPocket())
+        if (EndsCombo(strike))
         {
             combo = 0;
         }
@@ -108,7 +108,11 @@ public sealed partial class GameManager
 
     public bool isLevelPass() => StateSystem.BoardClear;
 
+    /// <summary>A shot that pots nothing or the cue ball spoils a perfect run.</summary>
     private static bool BreaksCombo(StrikeInfo strike) => strike.IsEmptyStrike() || strike.IsWhiteBallEnterPocket();
+
+    /// <summary>A combo ends where a perfect run is spoilt, and also at a pot that does not count.</summary>
+    private static bool EndsCombo(StrikeInfo strike) => BreaksCombo(strike) || strike.IsInefficientBallEnterPocket();
 
     private IEnumerator OnAllBallStoppedAsync()
     {
