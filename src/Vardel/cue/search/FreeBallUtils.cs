@@ -38,7 +38,7 @@ public static partial class FreeBallUtils
 
     public static FreeBallPosition Search()
     {
-        var pockets = Scene.FindAll<PocketZoneTrigger>().Select(PocketZoneSelector).ToList();
+        var pockets = Game.EnvironmentSystem.PocketZoneTriggers.Select(PocketZoneSelector).ToList();
         return FindFreeBallPosition(pockets) ?? AnyFreeBallPosition(pockets);
     }
 

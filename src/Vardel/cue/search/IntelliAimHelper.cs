@@ -36,7 +36,7 @@ public static partial class IntelliAimHelper
     public static List<AimPath> FindLanes()
     {
         var lanes = new List<AimPath>();
-        foreach (var zone in Scene.FindAll<PocketZoneTrigger>())
+        foreach (var zone in GameManager.Instance.EnvironmentSystem.PocketZoneTriggers)
         {
             var lip = zone.PocketEdgePosition;
             foreach (var ball in Table.poolBalls)
