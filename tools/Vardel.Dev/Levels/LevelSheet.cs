@@ -57,7 +57,7 @@ internal static class LevelSheet
             canvas.DrawCircle(pocket.Centre.X, pocket.Centre.Y, TablePocket.HoleRadius, paint);
         }
 
-        void Paint(Loop loop, string colour, SKPaintStyle style)
+        void Paint(ClosedOutline loop, string colour, SKPaintStyle style)
         {
             using var builder = new SKPathBuilder();
             builder.AddPoly([.. loop.Points.Select(point => new SKPoint(point.X, point.Y))]);

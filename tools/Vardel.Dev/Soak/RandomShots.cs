@@ -11,7 +11,7 @@ internal sealed class RandomShots(TableGeometry table, Random random)
 
     private readonly Vector2 _min = table.Boundary.Points.Aggregate(Vector2.Min);
     private readonly Vector2 _max = table.Boundary.Points.Aggregate(Vector2.Max);
-    private readonly Loop[] _walls = [table.Boundary, .. table.Islands];
+    private readonly ClosedOutline[] _walls = [table.Boundary, .. table.Islands];
 
     public (List<LevelBallData> Layout, Shot Shot) Next()
     {

@@ -16,7 +16,7 @@ internal sealed class DistanceField
 
     private readonly Side[][] _cells = new Side[Columns * Rows][];
 
-    public DistanceField(IEnumerable<Loop> loops)
+    public DistanceField(IEnumerable<ClosedOutline> loops)
     {
         List<Side> sides = [];
         float along = 0;

@@ -21,9 +21,9 @@ public sealed class GameOverDialog() : DialogBase(DialogID.DialogID_GameOverDial
         base.OnInit(userData);
         homeBtn.onClick.RemoveAllAddListener((_, _) => Quit());
         restartBtn.onClick.RemoveAllAddListener((_, _) => Replay());
-        LostPlay.Book();
+        LostLevelBookkeeping.Book();
         GameManager.Instance.QelEventFailGame(QelEventConstant.FailReason_QuitGame);
-        LostPlay.ReportToAnalytics();
+        LostLevelBookkeeping.ReportToAnalytics();
     }
 
     [Template(UIResourceDefine.Folder + "GameOverDialog.prefab")]

@@ -19,14 +19,14 @@ public sealed class TableGeometry
     /// <exception cref="InvalidDataException">The description does not make a table.</exception>
     public TableGeometry(TableDescription description)
     {
-        Outline = Loop.FromCorners(description.Outline, clockwise: false);
-        Islands = [.. description.Islands.Select(corners => Loop.FromCorners(corners, clockwise: true))];
+        Outline = ClosedOutline.FromCorners(description.Outline, clockwise: false);
+        Islands = [.. description.Islands.Select(corners => ClosedOutline.FromCorners(corners, clockwise: true))];
         if (description.Pockets.Length == 0)
         {
             throw new InvalidDataException("A table needs a pocket.");
         }
 
-        var cuts = description.Pockets.Select((at, i) => CutPocket(i + 1, Loop.ToPoint(at)))
+        var cuts = description.Pockets.Select((at, i) => CutPocket(i + 1, ClosedOutline.ToPoint(at)))
             .OrderBy(cut => cut.From)
             .ToArray();
         List<Vector2[]> cushions = [];
@@ -49,14 +49,14 @@ public sealed class TableGeometry
 
         Pockets = [.. cuts.Select(cut => cut.Pocket).OrderBy(pocket => pocket.Id)];
         Cushions = cushions;
-        Boundary = new Loop(boundary);
-        Surface = new Loop(surface);
+        Boundary = new ClosedOutline(boundary);
+        Surface = new ClosedOutline(surface);
     }
 
     /// <summary>The line of the cushions' noses before the pockets are cut.</summary>
-    public Loop Outline { get; }
+    public ClosedOutline Outline { get; }
 
-    public IReadOnlyList<Loop> Islands { get; }
+    public IReadOnlyList<ClosedOutline> Islands { get; }
 
     /// <summary>The pockets, by id.</summary>
     public IReadOnlyList<TablePocket> Pockets { get; }
@@ -65,10 +65,10 @@ public sealed class TableGeometry
     public IReadOnlyList<IReadOnlyList<Vector2>> Cushions { get; }
 
     /// <summary>The whole outer wall: every cushion and every pocket's back.</summary>
-    public Loop Boundary { get; }
+    public ClosedOutline Boundary { get; }
 
     /// <summary>The edge of the cloth, which passes in front of the holes. Islands stand on it.</summary>
-    public Loop Surface { get; }
+    public ClosedOutline Surface { get; }
 
     /// <summary>Whether a ball can rest here, at least <paramref name="margin"/> clear of walls and holes.</summary>
     public bool Fits(Vector2 centre, float margin = 0) =>
@@ -80,7 +80,7 @@ public sealed class TableGeometry
     private static Vector2[] Lip(TablePocket pocket)
     {
         var front = pocket.Centre + pocket.Facing * TablePocket.HoleRadius;
-        var across = Loop.Left(pocket.Facing) * TablePocket.HoleRadius / 2;
+        var across = ClosedOutline.Left(pocket.Facing) * TablePocket.HoleRadius / 2;
         return [front + across, front - across];
     }
 
@@ -99,7 +99,7 @@ public sealed class TableGeometry
 
         var (first, second) = (Outline.At(middle - reach), Outline.At(middle + reach));
         var mouth = (first + second) / 2;
-        var facing = Loop.Left(Vector2.Normalize(second - first));
+        var facing = ClosedOutline.Left(Vector2.Normalize(second - first));
         var tip = MathF.Max(0, Vector2.Dot(mouth - Outline.At(middle), facing));
         var setback = MathF.Max(tip, SideSetback + tip * CornerSetbackShare);
         var centre = mouth - facing * setback;
@@ -108,7 +108,7 @@ public sealed class TableGeometry
         var toJaw = MathF.Atan2(TablePocket.MouthWidth / 2, setback)
             + MathF.Acos(TablePocket.HoleRadius / Vector2.Distance(first, centre));
         var start = centre + Vector2.Transform(facing * TablePocket.HoleRadius, Matrix3x2.CreateRotation(toJaw));
-        Vector2[] back = [.. Loop.Arc(centre, start, MathF.Tau - 2 * toJaw)];
+        Vector2[] back = [.. ClosedOutline.Arc(centre, start, MathF.Tau - 2 * toJaw)];
         return new Cut(new TablePocket(id, centre, facing, back), middle - reach, middle + reach);
     }
 

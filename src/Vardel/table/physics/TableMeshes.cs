@@ -46,7 +46,7 @@ public static class TableMeshes
         return root;
     }
 
-    private static CollisionMesh Bed(Loop boundary)
+    private static CollisionMesh Bed(ClosedOutline boundary)
     {
         var min = boundary.Points.Aggregate(Vector2.Min);
         var max = boundary.Points.Aggregate(Vector2.Max);

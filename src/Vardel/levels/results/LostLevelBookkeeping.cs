@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>The bookkeeping for a play of the current level that is lost or given up.</summary>
-internal static class LostPlay
+internal static class LostLevelBookkeeping
 {
     /// <summary>Counts the play as settled and, outside the tutorial, as failed.</summary>
     public static void Book()

@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>A closed line on the table's plane, which can be walked by distance.</summary>
-public sealed class Loop
+public sealed class ClosedOutline
 {
     private const float ArcStep = MathF.PI / 45;
     private const float ShortestArcSide = 1.5f;
@@ -9,10 +9,10 @@ public sealed class Loop
 
     private readonly Vector2[] _points;
 
-    /// <summary>How far along the loop each point lies, and last the whole length.</summary>
+    /// <summary>How far along the outline each point lies, and last the whole length.</summary>
     private readonly float[] _distances;
 
-    public Loop(IEnumerable<Vector2> corners)
+    public ClosedOutline(IEnumerable<Vector2> corners)
     {
         Vector2[] all = [.. corners];
         _points = [.. all.Where((point, i) => Vector2.Distance(point, all[(i + 1) % all.Length]) > SamePoint)];
@@ -32,23 +32,23 @@ public sealed class Loop
 
     public float Length => _distances[^1];
 
-    /// <summary>The corners of the smallest upright box that holds the loop.</summary>
+    /// <summary>The corners of the smallest upright box that holds the outline.</summary>
     public (Vector2 Least, Vector2 Most) Extent => (_points.Aggregate(Vector2.Min), _points.Aggregate(Vector2.Max));
 
-    /// <summary>Makes a loop of <c>[x, z]</c> or <c>[x, z, radius]</c> corners, running the given way round.</summary>
-    public static Loop FromCorners(float[][] corners, bool clockwise)
+    /// <summary>Makes an outline of <c>[x, z]</c> or <c>[x, z, radius]</c> corners, running the given way round.</summary>
+    public static ClosedOutline FromCorners(float[][] corners, bool clockwise)
     {
         Vector2[] sharp = [.. corners.Select(ToPoint)];
-        var loop = new Loop(sharp.SelectMany((corner, i) => Round(
+        var loop = new ClosedOutline(sharp.SelectMany((corner, i) => Round(
             sharp[(i + sharp.Length - 1) % sharp.Length],
             corner,
             sharp[(i + 1) % sharp.Length],
             corners[i].ElementAtOrDefault(2))));
         var area = loop._points.Select((point, i) => Cross(point, loop.After(i))).Sum();
-        return area < 0 == clockwise ? loop : new Loop(loop.Points.Reverse());
+        return area < 0 == clockwise ? loop : new ClosedOutline(loop.Points.Reverse());
     }
 
-    /// <summary>The point that lies the given distance along the loop, which may be any number of laps.</summary>
+    /// <summary>The point that lies the given distance along the outline, which may be any number of laps.</summary>
     public Vector2 At(float distance)
     {
         distance = Wrap(distance);
@@ -58,7 +58,7 @@ public sealed class Loop
         return Vector2.Lerp(_points[side], After(side), fraction);
     }
 
-    /// <summary>How far along the loop its nearest point to the given one lies.</summary>
+    /// <summary>How far along the outline its nearest point to the given one lies.</summary>
     public float Locate(Vector2 point)
     {
         (float Gap, float Distance) best = (float.MaxValue, 0);
@@ -78,7 +78,7 @@ public sealed class Loop
 
     public float DistanceTo(Vector2 point) => Vector2.Distance(point, At(Locate(point)));
 
-    /// <summary>The stretch of the loop from one distance onwards to another, ends included.</summary>
+    /// <summary>The stretch of the outline from one distance onwards to another, ends included.</summary>
     public IEnumerable<Vector2> Between(float from, float to) =>
     [
         At(from),
