@@ -37,21 +37,21 @@ public sealed class InGameSettingDialog() : DialogBase(DialogID.DialogID_InGameS
     public void OnQuitButtonClicked(object? sender, PointerEvent pointer)
     {
         var manager = GameManager.Instance;
-        LostPlay.Book();
+        LostLevelBookkeeping.Book();
         manager.QelEventFailGame(QelEventConstant.FailReason_QuitGame);
         manager.QelEventQuitGame();
         manager.QelEventReturnMainMap(QelEventConstant.ReturnMainMapFrom_Setting_Quit);
-        LostPlay.ReportToAnalytics();
+        LostLevelBookkeeping.ReportToAnalytics();
         OnQuitLevel?.Invoke(this, new QuitLevelEventArgs(Source));
         Close();
     }
 
     public void OnReplayButtonClicked(object? sender, PointerEvent pointer)
     {
-        LostPlay.Book();
+        LostLevelBookkeeping.Book();
         UserData.Current.QelEventData.LevelStartWay = QelEventConstant.StartWay_Restart;
         GameManager.Instance.QelEventFailGame(QelEventConstant.FailReason_RestartGame);
-        LostPlay.ReportToAnalytics();
+        LostLevelBookkeeping.ReportToAnalytics();
         OnRestartLevel?.Invoke(this, new RestartLevelEventArgs(Source));
         Close();
     }
