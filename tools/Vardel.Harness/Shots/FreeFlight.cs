@@ -4,11 +4,12 @@ using Pool.Physics;
 namespace Vardel.Harness;
 
 /// <summary>
-/// Most sub-steps of a shot have no contact, and Bullet then only integrates. This keeps, for each moving ball, how
-/// far it can go before it could be near anything, and integrates without Bullet's search for contacts until then.
-/// Falling balls are left out: they cannot reach the others, and a timer ends their fall.
+/// Steps a table as <see cref="PhysicTable.Simulate"/> does, to the last bit, in less time. Most sub-steps of a shot
+/// have no contact, and Bullet then only integrates. This keeps, for each moving ball, how far it can go before it
+/// could be near anything, and integrates without Bullet's search for contacts until then. Falling balls are left
+/// out: they cannot reach the others, and a timer ends their fall.
 /// </summary>
-internal sealed class FreeFlight(PhysicTable table, IEnumerable<IReadOnlyList<Vector2>> walls) : IFreeFlight
+internal sealed class FreeFlight(PhysicTable table, IEnumerable<IReadOnlyList<Vector2>> walls)
 {
     /// <summary>Bullet notices a wall from 0.02 away.</summary>
     private const float Margin = 0.04f;
@@ -30,7 +31,31 @@ internal sealed class FreeFlight(PhysicTable table, IEnumerable<IReadOnlyList<Ve
     /// <summary>Call it when the balls have been changed from outside.</summary>
     public void Reset() => _phase = Phase.Unknown;
 
-    public bool TryCoast(float step)
+    /// <summary>Runs one fixed step of that many seconds.</summary>
+    public void Simulate(float time)
+    {
+        if (!table.initialized)
+        {
+            return;
+        }
+
+        table.BeginFixedStep();
+        var step = time * PhysicTable.SubStepShare;
+        for (var subStep = 0; subStep < PhysicTable.SubSteps; subStep++)
+        {
+            if (!TryCoast(step))
+            {
+                table.StepWorld(step);
+            }
+
+            table.UpdateBalls(step);
+        }
+
+        table.EndFixedStep();
+    }
+
+    /// <summary>Moves the balls through one sub-step if none of them can touch anything in it.</summary>
+    private bool TryCoast(float step)
     {
         if (_phase == Phase.Stepped && !HasLiveContact())
         {

@@ -118,7 +118,17 @@ public sealed class ShotSimulator : ITableHost, IDisposable
     }
 
     /// <summary>Runs one fixed step.</summary>
-    public void Step() => Table.Simulate(Time.FixedDelta, Coasts ? _freeFlight : null);
+    public void Step()
+    {
+        if (Coasts)
+        {
+            _freeFlight.Simulate(Time.FixedDelta);
+        }
+        else
+        {
+            Table.Simulate(Time.FixedDelta);
+        }
+    }
 
     public void Dispose() => Table.Dispose();
 

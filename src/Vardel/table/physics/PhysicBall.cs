@@ -99,9 +99,6 @@ public sealed partial class PhysicBall
     public bool IsMoving =>
         RigidBody.LinearVelocity.Length() > RestSpeed || RigidBody.AngularVelocity.Length() > RestSpeed;
 
-    /// <summary>At rest with nothing counting down, so that a sub-step without a contact changes nothing.</summary>
-    internal bool IsDormant { get; private set; }
-
     public void SetDisplayBall(PoolBall ball) => displayBall = ball;
 
     /// <summary>Runs one sub-step of the model, after the contacts of that sub-step have been answered.</summary>
@@ -120,8 +117,6 @@ public sealed partial class PhysicBall
             applyHitSideEffect = applySideEffectTime > 0;
             applySideEffectTime -= deltaTime;
         }
-
-        IsDormant = state == State.IDLE && _lastHitBall is null && !applyHitSideEffect;
     }
 
     /// <summary>Strikes the ball at a point of the unit disc: x to the right, y up.</summary>
@@ -189,7 +184,6 @@ public sealed partial class PhysicBall
         RigidBody.SetVelocities(velocity, angular);
         _cacheVelocity = velocity;
         _cacheAngular = angular;
-        IsDormant = false;
     }
 
     private void ComeToRest()

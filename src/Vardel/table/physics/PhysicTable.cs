@@ -67,37 +67,52 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
     }
 
     /// <summary>Runs one fixed step of that many seconds.</summary>
-    public void Simulate(float time, IFreeFlight? freeFlight = null)
+    public void Simulate(float time)
     {
         if (!initialized)
         {
             return;
         }
 
+        BeginFixedStep();
+        var step = time * SubStepShare;
+        for (var subStep = 0; subStep < SubSteps; subStep++)
+        {
+            StepWorld(step);
+            UpdateBalls(step);
+        }
+
+        EndFixedStep();
+    }
+
+    /// <summary>Opens a fixed step: each ball remembers where it set out from, for drawing.</summary>
+    public void BeginFixedStep()
+    {
         foreach (var ball in _balls)
         {
             ball.BeginFixedStep();
         }
+    }
 
-        var step = time * SubStepShare;
-        for (var subStep = 0; subStep < SubSteps; subStep++)
+    /// <summary>The first half of a sub-step: Bullet moves the balls, and their contacts are answered.</summary>
+    public void StepWorld(float step)
+    {
+        World!.Step(step);
+        _collisionHandler!.OnPhysicStep(World);
+    }
+
+    /// <summary>The second half of a sub-step: the balls' own model writes the velocities that carry over.</summary>
+    public void UpdateBalls(float step)
+    {
+        foreach (var ball in _balls)
         {
-            var coasted = freeFlight is not null && freeFlight.TryCoast(step);
-            if (!coasted)
-            {
-                World!.Step(step);
-                _collisionHandler!.OnPhysicStep(World);
-            }
-
-            foreach (var ball in _balls)
-            {
-                if (!coasted || !ball.IsDormant)
-                {
-                    ball.PhysicUpdate(step);
-                }
-            }
+            ball.PhysicUpdate(step);
         }
+    }
 
+    /// <summary>Closes a fixed step: counts the balls that still move, and takes out those that have left.</summary>
+    public void EndFixedStep()
+    {
         ballRollCount = 0;
         if (!ignoreBallStop)
         {
