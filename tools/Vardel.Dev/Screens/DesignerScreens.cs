@@ -56,6 +56,7 @@ internal static class DesignerScreens
         designer.Game.Tap(Designer.Control<Toggle>("DevelopSwitch"));
         Snap(studio, designer, nameof(GMSettingDialog));
         designer.Tap("ShowLogButton");
+        designer.Tap("close");
         designer.Game.Run(0.5f);
         Snap(studio, designer, nameof(LogConsole));
         designer.Tap("Log");

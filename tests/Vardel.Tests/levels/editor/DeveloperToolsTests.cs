@@ -80,7 +80,8 @@ public sealed class DeveloperToolsTests
     [Theory]
     [InlineData("1", true)]
     [InlineData("5000", false)]
-    public void Adding_coins_opens_the_chest_of_that_chapter_if_there_is_one(string number, bool opens)
+    public void Adding_coins_opens_the_chest_of_that_chapter_if_there_is_one_and_the_dialog_stays(
+        string number, bool opens)
     {
         using var designer = Playing(Layouts.OneEasyPot);
         designer.Tap("DeveloperSettings");
@@ -89,6 +90,31 @@ public sealed class DeveloperToolsTests
         designer.Game.Run(2);
 
         Assert.Equal(opens, UIManager.Instance.GetDialog(DialogID.DialogID_ChapterChestBoxClaimDialog) is not null);
+        Assert.NotNull(Scene.Find<GMSettingDialog>());
+    }
+
+    [Fact]
+    public void The_log_console_opens_and_the_dialog_stays()
+    {
+        using var designer = Playing(Layouts.OneEasyPot);
+        designer.Tap("DeveloperSettings");
+        designer.Tap("ShowLogButton");
+
+        Assert.NotNull(Scene.Find<LogConsole>());
+        Assert.NotNull(Scene.Find<GMSettingDialog>());
+    }
+
+    [Fact]
+    public void Opening_the_dialog_during_a_shot_leaves_the_shot_to_be_judged()
+    {
+        using var designer = Playing(Layouts.TwoEasyPots);
+        designer.Game.Strike(Outcome.Miss);
+        designer.Tap("DeveloperSettings");
+        designer.Tap("close");
+        designer.Game.WaitForRest();
+
+        Assert.Equal(2, designer.Game.Hearts);
+        designer.Game.WaitForTurn();
     }
 
     [Fact]

@@ -128,7 +128,6 @@ public sealed partial class GMSettingDialog : DialogBase
         if (gameSetting.ChapterRewardConfig.ChapterRewardInfoDic.ContainsKey(number))
         {
             UIManager.Instance.ShowDialogSync(DialogID.DialogID_ChapterChestBoxClaimDialog, number);
-            Close();
         }
 
         UserData.Current.AddCurrency(Currency.Coin, number, Reason, send: true);
@@ -143,11 +142,7 @@ public sealed partial class GMSettingDialog : DialogBase
     private void LogCutAngle() =>
         _status.Fail($"{CompetitionSystemUtils.CalculateBallPocketAngle(ProbedBall, ProbedPocket)}");
 
-    private void ShowLog()
-    {
-        App.Current.Find<LogConsole>()?.Open();
-        Close();
-    }
+    private static void ShowLog() => App.Current.Find<LogConsole>()?.Open();
 
     private void LoadTypedLevel()
     {
