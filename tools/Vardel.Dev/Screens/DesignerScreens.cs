@@ -11,37 +11,38 @@ internal static class DesignerScreens
         using var designer = new Designer(studio.Options);
         var game = designer.Game;
         Snap(studio, designer, nameof(DesignerTools));
-        designer.Tap("LevelEditor");
+        designer.Tap("LevelEditorButton");
         designer.ChooseFolder();
         designer.AddLevel(900, copyOf: 40);
         Snap(studio, designer, nameof(LevelListPanel));
 
         designer.Edit(900);
         designer.AddBall(14);
-        designer.Fill("PosX", "-30");
-        designer.Tap("Suggest");
-        designer.Tap("Run");
-        designer.Tap("EditMode");
-        designer.Tap("Select");
-        game.Tap(Designer.Control<TextInput>("Hearts"));
+        designer.Fill("BallPosXInputField", "-30");
+        designer.Tap("SetTargetScoreButton");
+        designer.Tap("RunLevelButton");
+        designer.Tap("EditorModleButton");
+        designer.Tap("SelectBallButton");
+        game.Tap(Designer.Control<TextInput>("BasicsPoleNumInputField"));
         Snap(studio, designer, nameof(LevelEditorPanel));
-        game.Tap(Designer.Control<Dropdown>("BallId"));
+        game.Tap(Designer.Control<Dropdown>("BallIdDropDown"));
         Snap(studio, designer, "LevelEditorDropdown");
         game.Click(Vector2.Zero);
 
-        designer.Tap("BallLimitTab");
-        designer.Tap("AddBallLimitInfo");
-        designer.Tap("AddBallLimitInfo");
+        designer.Tap("BallLimitInfoButton");
+        designer.Tap("AddLimitInfoButton");
+        designer.Tap("AddLimitInfoButton");
         designer.Tap("Stripes");
         Snap(studio, designer, nameof(BallLimitInfoPanel));
 
-        designer.Tap("CollectPropLimitTab");
-        designer.Tap("AddCollectPropLimitInfo");
-        designer.Tap("AddLimit");
-        designer.Tap("AddLimit");
-        designer.Fill("PocketId", "2");
-        designer.Tap("SelectPocket");
-        designer.Tap("AddCollectPropLimitInfo");
+        designer.Tap("CollectPropLimitInfoButton");
+        var limits = designer.Editor.LevelEditorPanel.CollectPropLimitInfoPanel;
+        designer.Tap(limits.AddLimitButton);
+        designer.Tap("AddLimitButton", Scene.Find<CollectPropLimitInfoGroupItem>());
+        designer.Tap("AddLimitButton", Scene.Find<CollectPropLimitInfoGroupItem>());
+        designer.Fill("PocketIdInput", "2");
+        designer.Tap("SelectPocketButton");
+        designer.Tap(limits.AddLimitButton);
         Snap(studio, designer, nameof(CollectPropLimitInfoPanel));
     }
 
@@ -54,7 +55,8 @@ internal static class DesignerScreens
         designer.Tap("DeveloperSettings");
         designer.Game.Tap(Designer.Control<Toggle>("DevelopSwitch"));
         Snap(studio, designer, nameof(GMSettingDialog));
-        designer.Tap("ShowLog");
+        designer.Tap("ShowLogButton");
+        designer.Tap("close");
         designer.Game.Run(0.5f);
         Snap(studio, designer, nameof(LogConsole));
         designer.Tap("Log");

@@ -31,9 +31,11 @@ public sealed class Designer : IDisposable
         (within?.Node.GetAllInChildren<T>() ?? Scene.FindAll<T>()).LastOrDefault(control => control.Node.Name == name)
         ?? throw new ArgumentException($"No {typeof(T).Name} \"{name}\" is showing.");
 
-    public void Tap(string button, Component? within = null)
+    public void Tap(string button, Component? within = null) => Tap(Control<UIButtonPro>(button, within));
+
+    public void Tap(UIButtonPro button)
     {
-        Game.Tap(Control<UIButtonPro>(button, within));
+        Game.Tap(button);
         Game.Step(10);
     }
 
@@ -55,15 +57,15 @@ public sealed class Designer : IDisposable
     public void ChooseFolder()
     {
         Chooser.Answer = Folder;
-        Tap("ChooseFolder");
+        Tap("LevelListFolderLoadButton");
         Game.Run(0.4f);
     }
 
     public void AddLevel(int id, int copyOf = 0)
     {
-        Fill("NewId", $"{id}");
-        Fill("CopyId", $"{copyOf}");
-        Tap("AddLevel");
+        Fill("AddLevelInputField", $"{id}");
+        Fill("CopyLevelInputField", $"{copyOf}");
+        Tap("AddLevelButton");
     }
 
     /// <summary>Opens a level of the list, and returns its record.</summary>
@@ -71,7 +73,7 @@ public sealed class Designer : IDisposable
     {
         var row = Scene.FindAll<LevelItem>().Single(item => item.LevelId == id);
         row.Node.GetInParents<ToolList>()!.Reveal(row.Node);
-        Tap("EditLevel", row);
+        Tap("EditLevelButton", row);
         var level = Editor.LevelListPanel.LevelConfigDic[id];
         Game.RunUntil(() => Game.Manager.IsLevelOpen && Game.Manager.CurLevelConfig == level);
         Game.Run(0.5f);
@@ -80,8 +82,8 @@ public sealed class Designer : IDisposable
 
     public void AddBall(int number)
     {
-        Fill("BallNumber", $"{number}");
-        Tap("AddBall");
+        Fill("AddBallInput", $"{number}");
+        Tap("AddBallButton");
     }
 
     public BallItem RowOf(int ballNumber) => Scene.FindAll<BallItem>().Single(row => row.BallId == ballNumber);

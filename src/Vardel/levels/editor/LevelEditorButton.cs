@@ -6,7 +6,8 @@ public sealed class LevelEditorButton : Component
     private LevelEditorDialog? _levelEditorDialog;
 
     public LevelEditorButton() =>
-        ToolKit.Command("LevelEditor", "Level editor", 190, ToggleLevelEditorPanel, Palette.Gold).With(this);
+        ToolKit.Command(nameof(LevelEditorButton), "Level editor", 190, ToggleLevelEditorPanel, Palette.Gold)
+            .With(this);
 
     public bool show { get; private set; }
 

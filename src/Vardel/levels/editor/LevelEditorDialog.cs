@@ -25,10 +25,13 @@ public sealed partial class LevelEditorDialog : DialogBase
         LevelEditorPanel = new LevelEditorPanel(this);
         _menus = Row(
             ControlGap,
-            Command("LevelListMenu", "Levels", 300, OnLevelListMenuButtonClicked),
-            Command("LevelEditorMenu", "Layout", 300, OnLevelEditorMenuButtonClicked));
+            Command(nameof(LevelListMenuButton), "Levels", 300, OnLevelListMenuButtonClicked)
+                .As(out UIButtonPro listMenu),
+            Command(nameof(LevelEditorMenuButton), "Layout", 300, OnLevelEditorMenuButtonClicked)
+                .As(out UIButtonPro editorMenu));
+        (LevelListMenuButton, LevelEditorMenuButton) = (listMenu, editorMenu);
         Overlay(
-            Picture.RectNode,
+            LevelEditorPanel.LevelPictureRawImage.RectNode,
             Group(
                 "Desk",
                 Dock(Fill("Back", Palette.Ink).Blocking(), _menus.Top(16)),
@@ -46,15 +49,24 @@ public sealed partial class LevelEditorDialog : DialogBase
         LevelEditor,
     }
 
+    /// <summary>The ring that marks a ball or a pocket.</summary>
+    public static Template LevelEditorSelectBallPrefab { get; } = new(nameof(LevelEditorSelectBallPrefab), BuildMarker);
+
+    public UIButtonPro LevelListMenuButton { get; }
+
+    public UIButtonPro LevelEditorMenuButton { get; }
+
+    public RectNode LevelListPanelRectTransform => LevelListPanel.RectNode;
+
+    public RectNode LevelEditorPanelRectTransform => LevelEditorPanel.RectNode;
+
     public LevelListPanel LevelListPanel { get; }
 
     public LevelEditorPanel LevelEditorPanel { get; }
 
     public StatusLine Status { get; } = new(StripWidth - 16);
 
-    public ReferencePicture Picture { get; } = new();
-
-    /// <summary>The ring that marks a ball or a pocket; made on first use.</summary>
+    /// <summary>Made on first use.</summary>
     public Node? LevelEditorSelectBallGo { get; private set; }
 
     public override void OnInit(object? userData)
@@ -77,8 +89,8 @@ public sealed partial class LevelEditorDialog : DialogBase
 
     public void SwitchMenu(LevelEditorMenu menu)
     {
-        LevelListPanel.Node.Active = menu == LevelEditorMenu.LevelList;
-        LevelEditorPanel.Node.Active = menu == LevelEditorMenu.LevelEditor;
+        LevelListPanelRectTransform.Active = menu == LevelEditorMenu.LevelList;
+        LevelEditorPanelRectTransform.Active = menu == LevelEditorMenu.LevelEditor;
         MarkTab(_menus, (int)menu);
         FadeIn();
     }
@@ -132,7 +144,7 @@ public sealed partial class LevelEditorDialog : DialogBase
 
     private static Node BuildMarker()
     {
-        var marker = TableMarks.Flat("LevelEditorSelectBall");
+        var marker = TableMarks.Flat("LevelEditorSelectBallGo");
         marker.LocalScale = new Vector3(MarkerSize, MarkerSize, 1);
         marker.Add(TableMarks.Ring(Palette.Gold.Light, thickness: 0.22f, fill: 0, sortingOrder: 30));
         return marker;
@@ -140,7 +152,7 @@ public sealed partial class LevelEditorDialog : DialogBase
 
     private void Mark(Vector2 place)
     {
-        LevelEditorSelectBallGo ??= Scene.Main.Add(BuildMarker());
+        LevelEditorSelectBallGo ??= LevelEditorSelectBallPrefab.Instantiate();
         LevelEditorSelectBallGo.Position = place.AtHeight(MarkerHeight);
         LevelEditorSelectBallGo.Active = true;
     }

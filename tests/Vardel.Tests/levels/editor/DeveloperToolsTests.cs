@@ -21,7 +21,7 @@ public sealed class DeveloperToolsTests
         var before = JsonUtil.toJson(level);
 
         designer.Tap("DeveloperSettings");
-        designer.Tap("ReloadLevelConfig");
+        designer.Tap("ReloadLevelConfigBtn");
         designer.Tap("close");
         designer.Game.WaitForTurn();
 
@@ -39,8 +39,8 @@ public sealed class DeveloperToolsTests
         var level = Layouts.OneEasyPot;
         using var designer = Playing(level);
         designer.Tap("DeveloperSettings");
-        designer.Fill("LevelJson", json);
-        designer.Tap("ReloadLevelConfig");
+        designer.Fill("CurLevelConfigInput", json);
+        designer.Tap("ReloadLevelConfigBtn");
 
         Assert.Contains(reason, Scene.Find<StatusLine>()!.Message, StringComparison.Ordinal);
         Assert.Same(level, designer.Game.Manager.CurLevelConfig);
@@ -56,9 +56,9 @@ public sealed class DeveloperToolsTests
 
         designer.Tap("DeveloperSettings");
         designer.Game.Tap(Designer.Control<Toggle>("DevelopSwitch"));
-        designer.Game.Tap(Designer.Control<Toggle>("OneToGroup"));
-        designer.Fill("PocketAccY", "abc");
-        designer.Fill("PocketVelocityY", "-2.5");
+        designer.Game.Tap(Designer.Control<Toggle>("OneToGroupToggle"));
+        designer.Fill("pocketAccYInput", "abc");
+        designer.Fill("pocketVelocityYInput", "-2.5");
         designer.Tap("close");
 
         Assert.NotNull(Scene.Find<FrameRateCounter>());
@@ -72,7 +72,7 @@ public sealed class DeveloperToolsTests
     {
         using var designer = Playing(Layouts.OneEasyPot);
         designer.Tap("DeveloperSettings");
-        designer.Tap("ClearUserData");
+        designer.Tap("ClearUserDataButton");
 
         designer.Game.PlayTutorial();
     }
@@ -80,15 +80,41 @@ public sealed class DeveloperToolsTests
     [Theory]
     [InlineData("1", true)]
     [InlineData("5000", false)]
-    public void Adding_coins_opens_the_chest_of_that_chapter_if_there_is_one(string number, bool opens)
+    public void Adding_coins_opens_the_chest_of_that_chapter_if_there_is_one_and_the_dialog_stays(
+        string number, bool opens)
     {
         using var designer = Playing(Layouts.OneEasyPot);
         designer.Tap("DeveloperSettings");
-        designer.Fill("Coins", number);
-        designer.Tap("AddCoin");
+        designer.Fill("AddCoinInput", number);
+        designer.Tap("AddCoinButton");
         designer.Game.Run(2);
 
         Assert.Equal(opens, UIManager.Instance.GetDialog(DialogID.DialogID_ChapterChestBoxClaimDialog) is not null);
+        Assert.NotNull(Scene.Find<GMSettingDialog>());
+    }
+
+    [Fact]
+    public void The_log_console_opens_and_the_dialog_stays()
+    {
+        using var designer = Playing(Layouts.OneEasyPot);
+        designer.Tap("DeveloperSettings");
+        designer.Tap("ShowLogButton");
+
+        Assert.NotNull(Scene.Find<LogConsole>());
+        Assert.NotNull(Scene.Find<GMSettingDialog>());
+    }
+
+    [Fact]
+    public void Opening_the_dialog_during_a_shot_leaves_the_shot_to_be_judged()
+    {
+        using var designer = Playing(Layouts.TwoEasyPots);
+        designer.Game.Strike(Outcome.Miss);
+        designer.Tap("DeveloperSettings");
+        designer.Tap("close");
+        designer.Game.WaitForRest();
+
+        Assert.Equal(2, designer.Game.Hearts);
+        designer.Game.WaitForTurn();
     }
 
     [Fact]

@@ -6,9 +6,11 @@ public sealed class LevelEditorTests : IDisposable
 {
     private const int NewId = 900;
 
+    private static readonly string[] Ordinals = ["", "One", "Two", "Three", "Four"];
+
     private readonly Designer _designer = new();
 
-    public LevelEditorTests() => _designer.Tap("LevelEditor");
+    public LevelEditorTests() => _designer.Tap("LevelEditorButton");
 
     private TestGame Game => _designer.Game;
 
@@ -20,28 +22,28 @@ public sealed class LevelEditorTests : IDisposable
     public void A_level_is_made_from_nothing_won_and_saved_on_a_first_start()
     {
         NewLevel();
-        _designer.Fill("TableId", "1");
-        _designer.Tap("SwitchTable");
+        _designer.Fill("TableIdInput", "1");
+        _designer.Tap("TableIdSwitchButton");
         _designer.DragBall(Vector2.Zero, new(20, 0));
         _designer.AddBall(5);
         _designer.DragBall(Vector2.Zero, new(45, 35));
 
-        _designer.Tap("Run");
+        _designer.Tap("RunLevelButton");
         Assert.Contains("no hearts", _designer.Status, StringComparison.Ordinal);
-        _designer.Fill("Hearts", "4");
+        _designer.Fill("BasicsPoleNumInputField", "4");
         foreach (var star in (int[])[1, 2, 3, 4])
         {
-            _designer.Fill($"Target{star}", $"{star}0");
+            _designer.Fill($"Star{Ordinals[star]}TargetScoreInputField", $"{star}0");
         }
 
-        _designer.Tap("Run");
+        _designer.Tap("RunLevelButton");
         Game.WaitForTurn();
         Assert.Equal(4, Game.Hearts);
         Game.Shoot(Outcome.Pot);
         Game.Tap(Game.WaitFor<LevelAccountDialog>().ConfirmBtn);
         Game.RunUntil(() => !Game.Manager.IsLevelOpen);
         Game.Run(5);
-        _designer.Tap("Save");
+        _designer.Tap("SaveLevelConfigButton");
 
         var saved = JsonUtil.fromJson<LevelConfig>(File.ReadAllText(NewFile))!;
         Assert.Equal((NewId, 1, 100001, 4u), (saved.id, saved.tableId, saved.LevelInstanceId, saved.BasicsPoleNum));
@@ -49,7 +51,7 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal([(1001, 0, 20, 0), (1002, 5, 45, 35)], Rounded(saved));
 
         // Whatever the map has opened since gives way to the next run.
-        _designer.Tap("Run");
+        _designer.Tap("RunLevelButton");
         Game.WaitForTurn();
         Game.Lose();
         Game.Tap<GameOverDialog>("Home");
@@ -62,15 +64,15 @@ public sealed class LevelEditorTests : IDisposable
     {
         NewLevel();
         _designer.AddBall(1);
-        _designer.Tap("EditMode");
+        _designer.Tap("EditorModleButton");
         Game.Tap(Game.OpenMenu().ReplayButton);
         Game.Run(3);
         Game.Drag(new(110, 780), new(110, 380));
         Game.Run(2);
         Assert.True(Game.Manager.InEdit);
 
-        _designer.Tap("Suggest");
-        _designer.Tap("EditMode");
+        _designer.Tap("SetTargetScoreButton");
+        _designer.Tap("EditorModleButton");
         Game.WaitForTurn();
         Assert.True(Game.Hearts > 0);
     }
@@ -86,18 +88,18 @@ public sealed class LevelEditorTests : IDisposable
             _designer.DragBall(Vector2.Zero, new(20 * number, 20));
         }
 
-        _designer.Tap("DeleteBall", _designer.RowOf(1));
+        _designer.Tap("DeleteBallButton", _designer.RowOf(1));
         _designer.DragBall(new(40, 20), new(40, -20));
-        _designer.Choose(Designer.Control<Dropdown>("BallId", _designer.RowOf(3)), 12);
-        _designer.Choose(Designer.Control<Dropdown>("BallId", _designer.RowOf(2)), 0);
-        _designer.Choose(Designer.Control<Dropdown>("BallId", _designer.RowOf(0)), 7);
+        _designer.Choose(Designer.Control<Dropdown>("BallIdDropDown", _designer.RowOf(3)), 12);
+        _designer.Choose(Designer.Control<Dropdown>("BallIdDropDown", _designer.RowOf(2)), 0);
+        _designer.Choose(Designer.Control<Dropdown>("BallIdDropDown", _designer.RowOf(0)), 7);
         _designer.AddBall(0);
         _designer.AddBall(16);
-        _designer.Fill("PosZ", "-7", _designer.RowOf(12));
-        _designer.Fill("BallA", "1001");
-        _designer.Fill("BallB", "1002");
-        _designer.Fill("FitAngle", "90");
-        _designer.Tap("Fit");
+        _designer.Fill("BallPosZInputField", "-7", _designer.RowOf(12));
+        _designer.Fill("BallAInputField", "1001");
+        _designer.Fill("BallBInputField", "1002");
+        _designer.Fill("FitAngleInputField", "90");
+        _designer.Tap("FitButton");
 
         Assert.Equal([(1001, 0, 48, -20), (1002, 2, 40, -20), (1003, 12, 60, -7)], Rounded(level));
         Assert.All(level.levelBallConfigs, entry =>
@@ -114,8 +116,8 @@ public sealed class LevelEditorTests : IDisposable
     {
         var level = NewLevel();
         _designer.DragBall(Vector2.Zero, new(90, 0));
-        _designer.Fill("TableId", "1");
-        _designer.Tap("SwitchTable");
+        _designer.Fill("TableIdInput", "1");
+        _designer.Tap("TableIdSwitchButton");
         _designer.DragBall(new(90, 0), new(30, 0));
         _designer.DragBall(new(30, 0), new(90, 0));
 
@@ -131,12 +133,12 @@ public sealed class LevelEditorTests : IDisposable
     {
         NewLevel();
         _designer.AddBall(1);
-        _designer.Fill("PosX", x, _designer.RowOf(1));
-        _designer.Fill("PosZ", z, _designer.RowOf(1));
-        _designer.Tap("Suggest");
-        _designer.Tap("EditMode");
+        _designer.Fill("BallPosXInputField", x, _designer.RowOf(1));
+        _designer.Fill("BallPosZInputField", z, _designer.RowOf(1));
+        _designer.Tap("SetTargetScoreButton");
+        _designer.Tap("EditorModleButton");
         Game.Run(2);
-        _designer.Tap("Save");
+        _designer.Tap("SaveLevelConfigButton");
 
         Assert.Equal(2, JsonUtil.fromJson<LevelConfig>(File.ReadAllText(NewFile))!.levelBallConfigs.Count);
     }
@@ -145,20 +147,20 @@ public sealed class LevelEditorTests : IDisposable
     public void Unsaved_edits_outlast_the_choice_of_a_folder_and_a_save_that_fails_says_so()
     {
         _designer.Edit(1);
-        _designer.Fill("Hearts", "77");
-        _designer.Tap("Save");
+        _designer.Fill("BasicsPoleNumInputField", "77");
+        _designer.Tap("SaveLevelConfigButton");
         Assert.Contains("Choose a folder", _designer.Status, StringComparison.Ordinal);
 
-        _designer.Tap("LevelListMenu");
+        _designer.Tap("LevelListMenuButton");
         _designer.ChooseFolder();
-        _designer.Tap("LevelEditorMenu");
+        _designer.Tap("LevelEditorMenuButton");
         var file = Directory.CreateDirectory(Path.Combine(_designer.Folder, "1.json"));
         Game.ToleratesErrors = true;
-        _designer.Tap("Save");
+        _designer.Tap("SaveLevelConfigButton");
         Assert.Contains("not saved", _designer.Status, StringComparison.Ordinal);
 
         file.Delete();
-        _designer.Tap("Save");
+        _designer.Tap("SaveLevelConfigButton");
         Assert.Equal(77u, JsonUtil.fromJson<LevelConfig>(File.ReadAllText(file.FullName))!.BasicsPoleNum);
     }
 
@@ -181,7 +183,7 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(Rounded(levels[1]), Rounded(levels[903]));
         Assert.NotSame(levels[1].levelBallConfigs[0], levels[903].levelBallConfigs[0]);
 
-        _designer.Tap("DeleteLevel");
+        _designer.Tap("DeleteLevelButton");
         Assert.DoesNotContain(903, levels.Keys);
         Assert.True(File.Exists(Path.Combine(_designer.Folder, "903.json")));
     }
@@ -199,8 +201,8 @@ public sealed class LevelEditorTests : IDisposable
                 File.WriteAllBytes(path, content);
             }
 
-            _designer.Tap("LoadPicture");
-            Assert.Equal(content == png, _designer.Editor.Picture.Node.Active);
+            _designer.Tap("LoadLevelPictureButton");
+            Assert.Equal(content == png, _designer.Editor.LevelEditorPanel.LevelPictureRawImage.Node.Active);
             Assert.Equal(content != png, _designer.Status.Contains("cannot be shown", StringComparison.Ordinal));
         }
 
@@ -211,7 +213,7 @@ public sealed class LevelEditorTests : IDisposable
     public void A_desktop_without_a_chooser_says_so()
     {
         Game.App.Provide<IFileChooser>(new ZenityChooser(Path.Combine(_designer.Folder, "absent")));
-        _designer.Tap("ChooseFolder");
+        _designer.Tap("LevelListFolderLoadButton");
 
         Assert.Contains("no file chooser", _designer.Status, StringComparison.Ordinal);
     }
@@ -220,8 +222,8 @@ public sealed class LevelEditorTests : IDisposable
     public void Limits_follow_their_toggles_and_inputs()
     {
         _designer.Edit(1);
-        _designer.Tap("BallLimitTab");
-        _designer.Tap("AddBallLimitInfo");
+        _designer.Tap("BallLimitInfoButton");
+        _designer.Tap("AddLimitInfoButton");
         var limit = Scene.Find<BallLimitInfoItem>()!.BallLimitInfo;
         foreach (var (ball, mask) in new[] { (3, 4), (5, 20), (3, 16) })
         {
@@ -233,22 +235,23 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(
             [3, 11], Scene.FindAll<BallLimitIdItem>().Where(item => item.Toggle.IsOn).Select(item => item.BallId));
 
-        _designer.Tap("CollectPropLimitTab");
-        _designer.Tap("AddCollectPropLimitInfo");
-        _designer.Tap("AddLimit");
-        _designer.Fill("PocketId", "2x");
-        _designer.Tap("SelectPocket");
+        _designer.Tap("CollectPropLimitInfoButton");
+        _designer.Tap(_designer.Editor.LevelEditorPanel.CollectPropLimitInfoPanel.AddLimitButton);
+        var group = Scene.Find<CollectPropLimitInfoGroupItem>()!;
+        _designer.Tap("AddLimitButton", group);
+        _designer.Fill("PocketIdInput", "2x");
+        _designer.Tap("SelectPocketButton");
         Assert.Equal(
             Game.Manager.EnvironmentSystem.GetPocketZoneTrigger(2)!.Node.Position.Flat(),
             _designer.Editor.LevelEditorSelectBallGo!.Position.Flat());
-        _designer.Tap("DeleteLimit");
-        Assert.Empty(Scene.Find<CollectPropLimitInfoGroupItem>()!.CollectPropLimitInfoGroup.CollectPropLimitInfos);
+        _designer.Tap("DeleteButton", Scene.Find<CollectPropLimitInfoItem>());
+        Assert.Empty(group.CollectPropLimitInfoGroup.CollectPropLimitInfos);
     }
 
     [Fact]
     public void Hiding_the_editor_gives_the_window_back_to_the_game()
     {
-        _designer.Tap("LevelEditor");
+        _designer.Tap("LevelEditorButton");
 
         Assert.Equal(new Rect(default, Screen.Size), Game.App.Display.View);
         Game.PlayTutorial();

@@ -11,28 +11,40 @@ public sealed class BallItem : Component
         .. Enumerable.Range(1, LevelFaults.LastBallId).Select(number => $"<sprite={SpriteOf(number)}> {number}"),
     ];
 
-    private readonly Text _ballInstanceIdText;
-    private readonly Dropdown _ballIdDropDown;
-    private readonly TextInput _posXInput;
-    private readonly TextInput _posZInput;
-    private readonly RectNode _deleteButton;
     private LevelEditorPanel _levelEditorPanel = null!;
 
     public BallItem(float width)
     {
         Line(
             width - 8,
-            Words("", 140, Quiet).As(out _ballInstanceIdText),
-            Choice("BallId", 98, Numbers).As(out _ballIdDropDown),
-            Field("PosX", 98, "x").As(out _posXInput),
-            Field("PosZ", 98, "z").As(out _posZInput),
-            Glyph("Select", "ring", Palette.Blue, OnSelectButtonClicked),
-            _deleteButton = Glyph("DeleteBall", "icon_close", Palette.Red, OnDeleteBallButtonClicked))
+            Words("", 140, Quiet).Named(nameof(BallInstanceIdText)).As(out Text instanceId),
+            Choice(nameof(BallIdDropDown), 98, Numbers).As(out Dropdown ballId),
+            Field(nameof(BallPosXInputField), 98, "x").As(out TextInput posX),
+            Field(nameof(BallPosZInputField), 98, "z").As(out TextInput posZ),
+            Glyph(nameof(SelectBallButton), "ring", Palette.Blue, OnSelectButtonClicked).As(out UIButtonPro select),
+            Glyph(nameof(DeleteBallButton), "icon_close", Palette.Red, OnDeleteBallButtonClicked)
+                .As(out UIButtonPro delete))
+            .Named(nameof(BallItem))
             .With(this);
-        _posXInput.Changed.AddListener(OnBallPosValueChanged);
-        _posZInput.Changed.AddListener(OnBallPosValueChanged);
-        _ballIdDropDown.Changed.AddListener(OnBallIdDropDownValueChanged);
+        (BallInstanceIdText, BallIdDropDown, BallPosXInputField, BallPosZInputField) = (instanceId, ballId, posX, posZ);
+        (SelectBallButton, DeleteBallButton) = (select, delete);
+        BallPosXInputField.Changed.AddListener(OnBallPosValueChanged);
+        BallPosZInputField.Changed.AddListener(OnBallPosValueChanged);
+        BallIdDropDown.Changed.AddListener(OnBallIdDropDownValueChanged);
     }
+
+    public Text BallInstanceIdText { get; }
+
+    public TextInput BallPosXInputField { get; }
+
+    public TextInput BallPosZInputField { get; }
+
+    public UIButtonPro DeleteBallButton { get; }
+
+    public UIButtonPro SelectBallButton { get; }
+
+    /// <summary>Its options are the ball numbers, from 0.</summary>
+    public Dropdown BallIdDropDown { get; }
 
     public LevelBallData LevelBallData { get; private set; } = null!;
 
@@ -43,16 +55,16 @@ public sealed class BallItem : Component
     public void Init(LevelEditorPanel panel, LevelBallData ball)
     {
         (_levelEditorPanel, LevelBallData) = (panel, ball);
-        _deleteButton.Active = BallId != Constants.BALL_ID_WHITE;
+        DeleteBallButton.Node.Active = BallId != Constants.BALL_ID_WHITE;
         RefreshItem();
     }
 
     public void RefreshItem()
     {
-        _ballInstanceIdText.Value = $"球唯一ID：{LevelBallData.BallInstanceId}";
-        _ballIdDropDown.Value = BallId;
-        _posXInput.Show(LevelBallData.PosX);
-        _posZInput.Show(LevelBallData.PosZ);
+        BallInstanceIdText.Value = $"球唯一ID：{LevelBallData.BallInstanceId}";
+        BallIdDropDown.Value = BallId;
+        BallPosXInputField.Show(LevelBallData.PosX);
+        BallPosZInputField.Show(LevelBallData.PosZ);
     }
 
     public void OnSelectButtonClicked() => _levelEditorPanel.LevelEditorDialog.ShowSelect(LevelBallData);
@@ -61,8 +73,8 @@ public sealed class BallItem : Component
 
     public void OnBallPosValueChanged(string text)
     {
-        LevelBallData.PosX = _posXInput.Number<float>() ?? LevelBallData.PosX;
-        LevelBallData.PosZ = _posZInput.Number<float>() ?? LevelBallData.PosZ;
+        LevelBallData.PosX = BallPosXInputField.Number<float>() ?? LevelBallData.PosX;
+        LevelBallData.PosZ = BallPosZInputField.Number<float>() ?? LevelBallData.PosZ;
         _levelEditorPanel.MoveOnTable(LevelBallData);
     }
 

@@ -12,13 +12,13 @@ public sealed partial class LevelEditorPanel
 
     public void InitBallList()
     {
-        _ballRows.Clear();
+        BallItemParentRectTransform.Clear();
         Balls.ForEach(ball => AddBallItem(ball));
     }
 
     public void RefreshLevelBalls()
     {
-        foreach (var row in _ballRows.Rows<BallItem>())
+        foreach (var row in BallItemParentRectTransform.Rows<BallItem>())
         {
             row.RefreshItem();
         }
@@ -46,7 +46,7 @@ public sealed partial class LevelEditorPanel
 
     public void OnAddBallButtonClicked()
     {
-        if (_addBallInput.Number<int>() is not { } number || number is < 0 or > LevelFaults.LastBallId)
+        if (AddBallInput.Number<int>() is not { } number || number is < 0 or > LevelFaults.LastBallId)
         {
             Status.Refuse("A ball's number is 1 to 15.");
         }
@@ -57,7 +57,7 @@ public sealed partial class LevelEditorPanel
         else
         {
             Balls.Add(new LevelBallData { BallId = number });
-            _ballRows.Reveal(AddBallItem(Balls[^1]).Node);
+            BallItemParentRectTransform.Reveal(AddBallItem(Balls[^1]).Node);
             SetBallsUpAgain($"Ball {number} is in the middle of the table.");
         }
     }
@@ -66,7 +66,7 @@ public sealed partial class LevelEditorPanel
     {
         if (ball.BallId != Constants.BALL_ID_WHITE && Balls.Remove(ball))
         {
-            _ballRows.Rows<BallItem>().First(row => row.LevelBallData == ball).Node.DestroyNow();
+            BallItemParentRectTransform.Rows<BallItem>().First(row => row.LevelBallData == ball).Node.DestroyNow();
             SetBallsUpAgain($"Ball {ball.BallId} deleted.");
         }
     }
@@ -87,7 +87,7 @@ public sealed partial class LevelEditorPanel
     /// <summary>Sets ball A against ball B, at an angle clockwise from the top of the table.</summary>
     public void OnFitButtonClicked()
     {
-        if ((_ballAInput.Number<int>(), _ballBInput.Number<int>(), _fitAngleInput.Number<float>())
+        if ((BallAInputField.Number<int>(), BallBInputField.Number<int>(), FitAngleInputField.Number<float>())
             is not ({ } idA, { } idB, float degrees and >= 0 and <= FullTurn))
         {
             Status.Refuse("Fitting takes two instance ids and an angle from 0 to 360.");
@@ -122,7 +122,7 @@ public sealed partial class LevelEditorPanel
 
     private BallItem AddBallItem(LevelBallData ball)
     {
-        var row = _ballRows.Add(new BallItem(_ballRows.RowWidth));
+        var row = BallItemPrefab.Instantiate<BallItem>(BallItemParentRectTransform.Content);
         row.Init(this, ball);
         return row;
     }

@@ -6,6 +6,7 @@ public sealed partial class LevelEditorPanel : Component
     private const string PicturePreference = "LEVEL_PICTURE";
 
     private LevelConfig _levelConfig = null!;
+    private int _editorLevelId;
 
     public LevelEditorDialog LevelEditorDialog { get; }
 
@@ -22,13 +23,13 @@ public sealed partial class LevelEditorPanel : Component
 
     public void Init(LevelConfig level)
     {
-        _levelConfig = level;
+        (_levelConfig, _editorLevelId) = (level, level.id);
         BallLimitInfoPanel.Init(level);
         CollectPropLimitInfoPanel.Init(this, level);
-        _tableIdInput.Show(level.tableId);
+        TableIdInput.Show(level.tableId);
         ShowTargets();
-        _levelText.Value = $"当前编辑关卡ID：{level.id}";
-        _levelInstanceIdText.Value = $"当前编辑关卡唯一ID：{level.LevelInstanceId}";
+        CurEditorLevelText.Value = $"当前编辑关卡ID：{level.id}";
+        CurEditorLevelInstanceIdText.Value = $"当前编辑关卡唯一ID：{level.LevelInstanceId}";
         InitBallList();
         AllocateLevelBallInstanceId();
         OnHideLevelPictureButtonClicked();
@@ -73,11 +74,11 @@ public sealed partial class LevelEditorPanel : Component
         }
     }
 
-    public void OnSaveLevelConfigClicked() => LevelEditorDialog.SaveLevelConfig(_levelConfig.id);
+    public void OnSaveLevelConfigClicked() => LevelEditorDialog.SaveLevelConfig(_editorLevelId);
 
     public void OnTableIdSwitchButtonClicked()
     {
-        if (_tableIdInput.Number<int>() is { } tableId && LevelFaults.HasTable(tableId))
+        if (TableIdInput.Number<int>() is { } tableId && LevelFaults.HasTable(tableId))
         {
             _levelConfig.tableId = tableId;
             Status.Say($"Switched to table {tableId}.");
@@ -85,10 +86,10 @@ public sealed partial class LevelEditorPanel : Component
         }
         else
         {
-            Status.Refuse($"There is no table \"{_tableIdInput.Value}\". The last is {TableDesigns.Names.Last()}.");
+            Status.Refuse($"There is no table \"{TableIdInput.Value}\". The last is {TableDesigns.Names.Last()}.");
         }
 
-        _tableIdInput.Show(_levelConfig.tableId);
+        TableIdInput.Show(_levelConfig.tableId);
     }
 
     public void OnSetTargetScoreButtonClicked()
@@ -116,7 +117,7 @@ public sealed partial class LevelEditorPanel : Component
 
         try
         {
-            LevelEditorDialog.Picture.Load(path);
+            LevelPictureRawImage.Load(path);
             OnShowLevelPictureButtonClicked();
             Status.Say($"{Path.GetFileName(path)} lies over the game until it is hidden.");
         }
@@ -127,16 +128,16 @@ public sealed partial class LevelEditorPanel : Component
     }
 
     public void OnShowLevelPictureButtonClicked() =>
-        LevelEditorDialog.Picture.Node.Active = LevelEditorDialog.Picture.Sprite is not null;
+        LevelPictureRawImage.Node.Active = LevelPictureRawImage.Sprite is not null;
 
-    public void OnHideLevelPictureButtonClicked() => LevelEditorDialog.Picture.Node.Active = false;
+    public void OnHideLevelPictureButtonClicked() => LevelPictureRawImage.Node.Active = false;
 
     // A ball's entry follows as soon as it is put down, so that running or saving never loses a drag.
     protected override void OnCreate() => Game.EditedBallDropped += ResetLevelBallPosFromScene;
 
     protected override void OnDestroy() => GameManager.Existing?.EditedBallDropped -= ResetLevelBallPosFromScene;
 
-    protected override void OnFrame() => _editorModleButtonText.Value = IsEditing ? "结束编辑" : "启动编辑";
+    protected override void OnFrame() => EditorModleButtonText.Value = IsEditing ? "结束编辑" : "启动编辑";
 
     /// <summary>In the middle of a shot, or after the level's end, the balls go back to their places first.</summary>
     private async Task StartEditing()
@@ -162,7 +163,7 @@ public sealed partial class LevelEditorPanel : Component
 
     private void ShowTargets()
     {
-        _basicsPoleNumInput.Show(_levelConfig.BasicsPoleNum);
+        BasicsPoleNumInputField.Show(_levelConfig.BasicsPoleNum);
         foreach (var (index, input) in _targetScoreInputs.Index())
         {
             input.Show(_levelConfig.StarTargetScores.ElementAtOrDefault(index));

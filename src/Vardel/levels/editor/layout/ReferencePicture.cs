@@ -11,7 +11,7 @@ public sealed class ReferencePicture : Image
     public ReferencePicture()
     {
         Alpha = Opacity;
-        Kit.Group("LevelPicture").Stretch().Hidden().With(this);
+        Kit.Group("LevelPictureRawImage").Stretch().Hidden().With(this);
     }
 
     /// <summary>The name and the checksum of a PNG file's last chunk.</summary>

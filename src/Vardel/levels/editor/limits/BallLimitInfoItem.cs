@@ -9,12 +9,9 @@ public sealed class BallLimitInfoItem : Component
 {
     private const int ColourCount = 8;
 
-    private readonly BallLimitIdItem[] _ballIdToggles =
-        [.. Enumerable.Range(1, LevelFaults.LastBallId).Select(number => new BallLimitIdItem(number))];
-
     public BallLimitInfoItem(float width)
     {
-        var toggles = _ballIdToggles.Select(toggle => toggle.RectNode).ToArray();
+        var toggles = BallIDToggles.Select(toggle => toggle.RectNode).ToArray();
         var inner = width - 32;
         Slab("BallLimitInfoItem", Slate, width, 268, Column(
             ControlGap,
@@ -26,11 +23,25 @@ public sealed class BallLimitInfoItem : Component
                 TypeButton("All", BallType.None, 96),
                 TypeButton("Solids", BallType.SolidBall, 128),
                 TypeButton("Stripes", BallType.StripBall, 128),
-                Upright(Glyph("Up", "icon_previous", Palette.Grey, OnUpButtonClicked)),
-                Upright(Glyph("Down", "icon_next", Palette.Grey, OnDownButtonClicked)),
-                Glyph("Delete", "icon_close", Palette.Grey, OnDeleteButtonClicked))))
+                Upright(Glyph(nameof(UpButton), "icon_previous", Palette.Grey, OnUpButtonClicked))
+                    .As(out UIButtonPro up),
+                Upright(Glyph(nameof(DownButton), "icon_next", Palette.Grey, OnDownButtonClicked))
+                    .As(out UIButtonPro down),
+                Glyph(nameof(DeleteButton), "icon_close", Palette.Grey, OnDeleteButtonClicked)
+                    .As(out UIButtonPro delete))))
             .With(this);
+        (UpButton, DownButton, DeleteButton) = (up, down, delete);
     }
+
+    /// <summary>One for each object ball, in number order.</summary>
+    public BallLimitIdItem[] BallIDToggles { get; } =
+        [.. Enumerable.Range(1, LevelFaults.LastBallId).Select(number => new BallLimitIdItem(number))];
+
+    public UIButtonPro UpButton { get; }
+
+    public UIButtonPro DownButton { get; }
+
+    public UIButtonPro DeleteButton { get; }
 
     public BallLimitInfo BallLimitInfo { get; private set; } = null!;
 
@@ -38,7 +49,7 @@ public sealed class BallLimitInfoItem : Component
     {
         BallLimitInfo = info;
         RefreshLimitInfoView();
-        foreach (var toggle in _ballIdToggles)
+        foreach (var toggle in BallIDToggles)
         {
             toggle.Init();
             toggle.OnValueChanged = OnBallLimitIdItemValueChanged;
@@ -47,7 +58,7 @@ public sealed class BallLimitInfoItem : Component
 
     public void RefreshLimitInfoView()
     {
-        foreach (var toggle in _ballIdToggles)
+        foreach (var toggle in BallIDToggles)
         {
             toggle.ReAddListener(BallUtil.ContainBallId(BallLimitInfo.BallIdByte, toggle.BallId));
         }

@@ -1,9 +1,23 @@
 namespace Vardel;
 
 /// <summary>The tab of ball limits.</summary>
-public sealed class BallLimitInfoPanel() : LimitPanel("BallLimitInfo", "Add limit")
+public sealed class BallLimitInfoPanel : LimitPanel
 {
     private LevelConfig _levelConfig = null!;
+
+    public BallLimitInfoPanel()
+        : base("BallLimitInfo", nameof(AddLimitInfoButton), "Add limit", nameof(LimitInfoGoParent)) =>
+        LimitInfoItemPrefab = new Template(nameof(BallLimitInfoItem), () => new BallLimitInfoItem(Rows.RowWidth).Node);
+
+    /// <summary>The template of a limit's row.</summary>
+    public Template LimitInfoItemPrefab { get; }
+
+    public ToolList LimitInfoGoParent => Rows;
+
+    public UIButtonPro AddLimitInfoButton => AddButton;
+
+    /// <summary>What the list's layout arranges.</summary>
+    public RectNode ScrollRectContent => Rows.Content;
 
     public void Init(LevelConfig level)
     {
@@ -15,7 +29,7 @@ public sealed class BallLimitInfoPanel() : LimitPanel("BallLimitInfo", "Add limi
 
     public void AddLimitInfoItem(BallLimitInfo info)
     {
-        var row = Rows.Add(new BallLimitInfoItem(Rows.RowWidth));
+        var row = LimitInfoItemPrefab.Instantiate<BallLimitInfoItem>(ScrollRectContent);
         row.Init(this, _levelConfig, info);
         Rows.Reveal(row.Node);
     }

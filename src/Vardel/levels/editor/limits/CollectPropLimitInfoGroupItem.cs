@@ -7,20 +7,38 @@ namespace Vardel;
 public sealed class CollectPropLimitInfoGroupItem : Component
 {
     private const float Margin = 12;
+    private const float Gap = 4;
 
-    private readonly Text _groupIdText;
     private readonly RectNode _lines;
     private LevelConfig _levelConfig = null!;
 
     public CollectPropLimitInfoGroupItem(float width)
     {
-        _lines = Column(4, Line(
-            width - 32,
-            Words("", 328, Heading).As(out _groupIdText),
-            Command("AddLimit", "Add limit", 160, OnAddLimitButtonClicked),
-            Glyph("DeleteGroup", "icon_close", Palette.Grey, OnDeleteButtonClicked)));
+        LimitInfoItemPrefab = new Template(
+            nameof(CollectPropLimitInfoItem), () => new CollectPropLimitInfoItem(width - (2 * Margin) - 8).Node);
+        _lines = Column(
+            Gap,
+            Line(
+                width - 32,
+                Words("", 328, Heading).Named(nameof(GroupIDText)).As(out Text groupId),
+                Command(nameof(AddLimitButton), "Add limit", 160, OnAddLimitButtonClicked).As(out UIButtonPro add),
+                Glyph(nameof(DeleteButton), "icon_close", Palette.Grey, OnDeleteButtonClicked)
+                    .As(out UIButtonPro delete)),
+            Column(Gap).Named(nameof(LimitInfoItemsParent)).As(out RectNode rows));
         Slab("Group", Slate, width, ControlHeight + (2 * Margin), _lines.Top(Margin)).With(this);
+        (GroupIDText, AddLimitButton, DeleteButton, LimitInfoItemsParent) = (groupId, add, delete, rows);
     }
+
+    public Text GroupIDText { get; }
+
+    public UIButtonPro AddLimitButton { get; }
+
+    public UIButtonPro DeleteButton { get; }
+
+    /// <summary>The template of a limit's row.</summary>
+    public Template LimitInfoItemPrefab { get; }
+
+    public RectNode LimitInfoItemsParent { get; }
 
     public CollectPropLimitInfoPanel CollectPropLimitInfoPanel { get; private set; } = null!;
 
@@ -33,7 +51,7 @@ public sealed class CollectPropLimitInfoGroupItem : Component
         group.CollectPropLimitInfos.ForEach(AddCollectPropLimitInfoItem);
     }
 
-    public void RefreshGroupItem() => _groupIdText.Value = $"GroupID：{CollectPropLimitInfoGroup.GroupId}";
+    public void RefreshGroupItem() => GroupIDText.Value = $"GroupID：{CollectPropLimitInfoGroup.GroupId}";
 
     public void OnAddLimitButtonClicked()
     {
@@ -44,9 +62,7 @@ public sealed class CollectPropLimitInfoGroupItem : Component
 
     public void AddCollectPropLimitInfoItem(CollectPropLimitInfo info)
     {
-        var row = new CollectPropLimitInfoItem(RectNode.Size.X - 32);
-        _lines.AddChild(row.Node);
-        row.Init(this, _levelConfig, info);
+        LimitInfoItemPrefab.Instantiate<CollectPropLimitInfoItem>(LimitInfoItemsParent).Init(this, _levelConfig, info);
         FitLines();
     }
 
@@ -55,7 +71,7 @@ public sealed class CollectPropLimitInfoGroupItem : Component
     public void DeleteLimitInfo(CollectPropLimitInfo info)
     {
         CollectPropLimitInfoGroup.CollectPropLimitInfos.Remove(info);
-        _lines.GetAllInChildren<CollectPropLimitInfoItem>(includeInactive: true)
+        LimitInfoItemsParent.GetAllInChildren<CollectPropLimitInfoItem>(includeInactive: true)
             .FirstOrDefault(row => row.CollectPropLimitInfo == info)?.Node.Destroy();
         StartRoutine(DelayForceRebuildLayout());
     }
@@ -66,6 +82,9 @@ public sealed class CollectPropLimitInfoGroupItem : Component
         FitLines();
     }
 
-    private void FitLines() =>
+    private void FitLines()
+    {
+        _lines.Require<StackLayout>().Arrange();
         RectNode.Size(RectNode.Size.X, _lines.Require<StackLayout>().PreferredSize.Y + (2 * Margin));
+    }
 }

@@ -5,8 +5,6 @@ namespace Vardel;
 /// <summary>A prop limit's row: a pocket and a count.</summary>
 public sealed class CollectPropLimitInfoItem : Component
 {
-    private readonly TextInput _pocketIdInput;
-    private readonly TextInput _propNumInput;
     private CollectPropLimitInfoGroupItem _groupItem = null!;
 
     public CollectPropLimitInfoItem(float width)
@@ -14,16 +12,31 @@ public sealed class CollectPropLimitInfoItem : Component
         Line(
             width,
             Words("Pocket", 82),
-            Field("PocketId", 68).As(out _pocketIdInput),
+            Field(nameof(PocketIdInput), 68).As(out TextInput pocketId),
             Words("Props", 70),
-            Field("PropNum", 68).As(out _propNumInput),
-            Glyph("SelectPocket", "ring", Palette.Blue, OnSelectPocketButtonClicked),
-            Command("CancelSelectPocket", "Hide", 112, () => Dialog.HideSelect(), Palette.Grey),
-            Glyph("DeleteLimit", "icon_close", Palette.Red, OnDeleteButtonClicked))
+            Field(nameof(PropNumInput), 68).As(out TextInput propNum),
+            Glyph(nameof(SelectPocketButton), "ring", Palette.Blue, OnSelectPocketButtonClicked)
+                .As(out UIButtonPro select),
+            Command(nameof(CancelSelectPocketButton), "Hide", 112, () => Dialog.HideSelect(), Palette.Grey)
+                .As(out UIButtonPro cancel),
+            Glyph(nameof(DeleteButton), "icon_close", Palette.Red, OnDeleteButtonClicked).As(out UIButtonPro delete))
+            .Named(nameof(CollectPropLimitInfoItem))
             .With(this);
-        _pocketIdInput.OnNumber<int>(id => CollectPropLimitInfo.PocketId = id);
-        _propNumInput.OnNumber<int>(count => CollectPropLimitInfo.PropNum = count);
+        (PocketIdInput, PropNumInput, SelectPocketButton, CancelSelectPocketButton, DeleteButton) =
+            (pocketId, propNum, select, cancel, delete);
+        PocketIdInput.OnNumber<int>(id => CollectPropLimitInfo.PocketId = id);
+        PropNumInput.OnNumber<int>(count => CollectPropLimitInfo.PropNum = count);
     }
+
+    public TextInput PocketIdInput { get; }
+
+    public TextInput PropNumInput { get; }
+
+    public UIButtonPro DeleteButton { get; }
+
+    public UIButtonPro SelectPocketButton { get; }
+
+    public UIButtonPro CancelSelectPocketButton { get; }
 
     public CollectPropLimitInfo CollectPropLimitInfo { get; private set; } = null!;
 
@@ -32,8 +45,8 @@ public sealed class CollectPropLimitInfoItem : Component
     public void Init(CollectPropLimitInfoGroupItem groupItem, LevelConfig level, CollectPropLimitInfo info)
     {
         (_groupItem, CollectPropLimitInfo) = (groupItem, info);
-        _pocketIdInput.Show(info.PocketId);
-        _propNumInput.Show(info.PropNum);
+        PocketIdInput.Show(info.PocketId);
+        PropNumInput.Show(info.PropNum);
     }
 
     public void OnSelectPocketButtonClicked() => Dialog.ShowSelectPocket(CollectPropLimitInfo.PocketId);

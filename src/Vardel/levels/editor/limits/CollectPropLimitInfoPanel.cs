@@ -1,9 +1,21 @@
 namespace Vardel;
 
 /// <summary>The tab of prop limits, which come in groups.</summary>
-public sealed class CollectPropLimitInfoPanel() : LimitPanel("CollectPropLimitInfo", "Add group")
+public sealed class CollectPropLimitInfoPanel : LimitPanel
 {
     private LevelConfig _levelConfig = null!;
+
+    public CollectPropLimitInfoPanel()
+        : base("CollectPropLimitInfo", nameof(AddLimitButton), "Add group", nameof(GroupParent)) =>
+        CollectPropLimitInfoGroupItemPrefab = new Template(
+            nameof(CollectPropLimitInfoGroupItem), () => new CollectPropLimitInfoGroupItem(Rows.RowWidth).Node);
+
+    public UIButtonPro AddLimitButton => AddButton;
+
+    /// <summary>The template of a group's row.</summary>
+    public Template CollectPropLimitInfoGroupItemPrefab { get; }
+
+    public ToolList GroupParent => Rows;
 
     public LevelEditorPanel LevelEditorPanel { get; private set; } = null!;
 
@@ -21,7 +33,8 @@ public sealed class CollectPropLimitInfoPanel() : LimitPanel("CollectPropLimitIn
 
     public void AddCollectPropLimitInfoGroup(CollectPropLimitInfoGroup group)
     {
-        Rows.Add(new CollectPropLimitInfoGroupItem(Rows.RowWidth)).Init(this, _levelConfig, group);
+        CollectPropLimitInfoGroupItemPrefab.Instantiate<CollectPropLimitInfoGroupItem>(Rows.Content)
+            .Init(this, _levelConfig, group);
         if (IsRunning)
         {
             StartRoutine(DelayForceRebuildLayout());

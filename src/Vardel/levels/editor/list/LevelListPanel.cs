@@ -13,47 +13,84 @@ public sealed class LevelListPanel : Component
     private const float SectionWidth = 616;
     private const float LineWidth = SectionWidth - 48;
 
-    private readonly LevelEditorDialog _dialog;
-    private readonly ToolList _rows = new(DockWidth, 984);
-    private readonly Text _folderPathText;
-    private readonly TextInput _addLevelInput;
-    private readonly TextInput _copyLevelInput;
-    private readonly RectNode _loadLevelContent;
-    private readonly RectNode _addLevelContent;
-
     public LevelListPanel(LevelEditorDialog dialog)
     {
-        _dialog = dialog;
-        var choose = Command("ChooseFolder", "Choose folder", 220, () => OnLevelListFolderLoadButtonClicked().Forget());
+        LevelEditorDialog = dialog;
+        LevelItemGo = new Template(nameof(LevelItem), () => new LevelItem(LevelItemParent.RowWidth).Node);
         Group(
             "LevelListPanel",
-            Dock(_rows.RectNode.Top(82)),
+            Dock(LevelItemParent.RectNode.Named(nameof(LevelItemParent)).Top(82)),
             Sections(
                 Section(
                     "Folder",
                     SectionWidth,
                     SectionHeight,
                     Words("Level files", LineWidth, Heading),
-                    Line(LineWidth, choose, Words("to save and add levels in", 330, Quiet)),
-                    Line(LineWidth, _loadLevelContent = Words("", LineWidth).As(out _folderPathText))),
-                Group("NewLevel", _addLevelContent = Section(
-                    "AddLevelContent",
+                    Line(
+                        LineWidth,
+                        Command(
+                            nameof(LevelListFolderLoadButton),
+                            "Choose folder",
+                            220,
+                            () => OnLevelListFolderLoadButtonClicked().Forget())
+                            .As(out UIButtonPro folderLoad),
+                        Words("to save and add levels in", 330, Quiet)),
+                    Line(
+                        LineWidth,
+                        Group(
+                            nameof(LoadLevelContent),
+                            Words("", LineWidth).Named(nameof(LevelListFolderPathText)).As(out Text folderPath))
+                            .Size(LineWidth, ControlHeight)
+                            .As(out RectNode loadContent))),
+                Group("NewLevel", Section(
+                    nameof(AddLevelContent),
                     SectionWidth,
                     SectionHeight,
                     Words("New level", LineWidth, Heading),
                     Line(
                         LineWidth,
                         Words("Id", 30),
-                        Field("NewId", 130).As(out _addLevelInput),
+                        Field(nameof(AddLevelInputField), 130).As(out TextInput addLevelInput),
                         Words("  Copy of level", 180),
-                        Field("CopyId", 130, "none").As(out _copyLevelInput)),
-                    Line(LineWidth, Command("AddLevel", "Add level", 220, OnAddLevelButtonClicked, Palette.Green)))
-                        .PopsIn())
+                        Field(nameof(CopyLevelInputField), 130, "none").As(out TextInput copyLevelInput)),
+                    Line(
+                        LineWidth,
+                        Command(nameof(AddLevelButton), "Add level", 220, OnAddLevelButtonClicked, Palette.Green)
+                            .As(out UIButtonPro addLevel)))
+                        .PopsIn()
+                        .As(out RectNode addContent))
                     .Size(SectionWidth, SectionHeight)))
             .Stretch()
             .With(this);
-        _addLevelInput.Submitted.AddListener(OnAddLevelButtonClicked);
+        (LevelListFolderLoadButton, LevelListFolderPathText, LoadLevelContent) = (folderLoad, folderPath, loadContent);
+        (AddLevelInputField, CopyLevelInputField, AddLevelButton, AddLevelContent) =
+            (addLevelInput, copyLevelInput, addLevel, addContent);
+        AddLevelInputField.Submitted.AddListener(OnAddLevelButtonClicked);
     }
+
+    public LevelEditorDialog LevelEditorDialog { get; }
+
+    public Text LevelListFolderPathText { get; }
+
+    public UIButtonPro LevelListFolderLoadButton { get; }
+
+    public UIButtonPro AddLevelButton { get; }
+
+    /// <summary>The template of a level's row.</summary>
+    public Template LevelItemGo { get; }
+
+    public ToolList LevelItemParent { get; } = new(DockWidth, 984);
+
+    /// <summary>The id of the level to add.</summary>
+    public TextInput AddLevelInputField { get; }
+
+    /// <summary>The id of the level that a new one copies.</summary>
+    public TextInput CopyLevelInputField { get; }
+
+    /// <summary>The folder's line, shown once a folder is chosen.</summary>
+    public RectNode LoadLevelContent { get; }
+
+    public RectNode AddLevelContent { get; }
 
     public Dictionary<int, LevelConfig> LevelConfigDic { get; } = [];
 
@@ -62,14 +99,14 @@ public sealed class LevelListPanel : Component
 
     public void Init()
     {
-        _loadLevelContent.Active = _addLevelContent.Active = false;
+        LoadLevelContent.Active = AddLevelContent.Active = false;
         InitLevelList();
     }
 
     /// <summary>Lists the game's own levels. One that is listed already stays as it has been edited.</summary>
     public void InitLevelList()
     {
-        _rows.Clear();
+        LevelItemParent.Clear();
         foreach (var file in Resources.LoadAll<TextAsset>("LevelConfigs"))
         {
             try
@@ -79,7 +116,7 @@ public sealed class LevelListPanel : Component
             }
             catch (InvalidDataException damage)
             {
-                _dialog.Status.Fail($"Level {file.name} cannot be read: {damage.Message}");
+                LevelEditorDialog.Status.Fail($"Level {file.name} cannot be read: {damage.Message}");
             }
         }
 
@@ -91,44 +128,44 @@ public sealed class LevelListPanel : Component
 
     public LevelItem AddLevelItem(LevelConfig level)
     {
-        var row = _rows.Add(new LevelItem(_rows.RowWidth));
-        row.Init(_dialog, level);
+        var row = LevelItemGo.Instantiate<LevelItem>(LevelItemParent.Content);
+        row.Init(LevelEditorDialog, level);
         return row;
     }
 
     public async Task OnLevelListFolderLoadButtonClicked()
     {
-        var folder = await _dialog.Choose(
+        var folder = await LevelEditorDialog.Choose(
             FolderPreference, (chooser, start) => chooser.ChooseFolder("选择关卡文件夹", start));
         if (folder is not null)
         {
-            _folderPathText.Value = LevelFilesFolderPath = folder;
-            _loadLevelContent.Active = _addLevelContent.Active = true;
-            _dialog.Status.Say($"Levels will be saved in {folder}");
+            LevelListFolderPathText.Value = LevelFilesFolderPath = folder;
+            LoadLevelContent.Active = AddLevelContent.Active = true;
+            LevelEditorDialog.Status.Say($"Levels will be saved in {folder}");
             InitLevelList();
         }
     }
 
     public void OnAddLevelButtonClicked()
     {
-        var id = _addLevelInput.Number<int>() ?? 0;
+        var id = AddLevelInputField.Number<int>() ?? 0;
         if (WhyNotToAdd(id) is { } reason)
         {
-            _dialog.Status.Refuse(reason);
+            LevelEditorDialog.Status.Refuse(reason);
             return;
         }
 
         try
         {
-            LevelConfigDic[id] = NewLevel(id, LevelConfigDic.GetValueOrDefault(_copyLevelInput.Number<int>() ?? 0));
+            LevelConfigDic[id] = NewLevel(id, LevelConfigDic.GetValueOrDefault(CopyLevelInputField.Number<int>() ?? 0));
         }
         catch (Exception failure) when (failure is InvalidDataException || failure.IsFileFailure())
         {
-            _dialog.Status.Fail($"Level {id} was not added: {failure.Message}");
+            LevelEditorDialog.Status.Fail($"Level {id} was not added: {failure.Message}");
             return;
         }
 
-        if (!_dialog.SaveLevelConfig(id))
+        if (!LevelEditorDialog.SaveLevelConfig(id))
         {
             LevelConfigDic.Remove(id);
             return;
@@ -136,7 +173,7 @@ public sealed class LevelListPanel : Component
 
         var row = AddLevelItem(LevelConfigDic[id]).Node;
         row.SiblingIndex = LevelConfigDic.Keys.Count(other => other < id);
-        _rows.Reveal(row);
+        LevelItemParent.Reveal(row);
     }
 
     /// <summary>Takes a level off the list. Its file stays.</summary>
@@ -144,8 +181,8 @@ public sealed class LevelListPanel : Component
     {
         if (LevelConfigDic.Remove(levelId))
         {
-            _rows.Rows<LevelItem>().First(row => row.LevelId == levelId).Node.DestroyNow();
-            _dialog.Status.Say($"Level {levelId} is off the list. No file was deleted.");
+            LevelItemParent.Rows<LevelItem>().First(row => row.LevelId == levelId).Node.DestroyNow();
+            LevelEditorDialog.Status.Say($"Level {levelId} is off the list. No file was deleted.");
         }
     }
 
@@ -158,7 +195,7 @@ public sealed class LevelListPanel : Component
             ?? [new LevelBallData { BallInstanceId = LevelEditorPanel.FirstBallInstanceId }],
     };
 
-    private string? WhyNotToAdd(int id) => _dialog.LevelFilePath(id) switch
+    private string? WhyNotToAdd(int id) => LevelEditorDialog.LevelFilePath(id) switch
     {
         null => LevelEditorDialog.NoFolder,
         _ when id < 1 => "A level's id is a whole number from 1 up.",

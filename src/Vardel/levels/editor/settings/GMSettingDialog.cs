@@ -40,8 +40,8 @@ public sealed partial class GMSettingDialog : DialogBase
         }
 
         ShowLimitType(gameSetting.PropLimitInfoSwitchType);
-        _pocketAccYInput.Show(BallPhysics.ballInPocketAccelerationY, "F2");
-        _pocketVelocityYInput.Show(BallPhysics.ballInPocketVelocityY, "F2");
+        pocketAccYInput.Show(BallPhysics.ballInPocketAccelerationY, "F2");
+        pocketVelocityYInput.Show(BallPhysics.ballInPocketVelocityY, "F2");
     }
 
     public override void OnOpen(object? userData)
@@ -49,15 +49,15 @@ public sealed partial class GMSettingDialog : DialogBase
         base.OnOpen(userData);
         if (gameManager.CurLevelConfig is { } level)
         {
-            _curLevelConfigInput.Value = JsonUtil.toJson(level.AsItLies(gameManager.StateSystem));
+            CurLevelConfigInput.Value = JsonUtil.toJson(level.AsItLies(gameManager.StateSystem));
         }
     }
 
     public void Apply()
     {
         BallPhysics.ballInPocketAccelerationY =
-            _pocketAccYInput.Number<float>() ?? BallPhysics.ballInPocketAccelerationY;
-        BallPhysics.ballInPocketVelocityY = _pocketVelocityYInput.Number<float>() ?? BallPhysics.ballInPocketVelocityY;
+            pocketAccYInput.Number<float>() ?? BallPhysics.ballInPocketAccelerationY;
+        BallPhysics.ballInPocketVelocityY = pocketVelocityYInput.Number<float>() ?? BallPhysics.ballInPocketVelocityY;
     }
 
     public void OnClickEditModeButton()
@@ -75,9 +75,9 @@ public sealed partial class GMSettingDialog : DialogBase
 
     public void OnClickLoadAudioConfigButton()
     {
-        if (_audioConfigInput.Value.Length > 0)
+        if (audioConfigInput.Value.Length > 0)
         {
-            gameManager.ReloadSetting(Constants.SETTING_TAG_AUDIO, _audioConfigInput.Value);
+            gameManager.ReloadSetting(Constants.SETTING_TAG_AUDIO, audioConfigInput.Value);
         }
     }
 
@@ -109,8 +109,8 @@ public sealed partial class GMSettingDialog : DialogBase
 
     private void ShowLimitType(PropLimitInfoSwitchType type)
     {
-        _oneToGroupToggle.IsOn = type == PropLimitInfoSwitchType.OneToGroup;
-        _groupToGroupToggle.IsOn = type == PropLimitInfoSwitchType.GroupToGroup;
+        OneToGroupToggle.IsOn = type == PropLimitInfoSwitchType.OneToGroup;
+        GroupToGroupToggle.IsOn = type == PropLimitInfoSwitchType.GroupToGroup;
     }
 
     private void SetLimitType(bool isOneToGroup) =>
@@ -120,7 +120,7 @@ public sealed partial class GMSettingDialog : DialogBase
     /// <summary>The number is both the chapter whose chest opens, if there is one, and the coins to add.</summary>
     private void AddCoins()
     {
-        if (_addCoinInput.Number<int>() is not { } number)
+        if (AddCoinInput.Number<int>() is not { } number)
         {
             return;
         }
@@ -128,7 +128,6 @@ public sealed partial class GMSettingDialog : DialogBase
         if (gameSetting.ChapterRewardConfig.ChapterRewardInfoDic.ContainsKey(number))
         {
             UIManager.Instance.ShowDialogSync(DialogID.DialogID_ChapterChestBoxClaimDialog, number);
-            Close();
         }
 
         UserData.Current.AddCurrency(Currency.Coin, number, Reason, send: true);
@@ -143,17 +142,13 @@ public sealed partial class GMSettingDialog : DialogBase
     private void LogCutAngle() =>
         _status.Fail($"{CompetitionSystemUtils.CalculateBallPocketAngle(ProbedBall, ProbedPocket)}");
 
-    private void ShowLog()
-    {
-        App.Current.Find<LogConsole>()?.Open();
-        Close();
-    }
+    private static void ShowLog() => App.Current.Find<LogConsole>()?.Open();
 
     private void LoadTypedLevel()
     {
         try
         {
-            var level = JsonUtil.fromJson<LevelConfig>(_curLevelConfigInput.Value) ?? new LevelConfig();
+            var level = JsonUtil.fromJson<LevelConfig>(CurLevelConfigInput.Value) ?? new LevelConfig();
             if (LevelFaults.Of(level) is { } fault)
             {
                 _status.Refuse($"The level cannot be run: {fault}.");
