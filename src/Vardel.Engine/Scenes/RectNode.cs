@@ -86,7 +86,7 @@ public class RectNode : Node
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         Scale is { X: not 0, Y: not 0 } && Rect.Contains(ScreenToLocal(screenPoint));
 
-    /// <summary>Whether the pointer went down inside it; <paramref name="local"/> is where the pointer is now.</summary>
+    /// <summary>Whether the pointer went down inside it; <paramref name="local"/> is where it is now.</summary>
     public bool WasPressedInside(PointerEvent pointer, out Vector2 local)
     {
         local = ScreenToLocal(pointer.Position);

@@ -35,7 +35,7 @@ public sealed class ClosedOutline
     /// <summary>The corners of the smallest upright box that holds the outline.</summary>
     public (Vector2 Least, Vector2 Most) Extent => (_points.Aggregate(Vector2.Min), _points.Aggregate(Vector2.Max));
 
-    /// <summary>Makes an outline of <c>[x, z]</c> or <c>[x, z, radius]</c> corners, running the given way round.</summary>
+    /// <summary>Makes an outline of <c>[x, z]</c> or <c>[x, z, radius]</c> corners, running that way round.</summary>
     public static ClosedOutline FromCorners(float[][] corners, bool clockwise)
     {
         Vector2[] sharp = [.. corners.Select(ToPoint)];
