@@ -18,6 +18,11 @@ public sealed class ScriptedAds
         _java.Answer("isReady", _ => Ready);
         _java.Answer("show", arguments =>
         {
+            if (Refuses)
+            {
+                throw new InvalidOperationException("The SDK is not started.");
+            }
+
             Shown.Add((arguments[0].AsString()!, arguments[1].AsString()!));
             return _showing = ProxyOf(arguments[3]);
         });
@@ -30,6 +35,9 @@ public sealed class ScriptedAds
     }
 
     public bool Ready { get; set; } = true;
+
+    /// <summary>Makes the SDK's show fail, as Java does when it throws.</summary>
+    public bool Refuses { get; set; }
 
     public List<(string AdUnitId, string Placement)> Shown { get; } = [];
 
