@@ -7,10 +7,13 @@ public sealed class MediationAppsflyerListenerProxy(
     Action<bool>? onUserCategoryChanged, Action<bool>? onAppsflyerConversationDataChanged)
     : JavaProxy(MediationJavaNames.AppsflyerListener)
 {
-    public void OnUserCategoryChanged(bool hasChanged) => onUserCategoryChanged?.Invoke(hasChanged);
+    private readonly Action<bool>? _onUserCategoryChanged = onUserCategoryChanged;
+    private readonly Action<bool>? _onAppsflyerConversationDataChanged = onAppsflyerConversationDataChanged;
+
+    public void OnUserCategoryChanged(bool hasChanged) => _onUserCategoryChanged?.Invoke(hasChanged);
 
     public void OnAppsflyerConversationDataChanged(bool hasChanged) =>
-        onAppsflyerConversationDataChanged?.Invoke(hasChanged);
+        _onAppsflyerConversationDataChanged?.Invoke(hasChanged);
 
     public override JavaValue Invoke(string method, IReadOnlyList<JavaValue> arguments) => method switch
     {
