@@ -15,9 +15,9 @@ public static class DesktopServices
         app.Provide<IStore>(new NoStore());
         app.Provide<IFileChooser>(new ZenityChooser());
 
-        // The advert formats are left to the no-op family, which never has one ready.
+        // Without Java the advert formats are left to the no-op family, which never has one ready.
         var events = new EventFile(app.Host.DataFolder, app.WriteFailures);
-        app.Provide(new MediationPlatform
+        app.Provide(new MediationPlatform(app.Provide<IJava>(new NoJava()))
         {
             Events = new BehaviourEventSink(events),
             Attribution = new NoAttribution(),

@@ -76,7 +76,16 @@ public sealed class AdRewardManager : Singleton<AdRewardManager>
         _curLevelId = levelId;
         CurrentAdEvent(EventName.call_interstitial).Send();
         Log.Info($"[ShowInterstitialAds] call show {(float)Time.RealElapsed}秒");
-        MediationInterstitialHelper.Instance.Show(AdUnitID.InterstitialAdUnitID, place);
+        try
+        {
+            MediationInterstitialHelper.Instance.Show(AdUnitID.InterstitialAdUnitID, place);
+        }
+        catch (Exception exception)
+        {
+            // An advert that the SDK refused never ends, and the game would stand still waiting for it.
+            Log.Exception(exception);
+            EndAd(wasShown: false);
+        }
     }
 
     /// <summary>A routine that asks for an advert and ends when none is showing: at once, if there was none.</summary>

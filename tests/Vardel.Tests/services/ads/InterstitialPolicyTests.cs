@@ -92,6 +92,21 @@ public sealed class InterstitialPolicyTests
     }
 
     [Fact]
+    public void An_advert_that_the_sdk_refuses_ends_at_once_as_failed()
+    {
+        using var game = Start();
+        var ends = new List<bool>();
+        Policy.OnInterstitialAdEnd += ends.Add;
+        _ads.Refuses = true;
+
+        Policy.ShowInterstitialAds(1, AdPlace.Quit);
+
+        Assert.False(Policy.IsShowingAd);
+        Assert.Equal([false], ends);
+        Assert.Equal("The SDK is not started.", Assert.Single(game.Log.Errors).Message);
+    }
+
+    [Fact]
     public void A_close_releases_the_game_even_with_no_details_and_a_failing_subscriber()
     {
         using var game = Start();

@@ -7,32 +7,32 @@ namespace MorvoMediation;
 /// <summary>The game's way into install attribution.</summary>
 public sealed class MediationAppsflyerService : MediationSingleton<MediationAppsflyerService>
 {
-    private readonly IMediationAppsflyerService _service = MediationPlatform.Current.Attribution;
+    private readonly IMediationAppsflyerService _appsflyerService = MediationPlatform.Current.Attribution;
 
     /// <inheritdoc cref="IMediationAppsflyerService.SetAppsflyerKey"/>
     public void SetAppsflyerKey(string appsflyerKey, string iosAppId) =>
-        _service.SetAppsflyerKey(appsflyerKey, iosAppId);
+        _appsflyerService.SetAppsflyerKey(appsflyerKey, iosAppId);
 
     public void AddUserCategoryChangedListener(Action<bool> listener) =>
-        _service.AddUserCategoryChangedListener(listener);
+        _appsflyerService.AddUserCategoryChangedListener(listener);
 
     public void AddAppsflyerConversationDataChangedListener(Action<bool> listener) =>
-        _service.AddAppsflyerConversationDataChangedListener(listener);
+        _appsflyerService.AddAppsflyerConversationDataChangedListener(listener);
 
     public void TrackEvent(string eventName, IReadOnlyDictionary<string, object?>? trackingParams) =>
-        _service.TrackEvent(eventName, ParameterJson.Write(trackingParams));
+        _appsflyerService.TrackEvent(eventName, ParameterJson.Write(trackingParams));
 
-    public string? GetConversationData() => _service.GetConversationData();
+    public string? GetConversationData() => _appsflyerService.GetConversationData();
 
-    public T GetData<T>(string key, T defValue) => _service.GetData(key, defValue);
+    public T GetData<T>(string key, T defValue) => _appsflyerService.GetData(key, defValue);
 
-    public string? GetUserCategory() => _service.GetUserCategory();
+    public string? GetUserCategory() => _appsflyerService.GetUserCategory();
 
-    public string? GetAfChannel() => _service.GetAfChannel();
+    public string? GetAfChannel() => _appsflyerService.GetAfChannel();
 
-    public string? GetCampaignID() => _service.GetCampaignID();
+    public string? GetCampaignID() => _appsflyerService.GetCampaignID();
 
-    public string? GetMediaSource() => _service.GetMediaSource();
+    public string? GetMediaSource() => _appsflyerService.GetMediaSource();
 
-    public bool IsFirstLaunch() => _service.IsFirstLaunch();
+    public bool IsFirstLaunch() => _appsflyerService.IsFirstLaunch();
 }

@@ -1,3 +1,5 @@
+using GameMediation.Scripts;
+
 namespace MorvoMediation;
 
 /// <summary>What a binding to a native mediation SDK builds on: the value types and their text forms.</summary>
@@ -73,6 +75,6 @@ public abstract class MediationSdkBase
     {
         /// <summary>Reads the state's name in any letter case; a name we do not know is unknown consent.</summary>
         public static SdkConfiguration Parse(string? stateName) =>
-            new(Enum.TryParse(stateName, ignoreCase: true, out ConsentDialogState state) ? state : default);
+            new(EnumName.Parse(stateName, ConsentDialogState.UNKNOWN));
     }
 }

@@ -1,0 +1,4 @@
+namespace Vardel.Engine;
+
+/// <summary>A handle to a Java object or class, made and read only by the platform that handed it out.</summary>
+public abstract class JavaObject;
