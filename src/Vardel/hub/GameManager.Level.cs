@@ -137,9 +137,14 @@ public sealed partial class GameManager
             if (!IsLevelOpen && !IsDestroyed)
             {
                 ExitLevel(null, null);
+                TellLevelCannotOpen(levelId);
             }
         }
     }
+
+    /// <summary>Tells the player, on the map, that a level cannot be played. The log has the reason.</summary>
+    public void TellLevelCannotOpen(int levelId) =>
+        Notice.Show(GameMapDialog.Node, $"Sorry, level {levelId} could not be loaded");
 
     private void SetUpLevel(LevelConfig level)
     {

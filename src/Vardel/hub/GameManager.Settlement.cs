@@ -25,6 +25,9 @@ public sealed partial class GameManager
         {
             PropSystem.UseProp(DoubleRewardPropId, 1, "unknown");
         }
+
+        // At once rather than on the autosave's beat, so that a kill in the celebration cannot cost the result.
+        UserDataSystem.SaveUserData();
     }
 
     public static void ReportGuideMoment(string moment)

@@ -32,6 +32,14 @@ public sealed partial class GameManager
 
         ReportStart();
         CreateSystems();
+        if (!LevelSystem.DeciphersAnyLevel(GameSetting.Instance.LevelInfoConfig.LevelInfoDic.Keys))
+        {
+            Log.Error("The settings LevelKey and LevelIv decipher none of the levels.");
+            App.Current.Quit(exitCode: 1);
+            StopAllRoutines();
+            yield break;
+        }
+
         GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;
         GameMapDialog = UIManager.Instance.CreateDialog(DialogID.DialogID_GameMapDialog, null).Require<GameMapDialog>();

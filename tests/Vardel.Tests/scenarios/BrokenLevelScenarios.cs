@@ -70,6 +70,26 @@ public sealed class BrokenLevelScenarios
         AssertBackOnTheMap(game, nameof(KeyNotFoundException));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_cipher_that_reads_no_level_ends_the_game_at_start(bool wrongKey)
+    {
+        const string Wrong = "not the cipher of these levels, not at all, no";
+        var options = new HeadlessOptions
+        {
+            Settings = all => wrongKey ? all with { LevelKey = Wrong } : all with { LevelIv = Wrong },
+        };
+        using var game = new HeadlessGame(options);
+
+        game.WaitUntil(() => game.App.ExitCode is not null);
+
+        Assert.Equal(1, game.App.ExitCode);
+        Assert.Equal(
+            "The settings LevelKey and LevelIv decipher none of the levels.",
+            Assert.Single(game.Log.Errors).Message);
+    }
+
     private static void AssertBackOnTheMap(TestGame game, string complaint)
     {
         game.WaitForMap();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vardel.Tests;
 
 public sealed class LevelScenarios
@@ -132,6 +134,30 @@ public sealed class LevelScenarios
 
         Assert.Equal(0, game.Hearts);
         Assert.True(game.IsOpen<GameOverDialog>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_settled_play_is_on_disk_at_once_not_on_the_next_autosave(bool won)
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots, hearts: 2);
+        if (won)
+        {
+            game.ClearTable();
+        }
+        else
+        {
+            game.Lose();
+            game.WaitFor<GameOverDialog>();
+        }
+
+        // What a kill would leave: the saves already queued, and nothing more.
+        game.Manager.UserDataSystem.WaitForSaves();
+        var saved = File.ReadAllText(Path.Join(game.DataFolder, DataStore.SaveFileName)).DecryptWithAES();
+        var record = JsonNode.Parse(saved)!["LevelArchiveData"]!["LevelArchiveInfos"]!.AsArray()
+            .Single(level => (int)level!["LevelId"]! == Level)!;
+        Assert.Equal((won, won ? 0 : 1), ((bool)record["Passed"]!, (int)record["FailTimes"]!));
     }
 
     [Fact]

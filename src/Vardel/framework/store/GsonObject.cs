@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Vardel;
 
@@ -9,8 +10,14 @@ namespace Vardel;
 public abstract class GsonObject(DataStore.DataTypeEnum dataKind = DataStore.DataTypeEnum.LOCAL_USER_DATA)
 {
     private readonly Dictionary<string, object> _data = [];
+    private List<KeyValuePair<string, JsonElement>> _foreignMembers = [];
+
+    /// <summary>The saved members that this version does not know, to be written back unchanged.</summary>
+    internal IReadOnlyList<KeyValuePair<string, JsonElement>> ForeignMembers => _foreignMembers;
 
     public Dictionary<string, object> GetCachedDictionary() => _data;
+
+    internal void KeepForeignMember(string name, JsonElement value) => _foreignMembers.Add(new(name, value));
 
     /// <summary>Takes over all values of another record. Nested records and lists are shared, not cloned.</summary>
     public bool CopyFrom(DataStore.DataTypeEnum dataTypeEnum, GsonObject? sourceObject)
@@ -27,6 +34,7 @@ public abstract class GsonObject(DataStore.DataTypeEnum dataKind = DataStore.Dat
             _data[key] = value;
         }
 
+        _foreignMembers = [.. sourceObject._foreignMembers];
         DataStore.Instance.SetStoreDirty(dataTypeEnum, true);
         return true;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vardel;
 
@@ -10,10 +11,16 @@ namespace Vardel;
 /// </summary>
 internal static class SaveJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Contract = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         Converters = { new InvariantDateConverter() },
+    };
+
+    private static readonly JsonSerializerOptions Options = new(Contract)
+    {
+        Converters = { new SavedRecordConverter(Contract) },
     };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);

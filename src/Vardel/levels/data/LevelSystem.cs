@@ -36,18 +36,58 @@ public sealed class LevelSystem : ISystem
         return ball;
     }
 
+    /// <summary>
+    /// Whether the level cipher's key and IV read the packed levels. One level that deciphers shows that they do;
+    /// a damaged level says nothing of them, so every one is tried before the answer is no. With no level packed,
+    /// there is nothing to tell them wrong.
+    /// </summary>
+    public bool DeciphersAnyLevel(IEnumerable<int> levelIds)
+    {
+        var anyPacked = false;
+        foreach (var id in levelIds)
+        {
+            try
+            {
+                if (ReadFile(id) is { } text)
+                {
+                    anyPacked = true;
+                    _levels[id] = LevelConfig.FromFileText(text);
+                    return true;
+                }
+            }
+            catch (InvalidDataException)
+            {
+                // Found wanting; the next one may yet read.
+            }
+        }
+
+        return !anyPacked;
+    }
+
     private static LevelConfig Load(int id)
     {
         var path = GameAssetPathConst.GetLevelConfigPath(id);
-        var file = AssetManager.Ready.Load<TextAsset>(path);
         try
         {
-            var content = file.GetAsset<TextAsset>() ?? throw new InvalidDataException(file.error ?? "No such file.");
-            return LevelConfig.FromFileText(content.text);
+            var text = ReadFile(id, out var error) ?? throw new InvalidDataException(error ?? "No such file.");
+            return LevelConfig.FromFileText(text);
         }
         catch (InvalidDataException failure)
         {
             throw new InvalidDataException($"Level {id} cannot be read from {path}: {failure.Message}", failure);
+        }
+    }
+
+    private static string? ReadFile(int id) => ReadFile(id, out _);
+
+    /// <returns>The level file's text, or null when it is missing.</returns>
+    private static string? ReadFile(int id, out string? error)
+    {
+        var file = AssetManager.Ready.Load<TextAsset>(GameAssetPathConst.GetLevelConfigPath(id));
+        try
+        {
+            error = file.error;
+            return file.GetAsset<TextAsset>()?.text;
         }
         finally
         {

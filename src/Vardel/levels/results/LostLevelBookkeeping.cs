@@ -3,7 +3,7 @@ namespace Vardel;
 /// <summary>The bookkeeping for a play of the current level that is lost or given up.</summary>
 internal static class LostLevelBookkeeping
 {
-    /// <summary>Counts the play as settled and, outside the tutorial, as failed.</summary>
+    /// <summary>Counts the play as settled and, outside the tutorial, as failed, and saves that at once.</summary>
     public static void Book()
     {
         var (archive, events) = (UserData.Current.LevelArchiveData, UserData.Current.QelEventData);
@@ -13,6 +13,8 @@ internal static class LostLevelBookkeeping
             archive.FailLevel(events.CurLevelId);
             events.FailLevel();
         }
+
+        GameManager.Instance.UserDataSystem.SaveUserData();
     }
 
     public static void ReportToAnalytics() => GameManager.Instance.CountForLevel(UmengEventConstant.fail_game);

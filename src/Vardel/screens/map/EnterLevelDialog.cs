@@ -47,8 +47,7 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
         EnterButton.ButtonMaskSpriteName = AssetUtil.ButtonMaskSpriteName2;
         EnterButton.onClick.RemoveAllAddListener((_, _) => Enter());
         LevelIdText.Value = $"LEVEL {LevelInfo.ID}";
-        var objectBalls = Game.LevelSystem.FindLevelConfigById(LevelInfo.ID).levelBallConfigs.Count - 1;
-        LevelBallsNumberText.Value = $"x{objectBalls}";
+        LevelBallsNumberText.Value = $"x{ObjectBallsOf(LevelInfo.ID)}";
     }
 
     public override void OnCover()
@@ -133,6 +132,19 @@ public sealed class EnterLevelDialog() : DialogBase(DialogID.DialogID_EnterLevel
         }
 
         Close();
+    }
+
+    private static int ObjectBallsOf(int levelId)
+    {
+        try
+        {
+            return Game.LevelSystem.FindLevelConfigById(levelId).levelBallConfigs.Count - 1;
+        }
+        catch (InvalidDataException)
+        {
+            Game.TellLevelCannotOpen(levelId);
+            throw;
+        }
     }
 
     /// <param name="presence">0 when the page is out of sight, 1 when it is in place.</param>

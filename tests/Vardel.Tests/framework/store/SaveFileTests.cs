@@ -111,6 +111,56 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(3, UserData.Current.LevelArchiveData.HighestEnterLevelId);
         Assert.True(UserData.Current.LevelArchiveData.CheckEnterLevel(3));
         Assert.False(UserData.Current.GuideData.NewUserGuidePassed);
+        Assert.True(game.Log.Contains("UserData.GuideData is null"));
+        Assert.True(game.Log.Contains("LevelArchiveData.ChapterArchiveInfos is null"));
+    }
+
+    [Fact]
+    public void Members_this_version_does_not_know_are_written_back_in_their_records()
+    {
+        const string Later = """{"Medals":["gold",{"at":null}],"Rank":1.5}""";
+        File.WriteAllText(SavePath, Encipher(
+            $$$"""
+            {"Later":{{{Later}}},"LevelArchiveData":{"Season":2,
+             "LevelArchiveInfos":[{"LevelId":2,"Passed":true,"Replay":"abc"}]},"GuideData":{"Hints":[3]}}
+            """));
+
+        using (var first = Start())
+        {
+            UserData.Current.CrownNum++;
+            Autosave(first);
+        }
+
+        using var game = Start();
+        UserData.Current.CrownNum++;
+        Autosave(game);
+
+        var saved = ReadSave();
+        Assert.Empty(game.Log.Errors);
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(Later), saved["Later"]));
+        Assert.Equal(2, (int)saved["LevelArchiveData"]!["Season"]!);
+        Assert.Equal("abc", (string)saved["LevelArchiveData"]!["LevelArchiveInfos"]![0]!["Replay"]!);
+        Assert.Equal(3, (int)saved["GuideData"]!["Hints"]![0]!);
+        Assert.Equal(2, (int)saved["CrownNum"]!);
+    }
+
+    [Theory]
+    [InlineData("""{"crownNum":3}""", 3, null)]
+    [InlineData("""{"CROWNNUM":3,"crownnum":5}""", 3, "crownnum")]
+    [InlineData("""{"crownnum":5,"CrownNum":3}""", 3, "crownnum")]
+    [InlineData("""{"CrownNum":3,"CrownNum":5}""", 3, "CrownNum")]
+    public void Names_are_read_in_any_capitals_and_a_second_of_one_name_is_kept(
+        string members, int crowns, string? kept)
+    {
+        File.WriteAllText(SavePath, Encipher(members));
+
+        using var game = Start();
+        Assert.Equal(crowns, UserData.Current.CrownNum);
+        Autosave(game);
+
+        var written = File.ReadAllText(SavePath).DecryptWithAES();
+        Assert.Contains($"\"CrownNum\":{crowns}", written, StringComparison.Ordinal);
+        Assert.Equal(kept is not null, written.Contains($"\"{kept}\":5", StringComparison.Ordinal));
     }
 
     [Fact]

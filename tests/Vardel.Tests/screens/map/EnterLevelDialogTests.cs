@@ -29,10 +29,20 @@ public sealed class EnterLevelDialogTests
             sink => Assert.Equal(reports, sink.Count(line => $"{line}" == report)));
     }
 
+    public enum Approach
+    {
+        Entered,
+        Tapped,
+        Offered,
+    }
+
     [Theory]
-    [InlineData(3, "Level 3 cannot be played: it has no hearts.")]
-    [InlineData(361, "Level 361 cannot be read")]
-    public void A_level_that_cannot_be_loaded_is_logged_and_leaves_the_player_on_the_map(int id, string error)
+    [InlineData(3, "Level 3 cannot be played: it has no hearts.", Approach.Entered)]
+    [InlineData(3, "Level 3 cannot be played: it has no hearts.", Approach.Tapped)]
+    [InlineData(361, "Level 361 cannot be read", Approach.Entered)]
+    [InlineData(361, "Level 361 cannot be read", Approach.Offered)]
+    public void A_level_that_cannot_be_loaded_is_logged_and_told_and_leaves_the_player_on_the_map(
+        int id, string error, Approach approach)
     {
         using var game = MapPlay.WithLevels(361, id - 1);
         game.ToleratesErrors = true;
@@ -40,12 +50,31 @@ public sealed class EnterLevelDialogTests
         damaged.BasicsPoleNum = 0;
         game.Manager.LevelSystem.Substitute(damaged);
 
-        Assert.Equal(ErrorCode.SUCCESS, game.Manager.TryEnterLevel(id));
+        if (approach == Approach.Entered)
+        {
+            Assert.Equal(ErrorCode.SUCCESS, game.Manager.TryEnterLevel(id));
+        }
+        else if (approach == Approach.Tapped)
+        {
+            game.Tap(game.NodeOf(id).EnterButton);
+            game.Tap(game.WaitFor<EnterLevelDialog>().EnterButton);
+        }
+        else
+        {
+            // As a map node, the shop or the next-level offer opens it, which then logs the failure.
+            var offer = GameSetting.Instance.LevelInfoConfig.GetLevelInfo(id);
+            var failure = Assert.Throws<InvalidDataException>(
+                () => UIManager.Instance.ShowDialogSync(DialogID.DialogID_EnterLevelDialog, offer));
+            Log.Error(failure.Message);
+        }
+
         game.Run(2);
 
         Assert.StartsWith(error, Assert.Single(game.Log.Errors).Message, StringComparison.Ordinal);
         Assert.Equal((true, false, false), (game.IsOnMap, game.Manager.IsLevelOpen, game.Map.FullMask.Active));
         Assert.Same(game.Map, UIManager.Instance.GetTopDialog());
+        var notice = game.Map.Node.Find($"{Notice.Name}/Text")?.Get<Text>();
+        Assert.Equal($"Sorry, level {id} could not be loaded", notice?.Value);
     }
 
     [Fact]

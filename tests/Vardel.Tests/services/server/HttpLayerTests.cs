@@ -25,6 +25,29 @@ public sealed class HttpLayerTests
     }
 
     [Theory]
+    [InlineData(307, false)]
+    [InlineData(308, false)]
+    [InlineData(302, false)]
+    [InlineData(301, true)]
+    [InlineData(307, true)]
+    public void A_redirect_is_a_failure_and_is_not_followed(int status, bool sameServer)
+    {
+        using var elsewhere = new LoopbackServer(_ => Reply.Ok("""{"user":{"user_id":"taken"}}"""));
+        using var app = new OnlineApp(new LoopbackServer(), userId: "known");
+        var target = sameServer ? app.Server : elsewhere;
+        app.Server.Respond = request => request.Target.StartsWith("/moved", StringComparison.Ordinal)
+            ? Reply.Ok("""{"user":{"user_id":"taken"}}""")
+            : Reply.Status(status, null, $"Location: {target.Url}/moved");
+
+        var error = app.Fail<LoginAPOutput>((ok, fail) => Client.Login("group_1", ok, fail));
+
+        Assert.Equal((ErrorState.Error, status), (error.state, error.code));
+        Assert.Single(app.Server.Requests);
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal("known", TolvaUserInfoCache.Instance.CurrentUser.user_id);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_server_that_falls_silent_times_out(bool midBody)

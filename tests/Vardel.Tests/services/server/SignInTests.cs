@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using TolvaClient;
 using TolvaDeviceInfo;
@@ -8,6 +9,10 @@ namespace Vardel.Tests;
 
 public sealed class SignInTests
 {
+    private const string LongestUserId =
+        "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef"
+        + "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef";
+
     private static TolvaUserInfoCache Users => TolvaUserInfoCache.Instance;
 
     private static TolvaRemoteConfig Config => TolvaConfigCache.Instance.RemoteConfig;
@@ -59,6 +64,10 @@ public sealed class SignInTests
     [InlineData("""{"remote_config":{"misc_config":{"chalk_prop_cost":1}}}""")]
     [InlineData("""{"user":{"user_id":"new"},"remote_config":{"misc_config":{"chalk_prop_cost":"dear"}}}""")]
     [InlineData("""{"user":{"user_id":"\ud800"}}""")]
+    [InlineData("""{"user":{"user_id":"line\nbreak"}}""")]
+    [InlineData("""{"user":{"user_id":"\u0000"}}""")]
+    [InlineData("""{"user":{"user_id":"BELL\u0007"}}""")]
+    [InlineData($$$"""{"user":{"user_id":"{{{LongestUserId}}}9"}}""")]
     public void An_unusable_reply_is_a_failure_and_the_caches_stay(string reply)
     {
         using var app = new OnlineApp(reply, userId: "known");
@@ -172,6 +181,23 @@ public sealed class SignInTests
         Users.DeleteUserFromDevice();
 
         Assert.Equal((null, "Åse"), (Users.CurrentUser.user_id, Users.CurrentUser.name));
+    }
+
+    [Theory]
+    [InlineData(LongestUserId, LongestUserId)]
+    [InlineData(LongestUserId + "9", null)]
+    [InlineData("tab\t", null)]
+    public void A_stored_user_id_that_would_fail_every_request_is_dropped(string stored, string? kept)
+    {
+        using var app = new OnlineApp("""{"utc_time":5}""");
+        app.App.Prefs.SetString(
+            TolvaUserInfoCache.KEST_LOCAL_SAVED_USER_INFO_KEY, JsonSerializer.Serialize(new { user_id = stored }));
+        app.App.Provide(new TolvaUserInfoCache());
+
+        app.Succeed<SyncTimeAPIOutput>(Client.SyncTime);
+
+        Assert.Equal(kept, Users.CurrentUser.user_id);
+        Assert.Equal("/kvo/sync_time/" + (kept ?? "no_user_id"), app.Server.Requests[0].Target);
     }
 
     private static void SignIn(RequestSuccess<LoginAPOutput> onSuccess, RequestFail onFail) =>

@@ -35,7 +35,14 @@ public sealed class NetworkManager : IDisposable
 
     private HttpClient CreateClient()
     {
-        var handler = new SocketsHttpHandler { ConnectTimeout = ConnectionTimeout, ActivityHeadersPropagator = null };
+        // A redirect would carry the signed body, and the device's details, wherever it points. None is followed:
+        // its status is a failure like any other that is not a success.
+        var handler = new SocketsHttpHandler
+        {
+            ConnectTimeout = ConnectionTimeout,
+            ActivityHeadersPropagator = null,
+            AllowAutoRedirect = false,
+        };
 
         // A floor, not a cap: the handler's own limit stays when it allows more.
         handler.MaxConnectionsPerServer =

@@ -18,10 +18,13 @@ public sealed class TolvaUserInfoCache : Singleton<TolvaUserInfoCache>
 
     public TolvaUser CurrentUser { get; private set; } = LocalUser();
 
-    /// <summary>Installs and saves a user. One without an id is ignored, so a known id is never erased.</summary>
+    /// <summary>
+    /// Installs and saves a user. One without an id, or with an unusable one, is ignored, so a known id is never
+    /// erased.
+    /// </summary>
     public void ReloadUser(TolvaUser? user)
     {
-        if (string.IsNullOrEmpty(user?.user_id))
+        if (string.IsNullOrEmpty(user?.user_id) || TolvaUser.IsUnusableId(user.user_id))
         {
             return;
         }
@@ -93,6 +96,13 @@ public sealed class TolvaUserInfoCache : Singleton<TolvaUserInfoCache>
     private static TolvaUser LocalUser()
     {
         var user = SavedRecord.Load<TolvaUser>(KEST_LOCAL_SAVED_USER_INFO_KEY) ?? new TolvaUser();
+        if (TolvaUser.IsUnusableId(user.user_id))
+        {
+            // Kept by an earlier version, it would make every sign-in fail: the next one brings a fresh id.
+            Log.Warning($"The saved user id of {user.user_id!.Length} characters is unusable; signing in afresh");
+            user.user_id = null;
+        }
+
         user.name ??= TolvaDeviceCommonInfoFetcher.DeviceSavedUserName();
         user.country_code = TolvaDeviceCommonInfoFetcher.CountryCode();
         return user;

@@ -56,5 +56,5 @@ public sealed class LoginAPOutput : IRequiresFields
     public TolvaRemoteConfig? remote_config { get; set; }
     public long utc_time { get; set; }
 
-    bool IRequiresFields.IsComplete => user is not null;
+    bool IRequiresFields.IsComplete => user is not null && !TolvaUser.IsUnusableId(user.user_id);
 }

@@ -15,7 +15,7 @@ public class BindSnsAccountAPIOutput : TolvaAPIOutput, IRequiresFields
 {
     public TolvaUser? user { get; set; }
 
-    bool IRequiresFields.IsComplete => user is not null;
+    bool IRequiresFields.IsComplete => user is not null && !TolvaUser.IsUnusableId(user.user_id);
 }
 
 internal sealed class PureBindSnsAccountAPIInput : TolvaAPIInput
