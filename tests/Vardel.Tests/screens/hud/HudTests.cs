@@ -155,6 +155,7 @@ public sealed class HudTests
         game.Hud.OnRestartLevel(null, EventArgs.Empty);
         game.Run(6);
         var economy = game.Rules.LevelEconomy;
+        Assert.True(marks.ActiveInHierarchy);
 
         economy.UpdateComboChallenge(11);
         Assert.Equal([Art.Sprite("ui_ball_11"), Art.Sprite("hud_combo_mark")], Sprites().Take(2));
