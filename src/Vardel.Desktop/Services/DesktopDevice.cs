@@ -61,6 +61,9 @@ public sealed class DesktopDevice(Prefs prefs) : IDeviceBridge
         }
     }
 
+    /// <summary>The identifier that the phone builds are published under.</summary>
+    public string PackageName => "com.vardel.pool";
+
     public bool RequestAdvertisingId(Action<string> answer) => false;
 
     public bool IsAppInstalled(string packageName) => false;

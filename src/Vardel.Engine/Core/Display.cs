@@ -27,7 +27,13 @@ public sealed class Display
     /// <summary>All that the window shows, in screen points.</summary>
     public Rect View => new(0, Height - (Height / CanvasShare), Width / CanvasShare, Height / CanvasShare);
 
+    /// <summary>The window's height in pixels, to which the canvas is scaled; 1080 until a window is fitted.</summary>
+    public int PixelHeight { get; private set; } = Height;
+
     /// <summary>Takes the canvas width that fits a window of this size best.</summary>
-    public void Fit(int pixelWidth, int pixelHeight) =>
+    public void Fit(int pixelWidth, int pixelHeight)
+    {
         Width = Math.Clamp((int)MathF.Round(Height * (float)pixelWidth / Math.Max(pixelHeight, 1)), MinWidth, MaxWidth);
+        PixelHeight = pixelHeight;
+    }
 }

@@ -157,7 +157,7 @@ internal sealed class Compositor
     {
         painter = painter.Tinted(drawable.Color * drawable.Tint) with
         {
-            Material = drawable.Material,
+            Material = drawable.DrawnMaterial,
         };
         if (painter.Color.A > 0 && !painter.Clip.IsEmpty)
         {

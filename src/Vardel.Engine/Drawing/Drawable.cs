@@ -21,6 +21,9 @@ public abstract class Drawable : Component, IFadable
         set => Color = Color.WithAlpha(value);
     }
 
+    private MaterialPropertyBlock? _propertyBlock;
+    private Material? _blended;
+
     public Material? Material
     {
         get;
@@ -35,6 +38,21 @@ public abstract class Drawable : Component, IFadable
         }
     }
 
+    /// <summary>What it draws with: its material, with the values of its property block over the material's.</summary>
+    internal Material? DrawnMaterial
+    {
+        get
+        {
+            if (Material is null || _propertyBlock is null || _propertyBlock.IsEmpty)
+            {
+                return Material;
+            }
+
+            // Made again each time, as the shared material's own values may have moved since.
+            return _blended = Material.With(_propertyBlock, _blended);
+        }
+    }
+
     /// <summary>
     /// In the world the higher order draws later, and within an order the nearer node. UI follows its tree.
     /// </summary>
@@ -42,6 +60,11 @@ public abstract class Drawable : Component, IFadable
 
     /// <summary>In the world: drawn upright on the screen, whatever the node's rotation.</summary>
     public bool FacesCamera { get; set; }
+
+    /// <summary>Gives the drawable values of its own for its material's uniforms; null takes them away.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock? properties) => _propertyBlock = properties;
+
+    public MaterialPropertyBlock? GetPropertyBlock() => _propertyBlock;
 
     protected internal abstract void Draw(in Painter painter);
 

@@ -40,6 +40,31 @@ public sealed class Material(Shader shader)
         return copy;
     }
 
+    /// <summary>This material with a block's values over its own, written into the last one made, if it fits.</summary>
+    internal Material With(MaterialPropertyBlock block, Material? reuse)
+    {
+        var blended = reuse?.Shader == Shader ? reuse : new Material(Shader);
+        blended.Uniforms.Clear();
+        foreach (var (name, value) in Uniforms)
+        {
+            blended.Uniforms[name] = value;
+        }
+
+        foreach (var (name, value) in block.Values)
+        {
+            blended.Uniforms[name] = value;
+        }
+
+        if (!ReferenceEquals(blended.Defines, Defines))
+        {
+            blended._keywords.Clear();
+            blended._keywords.UnionWith(_keywords);
+            blended.Defines = Defines;
+        }
+
+        return blended;
+    }
+
     private Material Set(string name, Vector4 value, int components)
     {
         Uniforms[name] = (value, components);

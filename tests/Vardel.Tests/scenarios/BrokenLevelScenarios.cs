@@ -41,6 +41,36 @@ public sealed class BrokenLevelScenarios
     }
 
     [Fact]
+    public void A_level_that_fails_half_set_up_is_left_with_its_table_and_display()
+    {
+        using var game = TestGame.OnMap(levelsPassed: 1);
+        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot);
+        UIManager.Instance.OnDialogOpened += Fail;
+        game.ToleratesErrors = true;
+
+        game.TapLevel(2);
+        game.Tap(game.WaitFor<EnterLevelDialog>().EnterButton);
+        game.RunUntil(() => game.Log.Errors.Any());
+        UIManager.Instance.OnDialogOpened -= Fail;
+        game.Run(0.5f);
+
+        Assert.Equal(
+            (false, false, true, null),
+            (game.Manager.IsLevelOpen, game.IsOpen<GameUIDialog>(), game.Map.Node.Active,
+                Scene.Get(EnvironmentScene.Name)));
+        game.OpenLevel(1);
+        game.ClearTable();
+
+        static void Fail(DialogBase dialog)
+        {
+            if (dialog is GameUIDialog)
+            {
+                throw new InvalidOperationException("the display broke");
+            }
+        }
+    }
+
+    [Fact]
     public void A_next_level_that_cannot_be_offered_leaves_the_map_in_the_players_hands()
     {
         using var game = TestGame.InLevel(Layouts.OneEasyPot);

@@ -18,6 +18,8 @@ public sealed class ScriptedDevice : IDeviceBridge
     public string CurrentNetworkMCCInfo => "";
     public InternetReachability Reachability => InternetReachability.ReachableViaCarrierDataNetwork;
 
+    public string PackageName => "com.vardel.pool.slate";
+
     public bool RequestAdvertisingId(Action<string> answer) =>
         ThreadPool.UnsafeQueueUserWorkItem(_ => answer(AdvertisingId), null);
 

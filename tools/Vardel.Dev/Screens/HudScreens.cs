@@ -52,13 +52,12 @@ internal static class HudScreens
         studio.Snap(game, "HudVictory");
     }
 
-    /// <summary>What only shows with the coin and prop features switched on.</summary>
+    /// <summary>What only shows with the prop features switched on, and the streak filling.</summary>
     [Screens]
     private static void HudExtras(Studio studio)
     {
         using var game = TestGame.InLevel(Layouts.LongCombo, options: studio.Options);
         var hud = game.WaitFor<GameUIDialog>();
-        hud.Node.Find("StreakHolder")!.Active = true;
         foreach (var (name, prop) in new[]
                  {
                      ("AddLife", Currency.AddLifeProp), ("Undo", Currency.UndoProp), ("FreeBall", Currency.FreeBall),

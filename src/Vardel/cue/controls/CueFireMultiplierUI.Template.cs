@@ -37,7 +37,7 @@ public sealed partial class CueFireMultiplierUI
         return Group("CuePowerUI",
             Group("CuePowerInterface",
                 Group("Canvas-arrow", slot.Stretch(), Group("Touch").Stretch().With(handler))
-                    .Stretch().With(new Canvas()).With(new PointerRaycaster()))
+                    .Stretch().With(new RelativeCanvas { addGraRay = true }))
                 .Stretch())
             .Size(TouchWidth, Height).Left(37.5f).Shifted(0, -10)
             .With(new GuideTransformRegister(GuideTransformRegister.PowerKey))

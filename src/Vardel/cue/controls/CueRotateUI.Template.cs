@@ -20,7 +20,7 @@ public sealed partial class CueRotateUI
     {
         var drum = new WheelDrum();
         var wheel = Group("Wheel", ControlSlot.Around(Group("Drum").With(drum)))
-            .Stretch().Blocking().With(new Canvas()).With(new PointerRaycaster())
+            .Stretch().Blocking().With(new RelativeCanvas { addGraRay = true })
             .With(new CueRotateUI { wheelTrans = drum, rotateScaler = FingerPace });
 
         return Group("CueRotateUI",

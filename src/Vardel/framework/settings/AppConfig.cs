@@ -1,10 +1,14 @@
+using TolvaDeviceInfo;
+
 namespace Vardel;
 
 /// <summary>Who this client is, and where its services are. An empty domain means playing offline.</summary>
 public static class AppConfig
 {
     public const string AppName = "Android_Vardel";
-    public const string AppId = "com.vardel.pool";
+
+    /// <summary>The app's package identifier, as the platform knows it.</summary>
+    public static string AppId => App.Current.Require<IDeviceBridge>().PackageName;
 
     public static readonly string Version = typeof(AppConfig).Assembly.GetName().Version?.ToString(3) ?? "";
 

@@ -17,11 +17,30 @@ public static class CommonDataHelper
         set => Keep(LastLaunchTimeKey, value);
     }
 
-    /// <summary>The local clock minus the server's UTC time, in milliseconds.</summary>
+    /// <summary>
+    /// The local clock minus the server's UTC time, in milliseconds. The clock asks for it every frame, so it is read
+    /// from the store once a run and then kept.
+    /// </summary>
     public static long GameUtcTimeOffset
     {
-        get => PrefsHelper.GetValue(GameUtcTimeOffsetKey, 0L);
-        set => Keep(GameUtcTimeOffsetKey, value);
+        get
+        {
+            var cache = App.Current.Single<UtcTimeOffsetCache>();
+            if (cache._gameUtcTimeOffset == -1 || !cache._gameUtcTimeInited)
+            {
+                cache._gameUtcTimeOffset = PrefsHelper.GetValue(GameUtcTimeOffsetKey, 0L);
+                cache._gameUtcTimeInited = true;
+            }
+
+            return cache._gameUtcTimeOffset;
+        }
+
+        set
+        {
+            var cache = App.Current.Single<UtcTimeOffsetCache>();
+            (cache._gameUtcTimeOffset, cache._gameUtcTimeInited) = (value, true);
+            Keep(GameUtcTimeOffsetKey, value);
+        }
     }
 
     /// <summary>The shop's list of coin packs, as JSON.</summary>
@@ -53,5 +72,14 @@ public static class CommonDataHelper
     {
         PrefsHelper.SetValue(key, value);
         PrefsHelper.SaveToDisk(force: true);
+    }
+
+    /// <summary>One for each run, as every run has a store of its own.</summary>
+    private sealed class UtcTimeOffsetCache
+    {
+        /// <summary>-1 until read.</summary>
+        public long _gameUtcTimeOffset = -1;
+
+        public bool _gameUtcTimeInited;
     }
 }

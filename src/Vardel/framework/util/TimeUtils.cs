@@ -43,6 +43,7 @@ public static class TimeUtils
     public static string GetDateTimeWithHHMMSS(TimeSpan dateTime) =>
         dateTime.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
-    /// <summary>Milliseconds in the whole hours of <paramref name="hours"/>; the fraction is dropped.</summary>
-    public static long GetTimestampFromHours(float hours) => (long)hours * TimeSpan.MillisecondsPerHour;
+    /// <summary>The hours in whole milliseconds, fraction included: 2.9 hours are 10,440,000.</summary>
+    public static long GetTimestampFromHours(float hours) =>
+        (long)Math.Round(hours * (double)TimeSpan.MillisecondsPerHour);
 }

@@ -15,6 +15,9 @@ public sealed class OffsetSystem : ISystem
 
     private readonly Dictionary<int, INumberOffset> _propOffsets = [];
     private readonly Queue<INumberOffset> _propOffsetPool = [];
+
+    /// <summary>Held by the query while it sums.</summary>
+    private readonly Lock _lock = new();
     private int _propOffsetsGroupId;
 
     public delegate void UserPropOffsetChangedHandler(int currencyType, bool isClear);
@@ -54,9 +57,19 @@ public sealed class OffsetSystem : ISystem
     /// <summary>The sum of a currency's pending offsets.</summary>
     /// <exception cref="OverflowException">The sum does not fit <typeparamref name="T"/>.</exception>
     public T GetPropOffset<T>(int currencyType)
-        where T : INumber<T> =>
-        T.CreateChecked(
-            OffsetsOf(currencyType).Sum(offset => Convert.ToInt64(offset.Amount(), CultureInfo.InvariantCulture)));
+        where T : INumber<T>
+    {
+        if (!PropSystem.IsValidPropId(currencyType))
+        {
+            return T.Zero;
+        }
+
+        lock (_lock)
+        {
+            return T.CreateChecked(
+                OffsetsOf(currencyType).Sum(offset => Convert.ToInt64(offset.Amount(), CultureInfo.InvariantCulture)));
+        }
+    }
 
     public void ClearPropOffsetByGroupId(int groupId)
     {

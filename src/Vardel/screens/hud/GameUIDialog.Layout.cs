@@ -11,6 +11,9 @@ public sealed partial class GameUIDialog
     private const float BarLength = 470;
     private const float BarHeight = 40;
 
+    /// <summary>Room for the caption and a score of five figures.</summary>
+    private const float ScorePlateWidth = 268;
+
     /// <summary>Where on the bar a score of nothing and the three stars lie.</summary>
     private static readonly float[] BarMarks = [0, 0.4f, 0.7f, 1];
 
@@ -19,8 +22,7 @@ public sealed partial class GameUIDialog
     private readonly Text _levelNumber;
     private readonly HeartIcon _heart;
     private readonly Figure _basicsPoleNumText;
-    private readonly Text _scoreText;
-    private readonly Figure _scoreFigure;
+    private readonly Figure _scoreText;
     private readonly RectNode _flyLifeEndPos;
     private readonly SegmentProgressBar _scoreProgressBar;
     private readonly ScoreStar[] _stars;
@@ -57,11 +59,11 @@ public sealed partial class GameUIDialog
                 LevelPlate(out _levelNumber).At(-652, 0).PopsIn(0.06f),
                 HeartPlate(out _heart, out _basicsPoleNumText).At(-388, 0).PopsIn(0.12f),
                 StarBar(out _scoreProgressBar, out _stars).At(0, 0).PopsIn(0.18f),
-                ScorePlate(out _scoreFigure, out _scoreText).At(396, 0).As(out _flyLifeEndPos).PopsIn(0.24f),
-                BallPlate(out _goalBallNumber).At(650, 0).PopsIn(0.3f))
+                ScorePlate(out _scoreText).At(416, 0).As(out _flyLifeEndPos).PopsIn(0.24f),
+                BallPlate(out _goalBallNumber).At(716, 0).PopsIn(0.3f))
                 .Size(0, TopBandHeight).StretchX().Top(),
             ShownIf(Constants.IS_COIN_BAR_OPERATION, CoinBarItem.Build().Bottom(40).Left(64).As(out _coinBar)),
-            ShownIf(Constants.IS_COIN_SYSTEM_OPERATION, UIStreakBouns.Build().Bottom(40).As(out _uiStreakBouns)),
+            UIStreakBouns.Build().Bottom(40).As(out _uiStreakBouns),
             UIEffectPanel.Build().As(out _uiEffectPanel),
             Group("PotScores").With(new PotScores()).Stretch().As(out _potScores),
             Dimmer.Build("EndGameMask").Blocking().As(out _maskImg),
@@ -106,13 +108,12 @@ public sealed partial class GameUIDialog
             Figure.Build("Count", Lettering.Outlined(48), width: 76).At(24, 3).As(out count),
             HeartIcon.Build(88).At(-60, 0).As(out heart));
 
-    // The figure stands for the whole line, whose caption is not in the language of the other screens.
-    private static RectNode ScorePlate(out Figure figure, out Text line) =>
+    private static RectNode ScorePlate(out Figure line) =>
         Plate(
             "Score",
-            164,
-            Figure.Build("Figure", Lettering.Filled(Palette.Gold, 46), width: 124).At(0, 3).As(out figure),
-            Label("Line").Hidden().As(out line));
+            ScorePlateWidth,
+            Figure.Build("Figure", Lettering.Filled(Palette.Gold, 40), width: ScorePlateWidth - 24).At(0, 3)
+                .As(out line));
 
     private static RectNode BallPlate(out Text count) =>
         Plate(

@@ -15,9 +15,8 @@ public sealed partial class GameUIDialog
     /// <summary>Shows a score, and returns how many seconds the bar takes to reach it after the delay.</summary>
     public float UpdateScore(int score, float speed, Action? onComplete, float delay)
     {
-        _scoreText.Value = $"得分：{score}";
         _figureTween?.Stop();
-        _figureTween = Tween.Call(this, delay, () => _scoreFigure.Show($"{score}"));
+        _figureTween = Tween.Call(this, delay, () => _scoreText.Show($"得分：{score}"));
         return UpdateScoreStar(score, speed, onComplete, delay);
     }
 

@@ -22,12 +22,16 @@ public sealed class ShopService : Singleton<ShopService>
 
     private static TolvaBonusConfig Config => TolvaConfigCache.Instance.RemoteConfig.bonus_config;
 
-    /// <summary>What a pack gives at the player's level. If its list ends before that range, its last entry.</summary>
-    public static int CoinsOf(CoinIAP pack)
-    {
-        var range = Config.GetCoinIapIndex(UserData.Current.LevelArchiveData.HighestPassedLevelId);
-        return pack.reward_coins.Take(range + 1).LastOrDefault();
-    }
+    private static int RangeIndex => Config.GetCoinIapIndex(UserData.Current.LevelArchiveData.HighestPassedLevelId);
+
+    /// <summary>
+    /// What a pack gives at the player's level. If its list ends before that range, its last entry: a buyer is never
+    /// paid less for a list that the configuration left short.
+    /// </summary>
+    public static int CoinsOf(CoinIAP pack) => pack.reward_coins.Take(RangeIndex + 1).LastOrDefault();
+
+    /// <summary>The pack's entry for the player's level as listed, and 0 when the list has none there.</summary>
+    public static int ListedCoinsOf(CoinIAP pack) => pack.reward_coins.ElementAtOrDefault(RangeIndex);
 
     /// <summary>Begins an event of the shop: what led to it, and how the level stands.</summary>
     public static QelBehaviorEventModel ShopEvent(string name) =>

@@ -81,5 +81,5 @@ public static partial class QelBehaviorEventModelExtension
     public static QelBehaviorEventModel WithIAPInfo(this QelBehaviorEventModel model, CoinIAP pack) =>
         model.With(Key.product_id, pack.product_id)
             .With(Key.price, pack.price)
-            .With(Key.iap_coins_nums, ShopService.CoinsOf(pack));
+            .With(Key.iap_coins_nums, ShopService.ListedCoinsOf(pack));
 }

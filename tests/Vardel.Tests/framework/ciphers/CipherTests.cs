@@ -24,14 +24,15 @@ public sealed class CipherTests
     }
 
     [Fact]
-    public void DES_works_in_hexadecimal_and_answers_a_failure_with_the_empty_text()
+    public void DES_works_in_hexadecimal_and_answers_a_failure_with_no_text()
     {
         const string Enciphered = "E878EE48C217131B55F5D4D90BCD9FDA";
         var cipher = new DesCipher();
 
         Assert.Equal(Enciphered, cipher.DesEncrypt("cue ball", "eightkey"));
         Assert.Equal("cue ball", cipher.DesDecrypt(Enciphered + "7", "eightkey"));
-        Assert.Equal("", cipher.DesEncrypt("cue ball", "short"));
-        Assert.Equal("", cipher.DesDecrypt("no hex", "eightkey"));
+        Assert.Null(cipher.DesEncrypt("cue ball", "short"));
+        Assert.Null(cipher.DesDecrypt("no hex", "eightkey"));
+        Assert.Null(cipher.DesDecrypt(Enciphered[..16], "eightkey"));
     }
 }

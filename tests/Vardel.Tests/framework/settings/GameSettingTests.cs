@@ -1,3 +1,5 @@
+using TolvaDeviceInfo;
+
 namespace Vardel.Tests;
 
 public sealed class GameSettingTests : IDisposable
@@ -34,6 +36,14 @@ public sealed class GameSettingTests : IDisposable
         Assert.Equal(
             Enumerable.Range(1, list.MaxLevelId).Select(list.GetLevelInfo).Select(info => (info!.ID, info.Chapter)),
             byChapters);
+    }
+
+    [Fact]
+    public void The_app_goes_by_the_identifier_that_the_platform_gives_it()
+    {
+        Assert.Equal("com.vardel.pool", AppConfig.AppId);
+        using var phone = new HeadlessApp(new() { Prepare = run => run.Provide<IDeviceBridge>(new ScriptedDevice()) });
+        Assert.Equal("com.vardel.pool.slate", AppConfig.AppId);
     }
 
     [Fact]

@@ -57,4 +57,18 @@ public sealed class PrefsHelperTests
         CommonDataHelper.ShopIAPCache = "packs";
         Assert.True(OnDisk("packs"));
     }
+
+    [Fact]
+    public void The_server_time_offset_is_read_from_the_store_once_a_run()
+    {
+        using var app = new HeadlessApp();
+        PrefsHelper.SetValue("GAME_UTC_TIME_OFFSET", 250L);
+        Assert.Equal(250, CommonDataHelper.GameUtcTimeOffset);
+
+        PrefsHelper.SetValue("GAME_UTC_TIME_OFFSET", 900L);
+        Assert.Equal(250, CommonDataHelper.GameUtcTimeOffset);
+
+        CommonDataHelper.GameUtcTimeOffset = -1;
+        Assert.Equal((-1, -1L), (CommonDataHelper.GameUtcTimeOffset, PrefsHelper.GetValue("GAME_UTC_TIME_OFFSET", 0L)));
+    }
 }

@@ -109,5 +109,65 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((1056, 0), (bar.progressMask.Size.X, bar.progressIndicatorVisual.Alpha));
     }
 
+    [Fact]
+    public void An_effects_clip_is_its_own_while_the_material_that_it_shares_stays_shared()
+    {
+        var drawn = new DrawnMaterials();
+        using var run = new HeadlessApp(new() { Renderer = drawn });
+        var shared = new Material(new Shader("effect", "")).Set("_Tint", 0.5f);
+        var area = Show(Group("Area").Size(200, 100));
+        var clipped = Show(Picture("Clipped", "coin")).Require<Image>();
+        var plain = Show(Picture("Plain", "coin")).Require<Image>();
+        clipped.Material = plain.Material = shared;
+
+        RelativeCanvas.DoSetUIEffectClip(area, clipped.Node);
+        shared.Set("_Tint", 0.75f);
+        run.App.Draw();
+
+        var corners = new Vector4(area.WorldBounds.Min, area.WorldBounds.Max.X, area.WorldBounds.Max.Y);
+        Assert.Equal((shared, shared), (clipped.Material, plain.Material));
+        Assert.Equal(
+            [(corners, 0.75f), (Vector4.Zero, 0.75f)],
+            drawn.Seen.Select(material => (material.Get("_ClipRect"), material.Get("_Tint").X)));
+    }
+
     private static RectNode Show(RectNode node) => UIManager.Instance.RootCanvas.Node.AddChild(node);
+
+    /// <summary>Keeps what each textured quad was drawn with.</summary>
+    private sealed class DrawnMaterials : IRenderer
+    {
+        public List<Material> Seen { get; } = [];
+
+        public void Draw(in Quad quad, Texture? texture, Material? material)
+        {
+            if (material is not null)
+            {
+                Seen.Add(material);
+            }
+        }
+
+        public void Prepare(Texture texture)
+        {
+        }
+
+        public void Prepare(Material material)
+        {
+        }
+
+        public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
+        {
+        }
+
+        public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
+        {
+        }
+
+        public void SetClip(Rect? clip)
+        {
+        }
+
+        public void SetTarget(RenderTexture? target, Color? clear = null)
+        {
+        }
+    }
 }

@@ -43,7 +43,23 @@ public sealed class UtilityTests : IDisposable
         Assert.False(TimeUtils.IsSameDay(stamp, stamp + 1000));
         Assert.Equal(-1, TimeUtils.IntervalDays(lastSecond, lastSecond.AddSeconds(1)));
         Assert.Equal("01:02:03", TimeUtils.GetDateTimeWithHHMMSS(new TimeSpan(25, 2, 3)));
-        Assert.Equal(7_200_000, TimeUtils.GetTimestampFromHours(2.9f));
+        Assert.Equal(10_440_000, TimeUtils.GetTimestampFromHours(2.9f));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 86.16f, -4.3f)]
+    [InlineData(2240, 1260, 86.095f, -3.95f)]
+    [InlineData(2560, 1440, 86.03f, -3.6f)]
+    [InlineData(3840, 2160, 86.03f, -3.6f)]
+    public void The_table_camera_is_framed_by_the_windows_height_in_pixels(int width, int height, float size, float z)
+    {
+        _app.App.Display.Fit(width, height);
+        var camera = Scene.Main.Add(new Node("Camera")).Add<Camera>();
+        camera.Node.Add<CameraFit>();
+        _app.Step();
+
+        Assert.Equal(size, camera.OrthographicSize, 3);
+        Assert.Equal(z, camera.Node.Position.Z, 3);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class HudEndingTests
         });
 
         Assert.Equal(["3", "2", "1", "0"], counts.Distinct());
-        Assert.Equal((("0", "40", "1/1"), 3), (game.Figures, game.LitStars));
+        Assert.Equal((("0", "得分：40", "1/1"), 3), (game.Figures, game.LitStars));
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class HudEndingTests
         game.Shoot(Outcome.PotAndScratch);
 
         game.WaitFor<LevelAccountDialog>();
-        Assert.Equal(("0", "10", "1/1"), game.Figures);
+        Assert.Equal(("0", "得分：10", "1/1"), game.Figures);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class HudEndingTests
         game.Run(8);
 
         Assert.False(game.IsOpen<LevelAccountDialog>());
-        Assert.Equal(("3", "0", "0/1"), game.Figures);
+        Assert.Equal(("3", "得分：0", "0/1"), game.Figures);
         game.WaitForTurn();
     }
 

@@ -6,21 +6,21 @@ public sealed class HudTests
     public void The_figures_follow_the_play_an_undo_and_a_restart()
     {
         using var game = TestGame.InLevel(Layouts.LongCombo);
-        Assert.Equal(("3", "0", "0/10"), game.Figures);
+        Assert.Equal(("3", "得分：0", "0/10"), game.Figures);
 
         game.Shoot(Outcome.Pot);
         game.Shoot(Outcome.Miss);
-        Assert.Equal(("2", "10", "1/10"), game.Figures);
+        Assert.Equal(("2", "得分：10", "1/10"), game.Figures);
 
         game.Shoot(Outcome.Pot);
         game.Hud.SetGMUndoBtn();
         game.Tap<GameUIDialog>("DeveloperUndo");
         game.Step(2);
-        Assert.Equal(("2", "10", "1/10"), game.Figures);
+        Assert.Equal(("2", "得分：10", "1/10"), game.Figures);
 
         game.Hud.OnRestartLevel(null, EventArgs.Empty);
         game.Step(2);
-        Assert.Equal(("3", "0", "0/10"), game.Figures);
+        Assert.Equal(("3", "得分：0", "0/10"), game.Figures);
     }
 
     [Theory]
@@ -37,6 +37,36 @@ public sealed class HudTests
 
         Assert.Equal(stars, game.LitStars);
         Assert.InRange(game.BarFill, 0.39f, 1);
+    }
+
+    [Fact]
+    public void Targets_of_nothing_are_all_earned_by_the_first_point()
+    {
+        using var game = WithTargets(0, 0, 0);
+
+        Assert.Equal(2, game.Hud.UpdateScore(10, 1, null, 0));
+        game.Run(0.4f);
+        Assert.InRange(game.BarFill, 0.7f, 1);
+        game.Run(1.7f);
+        Assert.Equal((3, 1f), (game.LitStars, game.BarFill));
+    }
+
+    [Fact]
+    public void The_prop_tip_keeps_its_text_clear_of_the_right_edge_however_often_it_shows()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        var (tip, text) = ((RectNode)game.HudPart("PropUseTip"), (RectNode)game.HudPart("PropUseTip/Text"));
+        tip.AnchoredPosition = tip.AnchoredPosition with { X = (Screen.Width / 2f) - (tip.Size.X / 2) + 30 };
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Hud.ShowPropUseTips(0);
+            Assert.Equal(-30, text.AnchoredPosition.X, 3);
+        }
+
+        tip.AnchoredPosition = tip.AnchoredPosition with { X = 0 };
+        game.Hud.ShowPropUseTips(0);
+        Assert.Equal(0, text.AnchoredPosition.X);
     }
 
     [Fact]
@@ -121,10 +151,11 @@ public sealed class HudTests
     public void The_streak_row_shows_the_balls_of_the_present_play_and_phase()
     {
         using var game = TestGame.InLevel(Layouts.LongCombo);
-        var marks = game.HudPart("StreakHolder/Streak/Phase/Marks");
+        var marks = game.HudPart("Streak/Phase/Marks");
         game.Hud.OnRestartLevel(null, EventArgs.Empty);
         game.Run(6);
         var economy = game.Rules.LevelEconomy;
+        Assert.True(marks.ActiveInHierarchy);
 
         economy.UpdateComboChallenge(11);
         Assert.Equal([Art.Sprite("ui_ball_11"), Art.Sprite("hud_combo_mark")], Sprites().Take(2));

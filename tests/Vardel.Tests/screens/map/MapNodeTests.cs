@@ -40,6 +40,18 @@ public sealed class MapNodeTests
     }
 
     [Fact]
+    public void Every_level_on_screen_has_a_record_to_be_offered_from()
+    {
+        using var game = MapPlay.WithLevels(120, passed: 5);
+
+        // The last node in view is the one that no later node's look at the level before it can stand in for.
+        var shown = game.Volume.Node.GetAllInChildren<MapLevelItem>().Select(node => node.LevelInfo!.ID).ToList();
+        Assert.InRange(shown.Max(), 8, 119);
+        Assert.Subset(game.Player.LevelArchiveData.LevelArchiveInfos.Select(record => record.LevelId).ToHashSet(),
+            shown.ToHashSet());
+    }
+
+    [Fact]
     public void A_node_scrolled_away_in_mid_animation_comes_back_at_rest()
     {
         using var game = MapPlay.WithLevels(120, passed: 5);

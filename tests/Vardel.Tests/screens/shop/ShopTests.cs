@@ -50,7 +50,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(["small", "large"], _store.Bought);
         Assert.Equal((1, false), (bought, game.IsOpen<UIShopDialog>()));
         Assert.Equal(
-            ["click_iap 1500", "fail_buy_iap 1500", "click_iap 80000", "success_buy_iap 80000", "check_buy_iap 80000"],
+            ["click_iap 1500", "fail_buy_iap 1500", "click_iap 0", "success_buy_iap 0", "check_buy_iap 0"],
             game.Events("_iap").Select(line => $"{line.Name} {line["iap_coins_nums"]}"));
         Assert.Equal("UserCancelled", game.Events("fail_buy_iap").Single()["fail_reason"].GetString());
     }

@@ -36,6 +36,24 @@ public sealed class BallsInGameTests
         Assert.Empty(game.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(240)]
+    public void A_ball_that_grazes_a_pocket_zone_between_two_steps_is_potted(int rate)
+    {
+        using var game = HeadlessGame.Started(new HeadlessOptions { FrameSeconds = 1f / rate });
+
+        // Past the side pocket's mouth at full power, just inside the zone's reach: a step takes it through and out.
+        var table = BareTable.Lay(game, 0, BallLayout.Of(new Vector2(6.5f, 37.5f)));
+        List<int> pockets = [];
+        table.Physics.BallPotted += (_, zone) => pockets.Add(zone.id);
+        game.Manager.curState = GameManager.State.Play;
+        table.Fire(new Shot(0, 1));
+        game.Run(1);
+
+        Assert.Equal([2], pockets);
+    }
+
     [Fact]
     public void The_table_is_reported_still_only_after_the_fired_ball_has_stopped()
     {

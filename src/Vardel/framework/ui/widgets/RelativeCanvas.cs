@@ -3,6 +3,8 @@ namespace Vardel;
 /// <summary>Keeps a nested canvas sorted a fixed number of orders above the canvas it lies in.</summary>
 public sealed class RelativeCanvas : Component
 {
+    private const string ClipRect = "_ClipRect";
+
     private Canvas? _parent;
     private Canvas? _current;
     private int _prevOrder;
@@ -18,7 +20,10 @@ public sealed class RelativeCanvas : Component
     /// <summary>The area that those effects are clipped to.</summary>
     public RectNode? ClipGo { get; init; }
 
-    /// <summary>Gives the shaders of the effects below a node the world corners of an area as "_ClipRect".</summary>
+    /// <summary>
+    /// Gives the shaders of the effects below a node the world corners of an area as "_ClipRect", through each one's
+    /// property block, so that the materials they share stay as they are.
+    /// </summary>
     public static void DoSetUIEffectClip(RectNode? clipGo, Node effParentGo)
     {
         if (clipGo?.WorldBounds is not { } area)
@@ -29,7 +34,8 @@ public sealed class RelativeCanvas : Component
         var corners = new Vector4(area.Min, area.Max.X, area.Max.Y);
         foreach (var effect in effParentGo.GetAllInChildren<Drawable>(includeInactive: true))
         {
-            effect.Material = effect.Material?.Copy().Set("_ClipRect", corners);
+            var properties = effect.GetPropertyBlock() ?? new MaterialPropertyBlock();
+            effect.SetPropertyBlock(properties.SetVector(ClipRect, corners));
         }
     }
 

@@ -22,6 +22,9 @@ public interface IDeviceBridge
     string CurrentNetworkMCCInfo { get; }
     InternetReachability Reachability { get; }
 
+    /// <summary>The identifier under which the app is installed.</summary>
+    string PackageName { get; }
+
     /// <summary>Answers once, on any thread; or returns false, and never answers.</summary>
     bool RequestAdvertisingId(Action<string> answer);
 
