@@ -162,7 +162,7 @@ public sealed class GuideLine : Component
         line.Material!.Set("_Size", size);
     }
 
-    /// <summary>However long the line is, it is drawn no further than the first cushion, hole or ball in its way.</summary>
+    /// <summary>However long the line is, it is drawn no further than the first cushion, hole or ball on it.</summary>
     private void ShowObjectBallLine(Vector3 start, Vector3 direction, Color tint)
     {
         var solid = HitTargetRayLength(start, direction);
