@@ -15,6 +15,7 @@ public sealed partial class GameMapItem
     /// <summary>Each picture reaches this far under the next, so that rounding never opens a gap.</summary>
     private const float ImageOverlap = 1;
 
+    /// <summary>The volumes' names, on the signposts that lead to them.</summary>
     private static readonly string[] Titles = ["Harbour Coast", "Desert Railway", "Midnight City"];
 
     /// <summary>How many volumes have a view.</summary>
@@ -42,7 +43,7 @@ public sealed partial class GameMapItem
                     .StretchY()
                     .Left()
                     .As(out RectNode content),
-                Ribbon("Title", Titles[volume], Palette.Red, 700).Top(14).Scaled(0.78f))
+                Ribbon("Title", Titles[volume], Palette.Red, 760).Top(14).Scaled(0.78f).As(out RectNode banner))
             .Stretch()
             .Blocking();
         var scroll = root.Add(new MapScrollContent
@@ -57,6 +58,7 @@ public sealed partial class GameMapItem
             MapScrollContent = scroll,
             PreviousVolumeBtn = back,
             NextVolumeBtn = next,
+            Banner = banner.Find("Text")!.Require<Text>(),
             VolumeImages = [.. pictures.Select(picture => picture.Require<Image>())],
         });
     }

@@ -8,6 +8,13 @@ public sealed partial class GameMapItem : Component
     /// <summary>The pictures that lie side by side in a volume.</summary>
     public const int ImageCount = 13;
 
+    private const float ChapterWidth = (float)ImageCount * ImageWidth / GameMapDialog.VOLUME_CHAPTERS_COUNT;
+    private const float NamePopSeconds = 0.3f;
+    private const float NamePopFrom = 0.7f;
+
+    /// <summary>The chapter that the banner names now, or -1 before it names one.</summary>
+    private int _namedChapter = -1;
+
     public required VolumeConfig Config { get; init; }
 
     public required MapScrollContent MapScrollContent { get; init; }
@@ -17,6 +24,9 @@ public sealed partial class GameMapItem : Component
     public required UIButtonPro NextVolumeBtn { get; init; }
 
     public required IReadOnlyList<Image> VolumeImages { get; init; }
+
+    /// <summary>The banner's text: the name of the scenery in the middle of the screen.</summary>
+    public required Text Banner { get; init; }
 
     public RectNode ItemContentParent => MapScrollContent.ItemContentParent;
 
@@ -60,7 +70,11 @@ public sealed partial class GameMapItem : Component
         return ItemContentParent.AddChild(node.At(position.X, position.Y));
     }
 
-    protected override void OnFrame() => FitScreen();
+    protected override void OnFrame()
+    {
+        FitScreen();
+        NameChapterInView();
+    }
 
     private static Vector2 PositionAt(Vector2[] positions, int place)
     {
@@ -78,6 +92,27 @@ public sealed partial class GameMapItem : Component
         button.Node.Active = MapScrollContent.InRange(volume, 0, MapContent.LastVolumeIndex);
         button.onClick.RemoveAllAddListener(
             (_, _) => GameManager.Instance.GameMapDialog.MapContent.OnVolumeChange(volume, null));
+    }
+
+    /// <summary>As the map scrolls from one chapter's scenery into the next, the banner takes the new name.</summary>
+    private void NameChapterInView()
+    {
+        var middle = ItemContentParent.InverseTransformPoint(Node.Position).X;
+        var chapter = Math.Clamp((int)(middle / ChapterWidth), 0, GameMapDialog.VOLUME_CHAPTERS_COUNT - 1);
+        if (chapter == _namedChapter || Config.ChapterNames.ElementAtOrDefault(chapter) is not { } name)
+        {
+            return;
+        }
+
+        if (_namedChapter >= 0)
+        {
+            Banner.Node.StopTweens();
+            Banner.Node.LocalScale = new Vector3(NamePopFrom);
+            Banner.Node.ScaleTo(1, NamePopSeconds).Eased(Ease.OutBack);
+        }
+
+        _namedChapter = chapter;
+        Banner.Value = name;
     }
 
     private void FitScreen()
