@@ -17,7 +17,8 @@ internal enum HorizonKind
 }
 
 /// <summary>One volume of the map, as <c>content/map/n.json</c> describes it. Units are the canvas's, y down.</summary>
-internal sealed record Landscape(RoadKind Road, HorizonKind Horizon, Scenery[] Chapters)
+/// <param name="End">The landmark at the end of the road, in a volume that leads to no other.</param>
+internal sealed record Landscape(RoadKind Road, HorizonKind Horizon, Scenery[] Chapters, string? End = null)
 {
     public const int PictureCount = GameMapItem.ImageCount;
     public const int PictureWidth = GameMapItem.ImageWidth;
