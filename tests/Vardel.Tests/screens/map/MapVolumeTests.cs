@@ -55,7 +55,7 @@ public sealed class MapVolumeTests : IDisposable
             var first = (volume * GameMapDialog.VOLUME_LEVEL_COUNT) + (chapter * GameMapDialog.CHAPTERS_LEVEL_COUNT);
             game.Volume.MapScrollContent.ScrollItemImmediately(first + (GameMapDialog.CHAPTERS_LEVEL_COUNT / 2));
             game.Step();
-            return game.Volume.Banner.Value;
+            return game.Volume.Banners.Single(banner => banner.Active).Find("Text")!.Require<Text>().Value;
         });
 
         Assert.Equal(names, shown);

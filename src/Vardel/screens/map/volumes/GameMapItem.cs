@@ -15,6 +15,9 @@ public sealed partial class GameMapItem : Component
     /// <summary>The chapter that the banner names now, or -1 before it names one.</summary>
     private int _namedChapter = -1;
 
+    /// <summary>How long the banner has had its name, in seconds.</summary>
+    private float _namedFor = NamePopSeconds;
+
     public required VolumeConfig Config { get; init; }
 
     public required MapScrollContent MapScrollContent { get; init; }
@@ -25,8 +28,8 @@ public sealed partial class GameMapItem : Component
 
     public required IReadOnlyList<Image> VolumeImages { get; init; }
 
-    /// <summary>The banner's text: the name of the scenery in the middle of the screen.</summary>
-    public required Text Banner { get; init; }
+    /// <summary>One banner for each chapter, which names its scenery; the one shown names what is in view.</summary>
+    public required IReadOnlyList<RectNode> Banners { get; init; }
 
     public RectNode ItemContentParent => MapScrollContent.ItemContentParent;
 
@@ -94,25 +97,27 @@ public sealed partial class GameMapItem : Component
             (_, _) => GameManager.Instance.GameMapDialog.MapContent.OnVolumeChange(volume, null));
     }
 
-    /// <summary>As the map scrolls from one chapter's scenery into the next, the banner takes the new name.</summary>
+    /// <summary>As the map scrolls from one chapter's scenery into the next, that chapter's banner pops up.</summary>
     private void NameChapterInView()
     {
         var middle = ItemContentParent.InverseTransformPoint(Node.Position).X;
-        var chapter = Math.Clamp((int)(middle / ChapterWidth), 0, GameMapDialog.VOLUME_CHAPTERS_COUNT - 1);
-        if (chapter == _namedChapter || Config.ChapterNames.ElementAtOrDefault(chapter) is not { } name)
+        var chapter = Math.Clamp((int)(middle / ChapterWidth), 0, Banners.Count - 1);
+        if (chapter != _namedChapter)
         {
-            return;
+            _namedFor = _namedChapter < 0 ? NamePopSeconds : 0;
+            _namedChapter = chapter;
+            for (var index = 0; index < Banners.Count; index++)
+            {
+                Banners[index].Active = index == chapter;
+            }
         }
 
-        if (_namedChapter >= 0)
+        if (_namedFor <= NamePopSeconds)
         {
-            Banner.Node.StopTweens();
-            Banner.Node.LocalScale = new Vector3(NamePopFrom);
-            Banner.Node.ScaleTo(1, NamePopSeconds).Eased(Ease.OutBack);
+            _namedFor += Time.Delta;
+            var grown = Ease.OutBack.Evaluate(MathF.Min(_namedFor / NamePopSeconds, 1));
+            Banners[chapter].LocalScale = new Vector3(BannerScale * float.Lerp(NamePopFrom, 1, grown));
         }
-
-        _namedChapter = chapter;
-        Banner.Value = name;
     }
 
     private void FitScreen()
