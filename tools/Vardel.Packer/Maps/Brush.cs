@@ -23,9 +23,7 @@ internal sealed class Brush(SKCanvas canvas, Landscape landscape)
     /// <summary>The line of a function of x across the whole landscape; with a floor, the area down to that.</summary>
     public static SKPath Line(Func<float, float> y, float? floor = null)
     {
-        var points = Enumerable.Range(-10, (int)(Landscape.Width / Step) + 20)
-            .Select(i => new SKPoint(i * Step, y(i * Step)))
-            .ToList();
+        var points = Xs().Select(x => new SKPoint(x, y(x))).ToList();
         if (floor is { } bottom)
         {
             points.AddRange([new(points[^1].X, bottom), new(points[0].X, bottom)]);
@@ -33,6 +31,10 @@ internal sealed class Brush(SKCanvas canvas, Landscape landscape)
 
         return Polygon(points, closed: floor is not null);
     }
+
+    /// <summary>The line of a function of x from beyond the landscape's left edge to an end within it.</summary>
+    public static SKPath LineTo(Func<float, float> y, float end) =>
+        Polygon(Xs().TakeWhile(x => x < end).Append(end).Select(x => new SKPoint(x, y(x))), closed: false);
 
     public static SKPath Polygon(IEnumerable<SKPoint> points, bool closed = true)
     {
@@ -96,6 +98,10 @@ internal sealed class Brush(SKCanvas canvas, Landscape landscape)
             color(landscape.At(border + 1)),
             Maths.InverseLerp(-Blending, Blending, x - border));
     }
+
+    // A little beyond both edges, so that no stroke's end shows.
+    private static IEnumerable<float> Xs() =>
+        Enumerable.Range(-10, (int)(Landscape.Width / Step) + 20).Select(i => i * Step);
 
     private SKShader Across(Func<Scenery, Color> color)
     {

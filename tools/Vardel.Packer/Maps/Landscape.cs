@@ -1,3 +1,5 @@
+using VoskAssetFramework.Runtime;
+
 namespace Vardel.Packer.Maps;
 
 internal enum RoadKind
@@ -15,7 +17,8 @@ internal enum HorizonKind
 }
 
 /// <summary>One volume of the map, as <c>content/map/n.json</c> describes it. Units are the canvas's, y down.</summary>
-internal sealed record Landscape(RoadKind Road, HorizonKind Horizon, Scenery[] Chapters)
+/// <param name="End">The landmark at the end of the road, in a volume that leads to no other.</param>
+internal sealed record Landscape(RoadKind Road, HorizonKind Horizon, Scenery[] Chapters, string? End = null)
 {
     public const int PictureCount = GameMapItem.ImageCount;
     public const int PictureWidth = GameMapItem.ImageWidth;
@@ -27,12 +30,21 @@ internal sealed record Landscape(RoadKind Road, HorizonKind Horizon, Scenery[] C
     /// <summary>Where the far hills stand.</summary>
     public const float HorizonLevel = 275;
 
+    public static Landscape Read(string file) =>
+        ConfigJson.Read(File.ReadAllBytes(file), typeof(Landscape))
+            is Landscape { Chapters.Length: ChapterCount } landscape
+            ? landscape
+            : throw new InvalidDataException($"A volume has {ChapterCount} chapters.");
+
     public Scenery At(float x) => Chapters[Math.Clamp((int)(x / ChapterWidth), 0, ChapterCount - 1)];
 }
 
 /// <summary>A chapter's colours and props; see <c>content/map/README.md</c>.</summary>
 internal sealed record Scenery
 {
+    /// <summary>What the map's banner calls the chapter: a name for what is drawn there.</summary>
+    public required string Name { get; init; }
+
     public required Color[] Sky { get; init; }
 
     public required Color Sun { get; init; }

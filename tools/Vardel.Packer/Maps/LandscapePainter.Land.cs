@@ -106,14 +106,20 @@ internal sealed partial class LandscapePainter
     private void PaintRoad()
     {
         const float Width = Terrain.RoadWidth;
-        var road = Brush.Line(_terrain.Road);
+        var road = _terrain.RoadEnd is { } end ? Brush.LineTo(_terrain.Road, end) : Brush.Line(_terrain.Road);
         var hasKerb = _landscape.Road == RoadKind.Street;
-        _brush.Stroke(road, Width + 18, _ => Brush.Ink.WithAlpha(0.16f), drop: 7);
-        _brush.Stroke(road, Width + 14, s => hasKerb ? s.Bank : Darker(s.Lane, 0.22f), drop: 1);
-        _brush.Stroke(road, Width, s => s.Lane);
+        Pave(road, Width + 18, _ => Brush.Ink.WithAlpha(0.16f), drop: 7);
+        Pave(road, Width + 14, s => hasKerb ? s.Bank : Darker(s.Lane, 0.22f), drop: 1);
+        Pave(road, Width, s => s.Lane);
         foreach (var mouth in Terrain.Rivers)
         {
             Bridge(new Vector2(mouth, _terrain.Road(mouth)));
+        }
+
+        // The markings stop at the edge of the square.
+        if (_terrain.RoadEnd is { } last)
+        {
+            road = Brush.LineTo(_terrain.Road, last - Terrain.SquareRadii.X + (Width / 2));
         }
 
         switch (_landscape.Road)
@@ -135,6 +141,17 @@ internal sealed partial class LandscapePainter
             default:
                 _brush.Stroke(road, 5, _ => RoadPaint, 0, 22, 18);
                 break;
+        }
+    }
+
+    /// <summary>Lays one layer of the road, and of the square at its end if it has one.</summary>
+    private void Pave(SKPath road, float width, Func<Scenery, Color> color, float drop = 0)
+    {
+        _brush.Stroke(road, width, color, drop);
+        if (SquareCentre is { } centre)
+        {
+            var radii = Terrain.SquareRadii + new Vector2((width - Terrain.RoadWidth) / 2);
+            _brush.Oval(centre + new Vector2(0, drop), radii, _brush.At(centre.X, color));
         }
     }
 

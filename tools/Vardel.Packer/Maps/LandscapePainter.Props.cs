@@ -7,6 +7,10 @@ internal sealed partial class LandscapePainter
 
     private const float LowProp = 130;
 
+    /// <summary>The landmark at a road's end: its size, and its foot's place before the square's middle.</summary>
+    /// <remarks>The place is in the square's half-depths.</remarks>
+    private const float EndScale = 0.8f, EndFoot = 0.2f;
+
     /// <summary>The least distance between two scattered props that look just the same.</summary>
     private const float TwinDistance = 130;
 
@@ -15,8 +19,19 @@ internal sealed partial class LandscapePainter
     /// <summary>Things shrink towards the horizon.</summary>
     private static float Perspective(float y) => float.Lerp(0.55f, 1.1f, Maths.InverseLerp(340, 950, y));
 
+    /// <summary>The middle of the square at the end of a road that stops, if it does.</summary>
+    private Vector2? SquareCentre => _terrain.RoadEnd is { } end ? new Vector2(end, _terrain.Road(end)) : null;
+
     private void PaintProps()
     {
+        if (_landscape.End is { } names && SquareCentre is { } square)
+        {
+            // The road leads into the square, and the landmark rises over the back of it.
+            var landmark = _props.One(names);
+            var foot = square + new Vector2(0, Terrain.SquareRadii.Y * EndFoot);
+            _placed.Add((landmark, landmark.Box(foot, EndScale), true));
+        }
+
         foreach (var (chapter, scenery) in _landscape.Chapters.Index())
         {
             for (var bend = 0; bend < Terrain.BendsPerChapter; bend++)

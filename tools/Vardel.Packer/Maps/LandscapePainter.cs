@@ -14,7 +14,7 @@ internal sealed partial class LandscapePainter
     private LandscapePainter(SKCanvas canvas, Landscape landscape, int volume, string propFolder)
     {
         _landscape = landscape;
-        _terrain = new Terrain(volume);
+        _terrain = new Terrain(volume, roadEnds: landscape.End is not null);
         _props = new PropBox(propFolder);
         _brush = new Brush(canvas, landscape);
         _dice = new Random(volume);

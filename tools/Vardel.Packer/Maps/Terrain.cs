@@ -1,7 +1,8 @@
 namespace Vardel.Packer.Maps;
 
 /// <summary>A volume's land: its edges, its rivers, and the road that both paint and level nodes follow.</summary>
-internal sealed class Terrain(int volume)
+/// <param name="roadEnds">Whether the road stops in the volume, rather than running on to the next.</param>
+internal sealed class Terrain(int volume, bool roadEnds = false)
 {
     public const int BendsPerChapter = 3;
     public const float RoadWidth = 64;
@@ -12,8 +13,17 @@ internal sealed class Terrain(int volume)
     /// <summary>Kept free of nodes at the volume's ends, for its buttons, and at each bridge.</summary>
     private const float EndMargin = 520, BridgeMargin = 135;
 
+    /// <summary>From the volume's right edge to where a road that ends there stops: past the last node.</summary>
+    private const float EndStop = 290;
+
     /// <summary>How far up from its foot a large prop still rests on the ground.</summary>
     private const float Footprint = 60;
+
+    /// <summary>The square in which a road that stops ends, for its landmark to stand in.</summary>
+    public static readonly Vector2 SquareRadii = new(125, 52);
+
+    /// <summary>The x at which the road stops, or null when it runs on to the next volume.</summary>
+    public float? RoadEnd { get; } = roadEnds ? Landscape.Width - EndStop : null;
 
     /// <summary>A river parts each chapter from the next.</summary>
     public static IEnumerable<float> Rivers =>
@@ -71,7 +81,8 @@ internal sealed class Terrain(int volume)
             return false;
         }
 
-        for (var x = box.X - roadMargin; x <= box.Max.X + roadMargin; x += 12)
+        var last = MathF.Min(box.Max.X + roadMargin, RoadEnd + SquareRadii.X ?? float.PositiveInfinity);
+        for (var x = box.X - roadMargin; x <= last; x += 12)
         {
             var onRoad = new Vector2(x, Road(x));
             if (Vector2.Distance(onRoad, Vector2.Clamp(onRoad, box.Min, box.Max)) < roadMargin)

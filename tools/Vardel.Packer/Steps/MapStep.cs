@@ -13,7 +13,7 @@ internal sealed class MapStep : IPackStep
 {
     private const float Density = 1.2f;
 
-    public int Version => 3;
+    public int Version => 4;
 
     public IEnumerable<PackJob> Plan(ContentFolder content)
     {
@@ -22,8 +22,8 @@ internal sealed class MapStep : IPackStep
         {
             var volume = int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture);
             var painting = new Lazy<SKPicture>(
-                () => LandscapePainter.Paint(Read(file), volume, content.Folder("map/props")));
-            yield return new PackJob("map-nodes", [file], () => [Nodes(volume)]);
+                () => LandscapePainter.Paint(Landscape.Read(file), volume, content.Folder("map/props")));
+            yield return new PackJob("map-nodes", [file], () => [Nodes(volume, Landscape.Read(file))]);
             foreach (var index in Enumerable.Range(0, Landscape.PictureCount))
             {
                 var id = $"{volume + 1}{index + 1:00}";
@@ -31,12 +31,6 @@ internal sealed class MapStep : IPackStep
             }
         }
     }
-
-    private static Landscape Read(string file) =>
-        ConfigJson.Read(File.ReadAllBytes(file), typeof(Landscape))
-            is Landscape { Chapters.Length: Landscape.ChapterCount } landscape
-            ? landscape
-            : throw new InvalidDataException($"A volume has {Landscape.ChapterCount} chapters.");
 
     private static PackedAsset Cut(SKPicture painting, int index, string id)
     {
@@ -50,7 +44,7 @@ internal sealed class MapStep : IPackStep
     }
 
     // The map measures y up from the middle of the canvas.
-    private static PackedAsset Nodes(int volume)
+    private static PackedAsset Nodes(int volume, Landscape landscape)
     {
         var terrain = new Terrain(volume);
         var chapters = Enumerable.Range(0, Landscape.ChapterCount).Select(chapter => terrain.Nodes(chapter)
@@ -61,6 +55,7 @@ internal sealed class MapStep : IPackStep
             LevelItemPosArray = chapters.SelectMany(chapter => chapter),
             TurntableRewardItemPosArray = chapters.Select(chapter => BesideRoad(chapter[chapter.Length / 2])),
             ChapterBoxRewardItemPosArray = chapters.Select(chapter => BesideRoad(chapter[^1])),
+            ChapterNames = landscape.Chapters.Select(chapter => chapter.Name),
         };
         return new PackedAsset($"{GameAssetPathConst.ConfigFolder}MapVolume{volume}.asset", ConfigJson.Write(nodes));
 

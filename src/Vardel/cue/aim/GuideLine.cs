@@ -17,6 +17,9 @@ public sealed class GuideLine : Component
     /// <summary>A little less than a ball's, so that the cast still sees a ball that the cue ball touches.</summary>
     private const float CastRadius = Radius - 0.01f;
 
+    /// <summary>The ghost ring's stroke, as a share of its radius.</summary>
+    private const float GhostStroke = 0.12f;
+
     private const float LineHeight = 2;
     private const float GhostHeight = 2.5f;
     private const int NoBall = -1;
@@ -99,12 +102,13 @@ public sealed class GuideLine : Component
     {
         var root = new Node(nameof(GuideLine));
         var ghost = root.AddChild(TableMarks.Flat("GhostBall"));
-        ghost.LocalScale = new Vector3(BallSize);
+        // The stroke runs along a ball's outline, so that the ring touches the ball it aims at.
+        ghost.LocalScale = new Vector3(BallSize / (1 - GhostStroke / 2));
         root.Add(new GuideLine
         {
             guideLine_target = Line("ObjectBallLine"),
             guideLine_shoot = Line("CueBallLine"),
-            guideBall = ghost.Add(TableMarks.Ring(Color.White, thickness: 0.12f, fill: 0.2f, CueSorting.Ghost)),
+            guideBall = ghost.Add(TableMarks.Ring(Color.White, GhostStroke, fill: 0.2f, CueSorting.Ghost)),
         }).Hide();
         return root;
 
@@ -158,17 +162,31 @@ public sealed class GuideLine : Component
         line.Material!.Set("_Size", size);
     }
 
-    /// <summary>However long the line is, it is drawn no further than the first cushion or hole.</summary>
+    /// <summary>However long the line is, it is drawn no further than the first cushion, hole or ball on it.</summary>
     private void ShowObjectBallLine(Vector3 start, Vector3 direction, Color tint)
     {
         var solid = HitTargetRayLength(start, direction);
-        var drawn = solid + FADE_LENGTH_DEFAULT;
-        if (Colliders.Raycast(start, direction, out var end, drawn, TableQueries.Walls | TableQueries.Holes))
-        {
-            drawn = end.Distance;
-        }
-
+        var drawn = FreeReach(start, direction, solid + FADE_LENGTH_DEFAULT);
         UpdateGuideLine(guideLine_target, start, start + direction * drawn);
         guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", tint);
+    }
+
+    /// <summary>
+    /// How far a ball's centre line runs before the ball touches something: to a cushion's face or a hole's edge, or
+    /// to level with the point where it meets another ball, which stops it or sends it off along a new line.
+    /// </summary>
+    private static float FreeReach(Vector3 start, Vector3 direction, float length)
+    {
+        if (Colliders.Raycast(start, direction, out var wall, length, TableQueries.Walls | TableQueries.Holes))
+        {
+            length = wall.Distance;
+        }
+
+        if (Colliders.SphereCast(start, Radius, direction, out var ball, length, TableQueries.Balls))
+        {
+            length = MathF.Min(length, Vector3.Dot(ball.Point - start, direction));
+        }
+
+        return length;
     }
 }

@@ -36,6 +36,31 @@ public sealed class GuideLineTests
     }
 
     [Theory]
+    [InlineData(25, 0, 25 - TableGeometry.BallRadius)]
+    [InlineData(25, 5, 22.077f)]
+    [InlineData(12, -7.6f, 11.407f)]
+    [InlineData(25, 7.8f, 40)]
+    public void The_object_ball_line_stops_level_with_where_it_meets_a_ball_in_its_way(float x, float z, float drawn)
+    {
+        using var game = Aiming(yaw: 90, new(-50, 0), new(0, 0), new(x, z));
+        GameSetting.Instance.endlessGuideLine = false;
+        game.Step();
+
+        Assert.Equal(drawn, game.Guide.guideLine_target.Node.Scale.Y, 0.05f);
+    }
+
+    [Fact]
+    public void The_ghost_ring_is_stroked_along_the_outline_of_a_ball()
+    {
+        using var game = Aiming(yaw: 90, new(-50, 0), new(50, 0));
+        var ring = game.Guide.guideBall;
+        var stroke = ring.Material!.Get("_Thickness").X;
+
+        // The ring is one unit across before it is scaled.
+        Assert.Equal(TableGeometry.BallRadius, ring.Node.Scale.X / 2 * (1 - stroke / 2), 0.01f);
+    }
+
+    [Theory]
     [InlineData(50, 90, 0.3f)]
     [InlineData(50, 94.4f, 0.3f)]
     [InlineData(50, 82.5f, 0.5f)]

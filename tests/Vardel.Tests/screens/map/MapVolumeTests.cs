@@ -42,6 +42,26 @@ public sealed class MapVolumeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(
+        0, "Harbour Coast", "Palm Beach", "Windmill Meadows", "Autumn Castle", "Sunset Carnival", "Snowy Harbour")]
+    [InlineData(2, "Twilight Suburbs", "Old Town", "Moonlit Park", "Downtown", "Night Fair", "Grand Boulevard")]
+    public void The_banner_names_the_scenery_in_the_middle_of_the_screen_as_the_map_scrolls(
+        int volume, params string[] names)
+    {
+        using var game = MapPlay.WithLevels(360, (volume * GameMapDialog.VOLUME_LEVEL_COUNT) + 1);
+
+        var shown = Enumerable.Range(0, GameMapDialog.VOLUME_CHAPTERS_COUNT).Select(chapter =>
+        {
+            var first = (volume * GameMapDialog.VOLUME_LEVEL_COUNT) + (chapter * GameMapDialog.CHAPTERS_LEVEL_COUNT);
+            game.Volume.MapScrollContent.ScrollItemImmediately(first + (GameMapDialog.CHAPTERS_LEVEL_COUNT / 2));
+            game.Step();
+            return game.Volume.Banners.Single(banner => banner.Active).Find("Text")!.Require<Text>().Value;
+        });
+
+        Assert.Equal(names, shown);
+    }
+
+    [Theory]
     [InlineData(1920, 1080, 0)]
     [InlineData(1920, 1000, 110)]
     [InlineData(2340, 1080, 110)]

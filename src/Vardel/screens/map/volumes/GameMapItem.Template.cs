@@ -12,9 +12,12 @@ public sealed partial class GameMapItem
     /// <summary>A signpost's middle lies this far above the road, so that its foot stands beside it.</summary>
     private const float SignLift = 70;
 
+    private const float BannerWidth = 760, BannerScale = 0.78f, BannerTop = 14;
+
     /// <summary>Each picture reaches this far under the next, so that rounding never opens a gap.</summary>
     private const float ImageOverlap = 1;
 
+    /// <summary>The volumes' names, on the signposts that lead to them.</summary>
     private static readonly string[] Titles = ["Harbour Coast", "Desert Railway", "Midnight City"];
 
     /// <summary>How many volumes have a view.</summary>
@@ -29,6 +32,15 @@ public sealed partial class GameMapItem
         var volume = int.Parse(number, CultureInfo.InvariantCulture);
         var config = Art.Load<VolumeConfig>($"{GameAssetPathConst.ConfigFolder}MapVolume{number}.asset");
         var pictures = Enumerable.Range(0, ImageCount).Select(Backdrop).ToArray();
+
+        // One banner for each chapter, laid out once, so that scrolling from one to the next only swaps them.
+        var names = config.ChapterNames.Length > 0 ? config.ChapterNames : [Titles[volume]];
+        var banners = names.Select(name => Ribbon("Title", name, Palette.Red, BannerWidth).Top(BannerTop)).ToArray();
+        foreach (var (index, banner) in banners.Index())
+        {
+            banner.Scaled(BannerScale).Active = index == 0;
+        }
+
         var (startY, endY) = (config.LevelItemPosArray[0].Y + SignLift, config.LevelItemPosArray[^1].Y + SignLift);
         var root = Group(
                 $"Volume{number}",
@@ -42,7 +54,7 @@ public sealed partial class GameMapItem
                     .StretchY()
                     .Left()
                     .As(out RectNode content),
-                Ribbon("Title", Titles[volume], Palette.Red, 700).Top(14).Scaled(0.78f))
+                Group("Banners", banners).Stretch())
             .Stretch()
             .Blocking();
         var scroll = root.Add(new MapScrollContent
@@ -57,6 +69,7 @@ public sealed partial class GameMapItem
             MapScrollContent = scroll,
             PreviousVolumeBtn = back,
             NextVolumeBtn = next,
+            Banners = banners,
             VolumeImages = [.. pictures.Select(picture => picture.Require<Image>())],
         });
     }

@@ -8,6 +8,16 @@ public sealed partial class GameMapItem : Component
     /// <summary>The pictures that lie side by side in a volume.</summary>
     public const int ImageCount = 13;
 
+    private const float ChapterWidth = (float)ImageCount * ImageWidth / GameMapDialog.VOLUME_CHAPTERS_COUNT;
+    private const float NamePopSeconds = 0.3f;
+    private const float NamePopFrom = 0.7f;
+
+    /// <summary>The chapter that the banner names now, or -1 before it names one.</summary>
+    private int _namedChapter = -1;
+
+    /// <summary>How long the banner has had its name, in seconds.</summary>
+    private float _namedFor = NamePopSeconds;
+
     public required VolumeConfig Config { get; init; }
 
     public required MapScrollContent MapScrollContent { get; init; }
@@ -17,6 +27,9 @@ public sealed partial class GameMapItem : Component
     public required UIButtonPro NextVolumeBtn { get; init; }
 
     public required IReadOnlyList<Image> VolumeImages { get; init; }
+
+    /// <summary>One banner for each chapter, which names its scenery; the one shown names what is in view.</summary>
+    public required IReadOnlyList<RectNode> Banners { get; init; }
 
     public RectNode ItemContentParent => MapScrollContent.ItemContentParent;
 
@@ -60,7 +73,11 @@ public sealed partial class GameMapItem : Component
         return ItemContentParent.AddChild(node.At(position.X, position.Y));
     }
 
-    protected override void OnFrame() => FitScreen();
+    protected override void OnFrame()
+    {
+        FitScreen();
+        NameChapterInView();
+    }
 
     private static Vector2 PositionAt(Vector2[] positions, int place)
     {
@@ -78,6 +95,29 @@ public sealed partial class GameMapItem : Component
         button.Node.Active = MapScrollContent.InRange(volume, 0, MapContent.LastVolumeIndex);
         button.onClick.RemoveAllAddListener(
             (_, _) => GameManager.Instance.GameMapDialog.MapContent.OnVolumeChange(volume, null));
+    }
+
+    /// <summary>As the map scrolls from one chapter's scenery into the next, that chapter's banner pops up.</summary>
+    private void NameChapterInView()
+    {
+        var middle = ItemContentParent.InverseTransformPoint(Node.Position).X;
+        var chapter = Math.Clamp((int)(middle / ChapterWidth), 0, Banners.Count - 1);
+        if (chapter != _namedChapter)
+        {
+            _namedFor = _namedChapter < 0 ? NamePopSeconds : 0;
+            _namedChapter = chapter;
+            for (var index = 0; index < Banners.Count; index++)
+            {
+                Banners[index].Active = index == chapter;
+            }
+        }
+
+        if (_namedFor <= NamePopSeconds)
+        {
+            _namedFor += Time.Delta;
+            var grown = Ease.OutBack.Evaluate(MathF.Min(_namedFor / NamePopSeconds, 1));
+            Banners[chapter].LocalScale = new Vector3(BannerScale * float.Lerp(NamePopFrom, 1, grown));
+        }
     }
 
     private void FitScreen()
