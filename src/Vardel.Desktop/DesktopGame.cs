@@ -44,7 +44,7 @@ internal static class DesktopGame
     private static System.Collections.IEnumerator FollowStartUp(GameWindow window)
     {
         window.SetIcon(Art.Sprite(IconSprite).Texture);
-        yield return WarmUp.LoadAhead(window.Renderer);
+        yield return WarmUp.LoadAhead();
         yield return Wait.Until(
             () => GameManager.Instance.IsReady && UIManager.Instance.GetDialog<TransitionDialog>() is null);
         Log.Info(Milestones.Ready);

@@ -19,16 +19,12 @@ public static class WarmUp
     });
 
     /// <summary>
-    /// A routine for the loading screen: it has all code compiled and every sprite decoded, and makes the first save.
+    /// A routine for the loading screen: it has all code compiled, and makes the first save. Sprites are decoded when
+    /// the screens that show them are built: all of them at once would keep the pictures of every screen in memory.
     /// </summary>
-    public static System.Collections.IEnumerator LoadAhead(IRenderer renderer)
+    public static System.Collections.IEnumerator LoadAhead()
     {
         InBackground(CompileAll);
-        foreach (var name in GameAssetPathConst.SpritePathConfig.SpritePathDic.Keys)
-        {
-            renderer.Prepare(Art.Sprite(name).Texture);
-        }
-
         yield return Wait.While(() => GameManager.Instance.LoadedUserData is null);
         GameManager.Instance.UserDataSystem.SaveUserData();
     }

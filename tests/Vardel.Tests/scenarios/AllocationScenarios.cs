@@ -2,6 +2,17 @@ namespace Vardel.Tests;
 
 public sealed class AllocationScenarios
 {
+    /// <summary>Enough collections that a count which could take one for bytes taken would do so.</summary>
+    private const int ForeignCollections = 20;
+
+    /// <summary>Objects that the other thread makes between two of the collections that it asks for.</summary>
+    private const int LitterPerCollection = 20_000;
+
+    private const int LargestLitterBytes = 4000;
+
+    /// <summary>The length of each counted spell of work, which takes nothing from the heap.</summary>
+    private const int SpinTurns = 10_000;
+
     private long _bytes;
 
     /// <summary>A run that counts what its frames, drawing included, take from the heap.</summary>
@@ -65,6 +76,40 @@ public sealed class AllocationScenarios
 
         Assert.True(swipes[0] > 0);
         Assert.Equal([0, 0, 0], swipes[1..]);
+    }
+
+    // These tests count in a process shared with others, which collect while they count. A collection in the
+    // background could add to this thread's count the unused rest of its allocation buffer, up to 8 KB at a time.
+    [Fact]
+    public void Work_that_takes_nothing_reads_as_nothing_while_another_thread_makes_litter_and_collects()
+    {
+        var start = GC.CollectionCount(2);
+        var littering = true;
+        var litterer = new Thread(() =>
+        {
+            var litter = new object[LitterPerCollection];
+            for (var made = 1; Volatile.Read(ref littering); made++)
+            {
+                litter[made % LitterPerCollection] = new byte[made % LargestLitterBytes];
+                if (made % LitterPerCollection == 0)
+                {
+                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+                }
+            }
+        });
+        litterer.Start();
+
+        var read = new List<long>();
+        while (GC.CollectionCount(2) - start < ForeignCollections)
+        {
+            // A part-used buffer, as a frame leaves it.
+            GC.KeepAlive(new object());
+            read.Add(Allocations.Of(static () => Thread.SpinWait(SpinTurns)));
+        }
+
+        Volatile.Write(ref littering, false);
+        litterer.Join();
+        Assert.All(read, bytes => Assert.Equal(0, bytes));
     }
 
     private long BytesOver(Action play)

@@ -52,7 +52,7 @@ internal sealed class Rig : IDisposable
     {
         if (Time.Frame == 1)
         {
-            GameManager.Instance.StartRoutine(WarmUp.LoadAhead(_window.Renderer));
+            GameManager.Instance.StartRoutine(WarmUp.LoadAhead());
         }
 
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
