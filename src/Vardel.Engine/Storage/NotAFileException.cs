@@ -1,0 +1,15 @@
+namespace Vardel.Engine;
+
+/// <summary>A name in the data folder stands for something other than a file: a link, a folder, a pipe.</summary>
+public sealed class NotAFileException(string path, EntryKind kind)
+    : IOException($"{path} is {Describe(kind)}, not a file of the game's own.")
+{
+    public EntryKind Kind { get; } = kind;
+
+    public static string Describe(EntryKind kind) => kind switch
+    {
+        EntryKind.Link => "a link",
+        EntryKind.Folder => "a folder",
+        _ => "a pipe, socket or device",
+    };
+}
