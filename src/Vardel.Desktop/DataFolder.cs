@@ -36,7 +36,7 @@ internal sealed class DataFolder : IDisposable
         {
             if (DataFile.KindOf(lockFile) is var kind and (EntryKind.Link or EntryKind.Other))
             {
-                Notes.Add($"{lockFile} was {NotAFileException.Describe(kind)}; the game has put a file in its place.");
+                Notes.Add(NotAFileException.TakenBack(lockFile, kind));
             }
 
             _lock = DataFile.OpenLocked(lockFile) ?? throw Running();

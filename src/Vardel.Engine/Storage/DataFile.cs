@@ -97,9 +97,10 @@ public static class DataFile
     /// <exception cref="NotAFileException">A folder has the name.</exception>
     public static FileStream OpenOrCreate(string path)
     {
-        if (KindOf(path) is EntryKind.Link or EntryKind.Other)
+        if (KindOf(path) is var kind and (EntryKind.Link or EntryKind.Other))
         {
             File.Delete(path);
+            Log.Warning(NotAFileException.TakenBack(path, kind));
         }
 
         if (NativeFiles.IsAvailable)
@@ -138,7 +139,7 @@ public static class DataFile
     /// Makes a folder inside the data folder, and those between. The data folder itself was chosen by the player and
     /// may be reached through a link; a link below it is refused.
     /// </summary>
-    /// <exception cref="NotAFileException">A link or a file stands where a folder is needed.</exception>
+    /// <exception cref="IOException">A link or a file stands where a folder is needed.</exception>
     public static void CreateFolders(string dataFolder, string folder)
     {
         var root = Path.GetFullPath(dataFolder);
@@ -165,7 +166,7 @@ public static class DataFile
                     Directory.CreateDirectory(current);
                     break;
                 case not EntryKind.Folder and var kind:
-                    throw new NotAFileException(current, kind);
+                    throw new IOException($"{current} is {NotAFileException.Describe(kind)}, not a folder of its own.");
             }
         }
     }
