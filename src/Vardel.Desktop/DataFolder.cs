@@ -8,29 +8,76 @@ internal sealed class DataFolder : IDisposable
     /// <summary>What opening a file that another process has locked fails with: EWOULDBLOCK on Linux.</summary>
     private const int AlreadyLocked = 11;
 
+    /// <summary>Failures of a folder that takes no writes: EROFS and ENOSPC.</summary>
+    private const int ReadOnlyFileSystem = 30;
+
+    private const int NoSpace = 28;
+
     private readonly FileStream? _lock;
 
-    /// <exception cref="StartUpException">Another copy of the game is using the folder.</exception>
+    /// <exception cref="StartUpException">
+    /// Another copy of the game is using the folder, or the folder could be written but cannot be locked.
+    /// </exception>
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
+        var lockFile = System.IO.Path.Combine(Path, LockFileName);
         try
         {
             Directory.CreateDirectory(Path);
-            var lockFile = System.IO.Path.Combine(Path, LockFileName);
-            _lock = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
-        {
-            throw new StartUpException($"{GameWindow.Title} is already running with the data folder {Path}.");
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            // The game plays on without the folder, and says so at its first write.
+            Notes.Add($"The data folder {Path} cannot be made, so nothing will be kept: {exception.Message}");
+            return;
+        }
+
+        try
+        {
+            if (DataFile.KindOf(lockFile) is var kind and (EntryKind.Link or EntryKind.Other))
+            {
+                Notes.Add(NotAFileException.TakenBack(lockFile, kind));
+            }
+
+            _lock = DataFile.OpenLocked(lockFile) ?? throw Running();
+        }
+        catch (IOException exception) when (exception.HResult == AlreadyLocked)
+        {
+            throw Running();
+        }
+        catch (Exception exception) when (exception.IsFileFailure() && !CanBeWritten(exception))
+        {
+            // Nothing can be kept there, so a second copy can do no harm; the first write says what is lost.
+            Notes.Add($"The data folder {Path} cannot be locked, as it cannot be written: {exception.Message}");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            throw new StartUpException($"The data folder {Path} cannot be locked: {exception.Message}");
         }
     }
 
     public string Path { get; }
+
+    /// <summary>What the game is to be told about the folder once it has a log.</summary>
+    public List<string> Notes { get; } = [];
+
+    /// <summary>The <c>--data-dir DIR</c> option. An empty path names no folder, and is refused.</summary>
+    public static System.CommandLine.Option<string> Option()
+    {
+        var option = new System.CommandLine.Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where the save, preferences and logs are kept.",
+        };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+            {
+                result.AddError("--data-dir takes the path of a folder.");
+            }
+        });
+        return option;
+    }
 
     /// <summary>The level editor has a folder of its own, so that trial runs never touch real progress.</summary>
     public static string DefaultPath(bool editor) =>
@@ -40,4 +87,11 @@ internal sealed class DataFolder : IDisposable
             editor ? "VardelPool-Editor" : "VardelPool");
 
     public void Dispose() => _lock?.Dispose();
+
+    /// <summary>A refusal that leaves the folder open to writes: anything but a folder that takes none.</summary>
+    private static bool CanBeWritten(Exception refusal) =>
+        refusal is not (UnauthorizedAccessException or DirectoryNotFoundException or FileNotFoundException)
+        && refusal.HResult is not (ReadOnlyFileSystem or NoSpace);
+
+    private StartUpException Running() => new($"{GameWindow.Title} is already running with the data folder {Path}.");
 }

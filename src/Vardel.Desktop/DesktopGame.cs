@@ -24,6 +24,7 @@ internal static class DesktopGame
             ContentFolder = Path.Combine(AppContext.BaseDirectory, "data"),
             RandomSeed = Random.Shared.Next(),
         });
+        data.Notes.ForEach(Log.Warning);
         DesktopServices.Install(app, settings);
         app.Display.Fit(size.Width, size.Height);
         MainScene.Open();

@@ -5,25 +5,62 @@ using Serilog.Events;
 
 namespace Vardel.Desktop;
 
-/// <summary>The log as a few files of bounded size, with warnings and errors on the terminal too.</summary>
-internal sealed class FileLog(string dataFolder) : ILogSink, IDisposable
+/// <summary>
+/// The log as a few files of bounded size, with warnings and errors on the terminal too. However long what is logged,
+/// no file grows past <see cref="FileBytes"/>.
+/// </summary>
+internal sealed class FileLog : ILogSink, IDisposable
 {
-    private const long FileBytes = 1024 * 1024;
+    public const long FileBytes = 1024 * 1024;
+
+    public const string FolderName = "logs";
+
+    private const string FileName = "game.log";
     private const int KeptFiles = 3;
 
-    private readonly Logger _logger = new LoggerConfiguration()
-        .WriteTo.File(
-            Path.Combine(dataFolder, "logs", "game.log"),
-            formatProvider: CultureInfo.InvariantCulture,
-            fileSizeLimitBytes: FileBytes,
-            rollOnFileSizeLimit: true,
-            retainedFileCountLimit: KeptFiles)
-        .WriteTo.Console(
+    /// <summary>What one entry may take, so that a file on the verge of its bound still takes it whole.</summary>
+    private const int MostMessageCharacters = 4000;
+
+    private const int MostExceptionCharacters = 12_000;
+
+    /// <summary>UTF-8 takes at most three bytes for a character of .NET's text, and the line adds a little.</summary>
+    private const long MostEntryBytes = 3 * (MostMessageCharacters + MostExceptionCharacters) + 1000;
+
+    private readonly Logger _logger;
+
+    public FileLog(string dataFolder)
+    {
+        var configuration = new LoggerConfiguration().WriteTo.Console(
             LogEventLevel.Warning,
             "{Message:l}{NewLine}{Exception}",
             CultureInfo.InvariantCulture,
-            standardErrorFromLevel: LogEventLevel.Warning)
-        .CreateLogger();
+            standardErrorFromLevel: LogEventLevel.Warning);
+        var folder = Path.Combine(dataFolder, FolderName);
+        string? refusal = null;
+        try
+        {
+            DataFile.CreateFolders(dataFolder, folder);
+            TakeBackNames(folder);
+
+            // The file sink rolls over once a file has reached its limit, after the entry that reached it.
+            configuration.WriteTo.File(
+                Path.Combine(folder, FileName),
+                formatProvider: CultureInfo.InvariantCulture,
+                fileSizeLimitBytes: FileBytes - MostEntryBytes,
+                rollOnFileSizeLimit: true,
+                retainedFileCountLimit: KeptFiles);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            refusal = exception.Message;
+        }
+
+        _logger = configuration.CreateLogger();
+        if (refusal is not null)
+        {
+            _logger.Warning("The log is not kept in a file: {Reason:l}", refusal);
+        }
+    }
 
     public void Write(LogEntry entry)
     {
@@ -33,7 +70,11 @@ internal sealed class FileLog(string dataFolder) : ILogSink, IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Error,
         };
-        _logger.Write(level, entry.Exception, "{Message:l}", entry.Message);
+        var message = Engine.Log.Excerpt(entry.Message, MostMessageCharacters);
+        var exception = entry.Exception is null
+            ? ""
+            : "\n" + Engine.Log.Excerpt(entry.Exception.ToString(), MostExceptionCharacters);
+        _logger.Write(level, "{Message:l}{Exception:l}", message, exception);
     }
 
     /// <summary>
@@ -48,6 +89,22 @@ internal sealed class FileLog(string dataFolder) : ILogSink, IDisposable
         }
         catch (Exception refusal) when (refusal.IsFileFailure())
         {
+        }
+    }
+
+    /// <summary>
+    /// The file sink follows links and waits on pipes. Whatever of those stands where it will write holds nothing, so
+    /// log files of the game's own take the names back.
+    /// </summary>
+    private static void TakeBackNames(string folder)
+    {
+        var pattern = $"{Path.GetFileNameWithoutExtension(FileName)}*{Path.GetExtension(FileName)}";
+        foreach (var name in Directory.EnumerateFileSystemEntries(folder, pattern))
+        {
+            if (DataFile.KindOf(name) is EntryKind.Link or EntryKind.Other)
+            {
+                File.Delete(name);
+            }
         }
     }
 }

@@ -3,7 +3,7 @@ using Vardel.Desktop;
 
 WarmUp.Begin();
 
-var dataDir = TextOption("--data-dir", "DIR", "Where the save, preferences and logs are kept.");
+var dataDir = DataFolder.Option();
 var size = WindowSize.Option();
 var server = TextOption("--server", "URL", "The game server's address.");
 var fileStore = TextOption("--file-store", "URL", "The remote file store's address.");
@@ -26,9 +26,7 @@ command.SetAction(options =>
             Editor = options.GetValue(editor) || stored.Editor,
         };
         SettingsFile.Check(settings);
-        var dataPath = options.GetValue(dataDir) is { Length: > 0 } chosen
-            ? chosen
-            : DataFolder.DefaultPath(settings.Editor);
+        var dataPath = options.GetValue(dataDir) ?? DataFolder.DefaultPath(settings.Editor);
         return DesktopGame.Play(settings, dataPath, options.GetValue(size));
     }
     catch (StartUpException exception)

@@ -31,12 +31,12 @@ public sealed class EventFile(string dataFolder, WriteFailures failures, long ma
 
     private void Write(byte[] line)
     {
-        if (new FileInfo(_path) is { Exists: true } current && current.Length + line.Length > maxBytes)
+        if (DataFile.IsFile(_path) && new FileInfo(_path).Length + line.Length > maxBytes)
         {
-            current.MoveTo(Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+            File.Move(_path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
         }
 
-        using var file = File.Open(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        using var file = DataFile.OpenOrCreate(_path);
         if (file.Length > 0)
         {
             // A line cut short by a crash or a full disk must not spoil the next one too.

@@ -1,22 +1,68 @@
+using System.Security.Cryptography;
+
 namespace Vardel.Engine;
 
 public static class AtomicFile
 {
+    private const int TemporaryNameBytes = 6;
+
     /// <summary>
     /// Replaces a file, making its folder if need be, so that a crash or a full disk at any moment leaves either the
-    /// old content or the new one.
+    /// old content or the new one. The new content goes to a temporary file of a fresh name, made by this call alone,
+    /// so that nothing planted under that name can send it elsewhere; the rename then replaces a link at the file's
+    /// own name instead of following it.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="path">The file.</param>
+    /// <param name="content">What it is to hold.</param>
+    /// <param name="dataFolder">The folder the file belongs to, if any: no link is followed below it.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? dataFolder = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (dataFolder is null)
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            DataFile.CreateFolders(dataFolder, folder);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        var temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TemporaryNameBytes))}.tmp";
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        {
+            try
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+            catch
+            {
+                Remove(temporary);
+                throw;
+            }
+        }
+
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            Remove(temporary);
+            throw;
+        }
+    }
+
+    private static void Remove(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            // The failure that led here is the one worth reporting.
+        }
     }
 
     /// <summary>

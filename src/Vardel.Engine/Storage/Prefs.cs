@@ -19,10 +19,17 @@ public sealed class Prefs
     private readonly Lock _lock = new();
     private bool _dirty;
 
+    // Set while an unreadable file is still in place. Nothing is written over it until it has been moved.
+    private bool _mustSetAside;
+
     internal Prefs(string path, WriteFailures writeFailures)
     {
         (_path, _writeFailures) = (path, writeFailures);
-        _values = Read(path);
+        _values = Read(path, out _mustSetAside);
+        if (_mustSetAside)
+        {
+            TrySetAside();
+        }
     }
 
     public bool HasKey(string key)
@@ -55,31 +62,67 @@ public sealed class Prefs
             if (_dirty)
             {
                 var bytes = System.Text.Encoding.UTF8.GetBytes(_values.ToJsonString(Indented));
-                _dirty = _writeFailures.Attempt(_path, () => AtomicFile.Write(_path, bytes)) is not null;
+                _dirty = _writeFailures.Attempt(_path, () => Write(bytes), keeps: "the settings") is not null;
             }
         }
     }
 
-    private static JsonObject Read(string path)
+    private static JsonObject Read(string path, out bool unreadable)
     {
+        unreadable = false;
         try
         {
-            if (!File.Exists(path))
-            {
-                return [];
-            }
+            var text = DataFile.ReadAllText(path);
 
             // Parsing is lazy: copying through text finds repeated keys and broken escapes now rather than later.
-            var values = JsonNode.Parse(File.ReadAllText(path)) as JsonObject ?? throw new JsonException("No object.");
+            var values = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("No object.");
             _ = (values.Count, values.ToJsonString());
             return values;
+        }
+        catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return [];
         }
         catch (Exception exception) when (
             exception.IsFileFailure() || exception is JsonException or ArgumentException or InvalidOperationException)
         {
             Log.Warning($"The preferences in {path} cannot be read, so the defaults apply: {exception.Message}");
+            unreadable = true;
             return [];
         }
+    }
+
+    private void Write(byte[] bytes)
+    {
+        if (_mustSetAside)
+        {
+            SetAside();
+        }
+
+        AtomicFile.Write(_path, bytes, Path.GetDirectoryName(_path));
+    }
+
+    private void TrySetAside()
+    {
+        try
+        {
+            SetAside();
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Warning($"The unreadable preferences in {_path} cannot be set aside: {failure.Message}");
+        }
+    }
+
+    /// <summary>Keeps the unreadable file beside the new one, as the save keeps an unreadable save.</summary>
+    private void SetAside()
+    {
+        if (DataFile.KindOf(_path) != EntryKind.Missing)
+        {
+            Log.Warning($"The unreadable preferences are kept as {DataFile.SetAside(_path)}");
+        }
+
+        _mustSetAside = false;
     }
 
     private T Get<T>(string key, T defaultValue)

@@ -1,15 +1,18 @@
 namespace Vardel.Engine;
 
 /// <summary>
-/// Tells the player once that the data folder takes no more writes, however many files fail and however often they
-/// are tried again; and once more only after all of them have been written since. Safe on any thread.
+/// Tells the player which file of the data folder takes no more writes, once however often it is tried again, and
+/// again when another file starts to fail or the same one fails anew after it was written. Safe on any thread.
 /// </summary>
 public sealed class WriteFailures
 {
     private readonly HashSet<string> _failing = [];
 
     /// <summary>Runs a write of that file, and returns how the file system refused it, or null if it did not.</summary>
-    public Exception? Attempt(string path, Action write)
+    /// <param name="path">The file.</param>
+    /// <param name="write">Writes it.</param>
+    /// <param name="keeps">What the file keeps for the player, to name in the warning.</param>
+    public Exception? Attempt(string path, Action write, string? keeps = null)
     {
         Exception? failure = null;
         try
@@ -27,9 +30,10 @@ public sealed class WriteFailures
             {
                 _failing.Remove(path);
             }
-            else if (_failing.Add(path) && _failing.Count == 1)
+            else if (_failing.Add(path))
             {
-                Log.Warning($"Cannot write to the data folder, so progress may not be kept: {failure.Message}");
+                var loss = keeps is null ? "" : $", so {keeps} may not be kept";
+                Log.Warning($"Cannot write {path} in the data folder{loss}: {failure.Message}");
             }
         }
 

@@ -15,4 +15,48 @@ public sealed class FileLogTests
         log.Write(new LogEntry(LogLevel.Info, "A line for which the disk has no room."));
         log.Dispose();
     }
+
+    [Fact]
+    public void No_file_outgrows_its_bound_and_a_long_entry_keeps_its_start_and_length()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new FileLog(folder.Path);
+
+        for (var line = 0; line < 300; line++)
+        {
+            log.Write(new LogEntry(LogLevel.Info, new string('y', 1000), new InvalidDataException(new('z', 20_000))));
+        }
+
+        log.Write(new LogEntry(LogLevel.Warning, "A reply: " + new string('x', 15_000_000)));
+        log.Dispose();
+
+        var files = new DirectoryInfo(folder.File("logs")).GetFiles().OrderBy(file => file.Name).ToList();
+        Assert.All(files, file => Assert.InRange(file.Length, 1, FileLog.FileBytes));
+        Assert.Contains("A reply: xxx", File.ReadAllText(files[^1].FullName));
+        Assert.Contains("(15000009 characters in all)", File.ReadAllText(files[^1].FullName));
+    }
+
+    [Theory]
+    [InlineData("logs", Planting.Kind.FolderLink)]
+    [InlineData("logs", Planting.Kind.DanglingLink)]
+    [InlineData("logs/game.log", Planting.Kind.Link)]
+    [InlineData("logs/game.log", Planting.Kind.DanglingLink)]
+    [InlineData("logs/game.log", Planting.Kind.Pipe)]
+    [InlineData("logs/game_001.log", Planting.Kind.DanglingLink)]
+    public void A_link_or_pipe_in_the_log_folder_is_neither_followed_nor_waited_on(string name, Planting.Kind kind)
+    {
+        using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        Planting.Plant(folder.File(name), kind, outside.Path);
+        var before = Planting.Snapshot(outside.Path);
+        var log = new FileLog(folder.Path);
+        for (var line = 0; line < 2000; line++)
+        {
+            log.Write(new LogEntry(LogLevel.Info, new string('y', 1000)));
+        }
+
+        log.Dispose();
+
+        Assert.Equal(before, Planting.Snapshot(outside.Path));
+    }
 }

@@ -3,7 +3,7 @@ namespace Vardel.Tests;
 public sealed class UnwritableFolderScenarios
 {
     [Fact]
-    public void The_game_says_so_once_plays_on_and_saves_as_soon_as_it_can()
+    public void The_game_says_so_once_a_file_plays_on_and_saves_as_soon_as_it_can()
     {
         using var folder = new TemporaryFolder();
         var options = new HeadlessOptions { DataFolder = folder.File("data") };
@@ -13,8 +13,15 @@ public sealed class UnwritableFolderScenarios
             game.PlayTutorial();
             game.Manager.UserDataSystem.WaitForSaves();
 
-            var complaint = Assert.Single(game.Log.Entries, entry => entry.Level != LogLevel.Info);
-            Assert.Contains("Cannot write to the data folder", complaint.Message);
+            var complaints = game.Log.Entries.Where(entry => entry.Level != LogLevel.Info).ToList();
+            Assert.All(complaints, complaint => Assert.StartsWith("Cannot write", complaint.Message));
+            var files = complaints.Select(complaint => complaint.Message.Split(' ')[2]).ToList();
+            Assert.Equal(files.Distinct(), files);
+            Assert.Contains(
+                complaints,
+                complaint => complaint.Message.Contains(
+                    $"{DataStore.SaveFileName} in the data folder, so progress may not be kept",
+                    StringComparison.Ordinal));
             File.Delete(options.DataFolder);
         }
 

@@ -17,7 +17,11 @@ internal static class SoakCommand
             (Rounds("--shots", 100_000, "Random shots, over all tables."), ShotSoak.Run),
             (Rounds("--sessions", 160, "Sessions of random input to the whole game, some four minutes of play each."),
                 run => run.EachSeed((seed, tally) => InputSoak.Play(seed, tally))),
-            (Rounds("--damages", 300, "Starts with a damaged save, preferences, level, bundle, reply or remote file."),
+            (Rounds(
+                    "--damages",
+                    300,
+                    "Starts with a damaged save, preferences, level, bundle, reply or remote file, or with links and "
+                    + "pipes in the data folder."),
                 run => run.EachSeed(DamageSoak.Play)),
             (Rounds("--kills", 200, "Kills of a process that plays and saves."), run => run.EachSeed(KillSoak.Play)),
         ];

@@ -74,7 +74,7 @@ public sealed partial class AssetManager
     }
 
     private static string? Bundles_overrideBaseDownloadingURL(string bundleName) =>
-        File.Exists(Utility.GetRelativePath4Update(bundleName)) ? Utility.updatePath : null;
+        Utility.HasUpdate(bundleName) ? Utility.updatePath : null;
 
     private void InitAssetLoadType() => AssetLoadType = AssetLoadType.AssetBundle;
 

@@ -45,7 +45,10 @@ public static class Utility
     public static string GetWebUrlFromDataPath(string filename) => BundleFolder(dataPath) + filename;
 
     public static string GetWebUrlFromStreamingAssets(string filename) =>
-        File.Exists(updatePath + filename) ? updatePath + filename : $"{PackagedFolder}/{filename}";
+        HasUpdate(filename) ? updatePath + filename : $"{PackagedFolder}/{filename}";
+
+    /// <summary>Whether the data folder holds a bundle to take the place of the packaged one.</summary>
+    public static bool HasUpdate(string filename) => DataFile.FindFile(GetRelativePath4Update(filename), "a bundle");
 
     internal static string BundleFolder(string root) =>
         Path.Combine(root, AssetBundles, GetPlatform()) + Path.DirectorySeparatorChar;

@@ -6,6 +6,7 @@ namespace Vardel;
 /// <summary>Keeps a text, enciphered, in one file of the data folder. Callbacks run before the call returns.</summary>
 public sealed class LocalStoreService(string fileName) : IStoreService
 {
+    private readonly string _dataFolder = App.Current.Host.DataFolder;
     private readonly string _localSavePath = Path.Join(App.Current.Host.DataFolder, fileName);
 
     // Set while an unreadable file is still in place. Nothing is saved until it has been moved.
@@ -17,7 +18,7 @@ public sealed class LocalStoreService(string fileName) : IStoreService
         string? text = null;
         try
         {
-            text = File.ReadAllText(_localSavePath).DecryptWithAES();
+            text = DataFile.ReadAllText(_localSavePath).DecryptWithAES();
         }
         catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -36,15 +37,7 @@ public sealed class LocalStoreService(string fileName) : IStoreService
     public void Save(string data, Action<ActionException?>? onComplete)
     {
         var enciphered = Encoding.UTF8.GetBytes(data.EncryptWithAES());
-        var failure = App.Current.WriteFailures.Attempt(_localSavePath, () =>
-        {
-            if (_mustSetAside)
-            {
-                MoveAside();
-            }
-
-            AtomicFile.Write(_localSavePath, enciphered);
-        });
+        var failure = App.Current.WriteFailures.Attempt(_localSavePath, () => Write(enciphered), keeps: "progress");
         onComplete?.Invoke(
             failure is null ? null : new ActionException(ActionException.SAVE_DATA_ERROR, failure.Message));
     }
@@ -65,15 +58,22 @@ public sealed class LocalStoreService(string fileName) : IStoreService
     private static bool IsStorageFailure(Exception failure) =>
         failure.IsFileFailure() || failure is FormatException or CryptographicException;
 
+    private void Write(byte[] enciphered)
+    {
+        if (_mustSetAside)
+        {
+            MoveAside();
+        }
+
+        AtomicFile.Write(_localSavePath, enciphered, _dataFolder);
+    }
+
     private void MoveAside()
     {
-        if (File.Exists(_localSavePath))
+        // Whatever stands in the save's place, be it a link, a folder or a pipe, is kept: it may be all there is.
+        if (DataFile.KindOf(_localSavePath) != EntryKind.Missing)
         {
-            var keptPath = Enumerable.Range(1, int.MaxValue)
-                .Select(number => $"{_localSavePath}.unreadable-{number}")
-                .First(path => !Path.Exists(path));
-            File.Move(_localSavePath, keptPath);
-            Log.Warning($"[DataStore] The unreadable save is kept as {keptPath}");
+            Log.Warning($"[DataStore] The unreadable save is kept as {DataFile.SetAside(_localSavePath)}");
         }
 
         _mustSetAside = false;

@@ -12,7 +12,15 @@ public sealed class WebFileRequest(string url, string savePath) : WebRequestBase
     /// </summary>
     public Func<string, string?>? FindFault { get; init; }
 
-    public override void Download() => CacheRequest ??= HttpTransfer.GetFile(DownloadUrl, SavePath, FindFault);
+    public override void Download()
+    {
+        if (CacheRequest is null)
+        {
+            // What stands in the file's place and is no file is kept aside, where the new file would not replace it.
+            DataFile.FindFile(SavePath, "a file from the file store");
+            CacheRequest = HttpTransfer.GetFile(DownloadUrl, SavePath, App.Current.Host.DataFolder, FindFault);
+        }
+    }
 
     public override void ReportError()
     {

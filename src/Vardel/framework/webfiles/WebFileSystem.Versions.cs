@@ -6,6 +6,7 @@ public sealed partial class WebFileSystem
 {
     private const string VERSION_FILE_LOCATION = "version.bytes";
     private const string StoreMapCopy = "web_version.bytes";
+    private const string CachedFile = "a file from the file store";
     private const float SaveIntervalSeconds = 3;
     private const float LongestVersionWaitSeconds = 2;
 
@@ -32,13 +33,14 @@ public sealed partial class WebFileSystem
     /// </summary>
     public Task CheckWebFileVersionTask()
     {
-        var hasLocalMap = File.Exists(LocalMapPath);
+        var hasLocalMap = DataFile.FindFile(LocalMapPath, CachedFile);
         if (hasLocalMap)
         {
             Log.Info("本地存在Version");
         }
 
-        _localWebFileVersionDic = hasLocalMap ? ReadMap(() => File.ReadAllBytes(LocalMapPath), LocalMapPath) ?? [] : [];
+        _localWebFileVersionDic =
+            hasLocalMap ? ReadMap(() => DataFile.ReadAllBytes(LocalMapPath), LocalMapPath) ?? [] : [];
         _remoteWebFileVersionDic = [];
         var url = UrlOf(VERSION_FILE_LOCATION);
         var info = new WebFileInfo(VERSION_FILE_LOCATION, LocalPathOf(StoreMapCopy), url);
@@ -64,7 +66,7 @@ public sealed partial class WebFileSystem
     public bool CheckFileExist(WebFileInfo info) =>
         info.Location == VERSION_FILE_LOCATION
         || _remoteWebFileVersionDic.ContainsKey(info.Location)
-        || File.Exists(info.LocalPath);
+        || DataFile.FindFile(info.LocalPath, CachedFile);
 
     /// <summary>Whether the copy on disk is current.</summary>
     public bool CheckVersion(WebFileInfo info)
@@ -76,7 +78,8 @@ public sealed partial class WebFileSystem
 
         var tag = $"[CheckVersion]{info.Location}";
         Log.Info(tag);
-        if (!_localWebFileVersionDic.TryGetValue(info.Location, out var local) || !File.Exists(info.LocalPath))
+        if (!_localWebFileVersionDic.TryGetValue(info.Location, out var local)
+            || !DataFile.FindFile(info.LocalPath, CachedFile))
         {
             Log.Info(local is null ? $"{tag} result=not exist local version" : $"{tag} result=not exist local file");
             return false;
@@ -150,7 +153,8 @@ public sealed partial class WebFileSystem
 
     private Action WriteVersions(string path, byte[] snapshot) => () =>
     {
-        if (App.Current.WriteFailures.Attempt(path, () => AtomicFile.Write(path, snapshot)) is not null)
+        var dataFolder = App.Current.Host.DataFolder;
+        if (App.Current.WriteFailures.Attempt(path, () => AtomicFile.Write(path, snapshot, dataFolder)) is not null)
         {
             _localWebFileVersionDirty = true;
         }

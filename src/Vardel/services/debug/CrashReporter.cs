@@ -67,14 +67,15 @@ public sealed class CrashReporter : Singleton<CrashReporter>, IDisposable
     {
         try
         {
-            var file = new FileInfo(ReportPath);
-            file.Directory?.Create();
-            if (file is { Exists: true, Length: > RotateAtBytes })
+            DataFile.CreateFolders(_app.Host.DataFolder, Path.GetDirectoryName(ReportPath)!);
+            if (DataFile.IsFile(ReportPath) && new FileInfo(ReportPath).Length > RotateAtBytes)
             {
                 File.Move(ReportPath, Path.ChangeExtension(ReportPath, ".old.log"), overwrite: true);
             }
 
-            File.AppendAllText(ReportPath, report);
+            using var file = DataFile.OpenOrCreate(ReportPath);
+            file.Seek(0, SeekOrigin.End);
+            file.Write(System.Text.Encoding.UTF8.GetBytes(report));
         }
         catch (Exception error) when (error.IsFileFailure())
         {

@@ -168,16 +168,44 @@ public sealed class SaveFileTests : IDisposable
     {
         using var game = Start();
         Autosave(game);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        // A file in the folder's place refuses every write, whatever the name of the temporary file.
+        var away = _folder.Path + ".away";
+        Directory.Move(_folder.Path, away);
+        File.WriteAllText(_folder.Path, "in the way");
 
         UserData.Current.CrownNum = 5;
         Autosave(game);
         Assert.True(game.Log.Contains("Cannot write"));
+        File.Delete(_folder.Path);
+        Directory.Move(away, _folder.Path);
         Assert.Equal(0, (int)ReadSave()["CrownNum"]!);
 
-        obstacle.Delete();
         Autosave(game);
         Assert.Equal(5, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Fact]
+    public void Each_file_that_starts_to_fail_is_named_in_a_warning_of_its_own()
+    {
+        using var game = Start();
+        Autosave(game);
+        File.Delete(_folder.File(Prefs.FileName));
+        var settings = Directory.CreateDirectory(_folder.File(Prefs.FileName));
+        Directory.CreateDirectory(Path.Combine(settings.FullName, "in the way"));
+
+        game.App.Prefs.SetInt("count", 1);
+        game.App.Prefs.Flush();
+        game.App.Prefs.SetInt("count", 2);
+        game.App.Prefs.Flush();
+        var first = Assert.Single(
+            game.Log.Entries, entry => entry.Message.StartsWith("Cannot", StringComparison.Ordinal));
+        Assert.Contains($"Cannot write {settings.FullName} in the data folder, so the settings may not", first.Message);
+
+        File.Delete(SavePath);
+        Directory.CreateDirectory(Path.Combine(SavePath, "in the way"));
+        UserData.Current.CrownNum = 5;
+        Autosave(game);
+        Assert.True(game.Log.Contains($"Cannot write {SavePath} in the data folder, so progress may not be kept"));
     }
 
     [Fact]

@@ -37,6 +37,26 @@ public sealed class WebFileSystemTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Planting.Kind.Pipe)]
+    [InlineData(Planting.Kind.Folder)]
+    [InlineData(Planting.Kind.Link)]
+    public void What_is_no_file_in_place_of_a_cached_one_is_kept_aside_and_fetched_anew(Planting.Kind kind)
+    {
+        using var outside = new TemporaryFolder();
+        _store.Publish(Location, "1", Note("first"));
+        Assert.Equal("first", ReadInNewRun(_store.Url));
+        foreach (var name in new[] { Location, "version.bytes" })
+        {
+            File.Delete(_data.File(name));
+            Planting.Plant(_data.File(name), kind, outside.Path);
+        }
+
+        Assert.Equal("first", ReadInNewRun(_store.Url));
+        Assert.Equal("first", ReadInNewRun(""));
+        Assert.NotEqual(EntryKind.Missing, DataFile.KindOf(_data.File(Location + ".unreadable-1")));
+    }
+
+    [Theory]
     [InlineData(ServerFault.Error500)]
     [InlineData(ServerFault.CutShort)]
     [InlineData(ServerFault.Garbage)]

@@ -24,7 +24,7 @@ public sealed class AssetBundle
     }
 
     /// <summary>Null when the file is missing, unreadable or no bundle.</summary>
-    public static AssetBundle? LoadFromFile(string path) => Open(() => File.OpenRead(path));
+    public static AssetBundle? LoadFromFile(string path) => Open(() => DataFile.OpenRead(path));
 
     public static AssetBundle? LoadFromMemory(byte[] bytes) => Open(() => new MemoryStream(bytes));
 

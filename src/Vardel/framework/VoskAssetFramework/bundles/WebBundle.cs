@@ -69,7 +69,7 @@ public sealed class WebBundle : Bundle, IDisposable
             }
             else if (CacheFile is { } file)
             {
-                AtomicFile.Write(file, body);
+                AtomicFile.Write(file, body, App.Current.Host.DataFolder);
             }
         }
         catch (Exception failure) when (failure.IsFileFailure())

@@ -116,7 +116,7 @@ public sealed class Download : IDisposable
         maxlen = head.ContentLength ?? throw new IOException(head.Error ?? "The server did not tell the file's size.");
         Close();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(savePath))!);
-        _file = new FileStream(savePath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        _file = DataFile.OpenOrCreate(savePath);
         var resumes = version.Length > 0 && Versions.Get(savePath) == version && _file.Length <= maxlen;
         CutTo(resumes ? _file.Length : 0);
         Versions.Set(savePath, version);

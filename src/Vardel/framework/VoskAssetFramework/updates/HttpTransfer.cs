@@ -50,9 +50,11 @@ public sealed class HttpTransfer : IDisposable
     /// <summary>Fetches into a file, which is replaced only by a whole body that passes the check.</summary>
     /// <param name="url">The address.</param>
     /// <param name="path">The file.</param>
+    /// <param name="dataFolder">The folder the file belongs to: no link is followed below it.</param>
     /// <param name="findFault">Says what is wrong with the downloaded file, or null.</param>
-    public static HttpTransfer GetFile(string url, string path, Func<string, string?>? findFault = null) =>
-        new(self => self.Save(url, path, findFault));
+    public static HttpTransfer GetFile(
+        string url, string path, string dataFolder, Func<string, string?>? findFault = null) =>
+        new(self => self.Save(url, path, dataFolder, findFault));
 
     /// <summary>The bytes that have arrived since the last call.</summary>
     public byte[] TakeReceived()
@@ -91,13 +93,14 @@ public sealed class HttpTransfer : IDisposable
         }
     }
 
-    private async Task Save(string url, string path, Func<string, string?>? findFault)
+    private async Task Save(string url, string path, string dataFolder, Func<string, string?>? findFault)
     {
-        var partial = $"{path}.part";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A fresh name, made here alone: nothing planted under it can send the body elsewhere.
+        var partial = $"{path}.{Guid.NewGuid():N}.part";
+        DataFile.CreateFolders(dataFolder, Path.GetDirectoryName(path)!);
         try
         {
-            await using (var file = File.Create(partial))
+            await using (var file = new FileStream(partial, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 await Send(HttpMethod.Get, url, null, file);
                 file.Flush(flushToDisk: true);

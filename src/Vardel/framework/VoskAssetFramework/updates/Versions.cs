@@ -14,7 +14,8 @@ public static class Versions
     public static void Load()
     {
         Clear();
-        foreach (var line in File.Exists(FilePath) ? File.ReadLines(FilePath) : [])
+        var text = DataFile.FindFile(FilePath, "a map of versions") ? DataFile.ReadAllText(FilePath) : "";
+        foreach (var line in text.Split(["\r\n", "\n"], StringSplitOptions.None))
         {
             if (line.Split(splitKey) is [var key, var version, ..])
             {
@@ -26,7 +27,8 @@ public static class Versions
     public static void Save()
     {
         var lines = data.Select(entry => $"{entry.Key}{splitKey}{entry.Value}{Environment.NewLine}");
-        AtomicFile.Write(FilePath, System.Text.Encoding.UTF8.GetBytes(string.Concat(lines)));
+        AtomicFile.Write(
+            FilePath, System.Text.Encoding.UTF8.GetBytes(string.Concat(lines)), App.Current.Host.DataFolder);
     }
 
     public static void Clear() => data.Clear();

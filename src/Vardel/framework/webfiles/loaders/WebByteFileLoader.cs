@@ -7,7 +7,7 @@ public sealed class WebByteFileLoader(WebFileInfo webFileInfo) : WebFileLoaderBa
 
     protected override WebFileLoadState OpenFile()
     {
-        if (File.Exists(WebFileInfo.LocalPath))
+        if (DataFile.FindFile(WebFileInfo.LocalPath, "a file from the file store"))
         {
             return WebFileLoadState.Success;
         }

@@ -79,5 +79,5 @@ public sealed class WebByteFileProvider(WebFileLoaderBase owner, string assetNam
 {
     public override float Progress => 1;
 
-    protected override object? Read() => File.ReadAllBytes(Owner.WebFileInfo.LocalPath);
+    protected override object? Read() => DataFile.ReadAllBytes(Owner.WebFileInfo.LocalPath);
 }

@@ -31,7 +31,7 @@ public sealed class TolvaConfigCache : Singleton<TolvaConfigCache>
 
     public string setConfig(string configJson)
     {
-        Log.Info("Did Set Config " + Secrets.Mask(configJson));
+        Log.Info("Did Set Config " + Secrets.Mask(Log.Excerpt(configJson)));
         ReloadConfig(ServerJson.Read<TolvaRemoteConfig>(configJson));
         return "complete";
     }

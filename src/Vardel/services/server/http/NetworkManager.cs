@@ -65,7 +65,8 @@ public sealed class NetworkManager : IDisposable
 
         if (AppSettings.Current.DevelopmentBuild)
         {
-            Log.Info(Secrets.Mask($"Request Did Succeed({call.Tag} {call.Method}) {call.Url} : \n {outcome.Text}"));
+            Log.Info(Secrets.Mask(
+                $"Request Did Succeed({call.Tag} {call.Method}) {call.Url} : \n {Log.Excerpt(outcome.Text)}"));
         }
 
         onSuccess?.Invoke(outcome.Text);
@@ -75,7 +76,9 @@ public sealed class NetworkManager : IDisposable
     {
         if (AppSettings.Current.DevelopmentBuild)
         {
-            var status = outcome.State == HttpCallState.Finished ? $"{outcome.Status}-{outcome.Message}" : "";
+            var status = outcome.State == HttpCallState.Finished
+                ? $"{outcome.Status}-{Log.Excerpt(outcome.Message ?? "")}"
+                : "";
             Log.Error(
                 Secrets.Mask($"Request Did Fail({call.Tag} {call.Method}) {call.Url} {outcome.State} \n {status}"));
         }
@@ -91,7 +94,7 @@ public sealed class NetworkManager : IDisposable
         call.Send(_client, _httpHeaders, RequestTimeout);
         if (AppSettings.Current.DevelopmentBuild)
         {
-            Log.Info(Secrets.Mask($"Request Did Send({tag} {method}): {url} \n {body}"));
+            Log.Info(Secrets.Mask($"Request Did Send({tag} {method}): {url} \n {Log.Excerpt(body)}"));
         }
 
         return call;

@@ -69,7 +69,8 @@ public sealed class TolvaClientRequest<TOperation, TInput, TOutput>
         }
         catch (JsonException error)
         {
-            Log.Error(Secrets.Mask($"[TolvaClientRe]Parse Response Json Data Error : {path()}\n {text}\n {error}"));
+            Log.Error(Secrets.Mask(
+                $"[TolvaClientRe]Parse Response Json Data Error : {path()}\n {Log.Excerpt(text)}\n {error.Message}"));
             return null;
         }
     }

@@ -64,14 +64,14 @@ public sealed class TolvaUserInfoCache : Singleton<TolvaUserInfoCache>
 
     public string setUser(string userJson)
     {
-        Log.Info("Did Set User " + Secrets.Mask(userJson));
+        Log.Info("Did Set User " + Secrets.Mask(Log.Excerpt(userJson)));
         ReloadUser(ServerJson.Read<TolvaUser>(userJson));
         return "complete";
     }
 
     public string userCardClaimed(string userJson)
     {
-        Log.Info("Did Claim card, User " + Secrets.Mask(userJson));
+        Log.Info("Did Claim card, User " + Secrets.Mask(Log.Excerpt(userJson)));
         ReloadUser(ServerJson.Read<TolvaUser>(userJson));
         _userClaimCard?.Invoke();
         return "complete";

@@ -1,0 +1,201 @@
+using System.Text;
+
+namespace Vardel.Engine;
+
+/// <summary>
+/// Opens the files of the data folder as the game's own: it never follows a link planted in the folder, so that it
+/// writes nowhere else, and never waits on something that is not a file, such as a named pipe.
+/// </summary>
+public static class DataFile
+{
+    /// <summary>What the name stands for, without following a link.</summary>
+    public static EntryKind KindOf(string path)
+    {
+        if (NativeFiles.IsAvailable)
+        {
+            return NativeFiles.KindOf(path);
+        }
+
+        var entry = new FileInfo(path);
+        return entry.LinkTarget is not null ? EntryKind.Link
+            : entry.Exists ? EntryKind.File
+            : Directory.Exists(path) ? EntryKind.Folder
+            : EntryKind.Missing;
+    }
+
+    /// <summary>Whether the name stands for a file of its own, to read or replace; not a link to one.</summary>
+    public static bool IsFile(string path)
+    {
+        try
+        {
+            return KindOf(path) == EntryKind.File;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether a file of the game's own has the name, to be read. Whatever else has it, a link, a folder or a pipe, is
+    /// as unreadable as a damaged file, and is set aside like one, with a line in the log.
+    /// </summary>
+    /// <param name="path">The file.</param>
+    /// <param name="what">What the file is to the game, for the log.</param>
+    public static bool FindFile(string path, string what)
+    {
+        try
+        {
+            if (KindOf(path) is var kind and not (EntryKind.File or EntryKind.Missing))
+            {
+                var kept = SetAside(path);
+                Log.Warning($"{path} is {NotAFileException.Describe(kind)}, not {what}; it is kept as {kept}");
+            }
+
+            return KindOf(path) == EntryKind.File;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            Log.Warning($"{path} cannot be read as {what}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <exception cref="FileNotFoundException">Nothing has the name.</exception>
+    /// <exception cref="NotAFileException">The name stands for a link, a folder or a pipe.</exception>
+    public static FileStream OpenRead(string path)
+    {
+        if (NativeFiles.IsAvailable)
+        {
+            return new FileStream(NativeFiles.Open(path, NativeFiles.ReadOnly), FileAccess.Read);
+        }
+
+        RefuseOther(path);
+        return File.OpenRead(path);
+    }
+
+    /// <inheritdoc cref="OpenRead"/>
+    public static byte[] ReadAllBytes(string path)
+    {
+        using var file = OpenRead(path);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    /// <inheritdoc cref="OpenRead"/>
+    public static string ReadAllText(string path)
+    {
+        using var reader = new StreamReader(OpenRead(path), Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>
+    /// Opens a file to read and write, making it if need be. A link or a pipe in its place holds nothing, so a file
+    /// of the game's own takes its name back.
+    /// </summary>
+    /// <exception cref="NotAFileException">A folder has the name.</exception>
+    public static FileStream OpenOrCreate(string path)
+    {
+        if (KindOf(path) is var kind and (EntryKind.Link or EntryKind.Other))
+        {
+            File.Delete(path);
+            Log.Warning(NotAFileException.TakenBack(path, kind));
+        }
+
+        if (NativeFiles.IsAvailable)
+        {
+            var handle = NativeFiles.Open(path, NativeFiles.ReadWrite | NativeFiles.Create);
+            return new FileStream(handle, FileAccess.ReadWrite, bufferSize: 0);
+        }
+
+        RefuseOther(path);
+        return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+    }
+
+    /// <summary>
+    /// Opens a file like <see cref="OpenOrCreate"/>, and takes the lock that another process takes on it with
+    /// FileShare.None, without waiting.
+    /// </summary>
+    /// <returns>The open file, or null when another process holds the lock.</returns>
+    public static FileStream? OpenLocked(string path)
+    {
+        if (!NativeFiles.IsAvailable)
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+
+        var file = OpenOrCreate(path);
+        if (NativeFiles.TryLock(file.SafeFileHandle, path))
+        {
+            return file;
+        }
+
+        file.Dispose();
+        return null;
+    }
+
+    /// <summary>
+    /// Makes a folder inside the data folder, and those between. The data folder itself was chosen by the player and
+    /// may be reached through a link; a link below it is refused.
+    /// </summary>
+    /// <exception cref="IOException">A link or a file stands where a folder is needed.</exception>
+    public static void CreateFolders(string dataFolder, string folder)
+    {
+        var root = Path.GetFullPath(dataFolder);
+        var relative = Path.GetRelativePath(root, Path.GetFullPath(folder));
+        if (relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative))
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+
+        var current = root;
+        Directory.CreateDirectory(root);
+        if (relative == ".")
+        {
+            return;
+        }
+
+        foreach (var part in relative.Split(Path.DirectorySeparatorChar))
+        {
+            current = Path.Combine(current, part);
+            switch (KindOf(current))
+            {
+                case EntryKind.Missing:
+                    Directory.CreateDirectory(current);
+                    break;
+                case not EntryKind.Folder and var kind:
+                    throw new IOException($"{current} is {NotAFileException.Describe(kind)}, not a folder of its own.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Moves what has the name to the first free "name.unreadable-N" beside it, whatever it is, and returns where.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var kept = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{path}.unreadable-{number}")
+            .First(candidate => KindOf(candidate) == EntryKind.Missing);
+        if (KindOf(path) == EntryKind.Folder)
+        {
+            Directory.Move(path, kept);
+        }
+        else
+        {
+            File.Move(path, kept);
+        }
+
+        return kept;
+    }
+
+    private static void RefuseOther(string path)
+    {
+        if (KindOf(path) is not (EntryKind.File or EntryKind.Missing) and var kind)
+        {
+            throw new NotAFileException(path, kind);
+        }
+    }
+}
