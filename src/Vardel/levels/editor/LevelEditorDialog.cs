@@ -139,9 +139,6 @@ public sealed partial class LevelEditorDialog : DialogBase
         HideSelect();
     }
 
-    [Template(UIResourceDefine.Folder + "LevelEditorDialog.prefab")]
-    private static Node Build() => new LevelEditorDialog().Node;
-
     private static Node BuildMarker()
     {
         var marker = TableMarks.Flat("LevelEditorSelectBallGo");

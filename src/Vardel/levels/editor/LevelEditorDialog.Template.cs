@@ -1,0 +1,7 @@
+namespace Vardel;
+
+public sealed partial class LevelEditorDialog
+{
+    [Template(UIResourceDefine.Folder + "LevelEditorDialog.prefab")]
+    private static Node Build() => new LevelEditorDialog().Node;
+}
