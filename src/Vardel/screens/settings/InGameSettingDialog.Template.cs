@@ -28,7 +28,7 @@ public sealed partial class InGameSettingDialog
         static RectNode Switch() =>
             SettingToggle.Build("Switch", Picture("On", "toggle_on"), Picture("Off", "toggle_off"));
 
-        static RectNode Choice(string name, string text, string icon, Hue hue, float width) =>
+        static RectNode Choice(string name, string text, string icon, PaletteFamily hue, float width) =>
             WideButton(
                 name,
                 hue,
