@@ -3,10 +3,8 @@ using static Vardel.Kit;
 namespace Vardel;
 
 /// <summary>Points at the idle reward's button, which it opens with, and lets the player press only that.</summary>
-public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID_InGameGuideDialog_ClaimIdle)
+public sealed partial class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID_InGameGuideDialog_ClaimIdle)
 {
-    private const string Words = "Coins pile up while you are away.\nTap the button to collect them!";
-
     private UIButtonProClickedEvent _guideClickEvent = null!;
     private RectNode _pfGuide = null!;
 
@@ -73,24 +71,6 @@ public sealed class InGameGuideDialog_ClaimIdle() : DialogBase(DialogID.DialogID
 
         return copy;
     }
-
-    [Template(UIResourceDefine.Folder + "InGameGuideDialog_ClaimIdle.prefab")]
-    private static Node Build() =>
-        Dialog(
-            Group(ContentName,
-                GuideCharacter.InCorner(out _).As(out RectNode owl),
-                Group("Speech", GuideCharacter.Speech(Words, (880, 200)).As(out RectNode bubble))
-                    .Bottom(440).Left(1030))
-                .Stretch(),
-            GuideHand.Tapping().As(out Animator hand),
-            DetectUserInputPanel.Build(out var touches))
-        .With(new InGameGuideDialog_ClaimIdle
-        {
-            m_DetectUserInputPanel = touches,
-            guideAnimatior = hand,
-            guideManImage = owl,
-            dialogAnimCtrl = bubble,
-        });
 
     private void Call(object? sender, PointerEvent pointer) => _guideClickEvent.Invoke(sender, pointer);
 }

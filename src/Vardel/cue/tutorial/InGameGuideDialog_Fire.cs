@@ -1,11 +1,8 @@
 namespace Vardel;
 
 /// <summary>The tutorial's second step: shoot. It opens with the world position of the strip's left edge.</summary>
-public sealed class InGameGuideDialog_Fire() : ControlHintDialog(DialogID.DialogID_InGameGuideDialog_Fire)
+public sealed partial class InGameGuideDialog_Fire() : ControlHintDialog(DialogID.DialogID_InGameGuideDialog_Fire)
 {
-    private const string Shoot =
-        "Great aim! Pull the cue <color=#e42b3e>down</color>,\nthen <color=#e42b3e>let go</color> to shoot.";
-
     private const float SlideSeconds = 0.5f;
 
     private CueFireUIHandler _cueFireUI = null!;
@@ -43,9 +40,6 @@ public sealed class InGameGuideDialog_Fire() : ControlHintDialog(DialogID.Dialog
         base.OnClose();
         m_DetectUserInputPanel.OnUserDrag -= OnUserPointDrag;
     }
-
-    [Template(UIResourceDefine.Folder + "InGameGuideDialog_Fire.prefab")]
-    private static Node Build() => new InGameGuideDialog_Fire().Layout(Shoot, side: -1, CueFireMultiplierUI.Height);
 
     private void OnUserPointDrag(PointerEvent pointer) => _cueFireUI.OnDrag(pointer);
 }

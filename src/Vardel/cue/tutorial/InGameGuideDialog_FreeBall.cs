@@ -1,9 +1,7 @@
-using static Vardel.Kit;
-
 namespace Vardel;
 
 /// <summary>Explains ball in hand, and closes as soon as the player reaches for the cue ball.</summary>
-public sealed class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_InGameGuideDialog_FreeBall)
+public sealed partial class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_InGameGuideDialog_FreeBall)
 {
     public const string CONTENT_INPOCKET =
         "Whoops, you potted the white ball and lost two hearts. Don’t worry. Now you can put it anywhere you want.";
@@ -71,31 +69,6 @@ public sealed class InGameGuideDialog_FreeBall() : DialogBase(DialogID.DialogID_
             _guide.OnFreeBallGuideComplete();
         }
     }
-
-    [Template(UIResourceDefine.Folder + "InGameGuideDialog_FreeBall.prefab")]
-    private static Node Build() =>
-        Dialog(
-            Group("ForegroundRt").Stretch().With(new RawImage()).As(out RawImage spotlight),
-            Group(ContentName,
-                GuideCharacter.Build(out _).As(out RectNode owl),
-                Speech("TopDialog", tailHeight: 0.3f).Top().As(out RectNode top),
-                Speech("BottomDialog", tailHeight: 0.7f).Bottom().As(out RectNode bottom))
-                .Stretch(),
-            GuideHand.Dragging(new Vector2(-190, 0), fromLeft: true).As(out Animator hand),
-            DetectUserInputPanel.Build(out var touches))
-        .With(new InGameGuideDialog_FreeBall
-        {
-            MaskAlpha = 0.55f,
-            rotateForegroundRtImage = spotlight,
-            m_DetectUserInputPanel = touches,
-            guideAnimatior = hand,
-            guideManImage = owl,
-            topDialog = top,
-            bottomDialog = bottom,
-        });
-
-    private static RectNode Speech(string name, float tailHeight) =>
-        Group(name, GuideCharacter.Speech("", (1020, 260), tailHeight).Shifted(130, 0));
 
     /// <summary>Keeps the owl and his bubble in the other halves of the screen than the ball.</summary>
     private void SetupDialog(Vector2 outPos)

@@ -3,7 +3,7 @@ using static Vardel.Kit;
 namespace Vardel;
 
 /// <summary>The first step of the tutorial: aim with the wheel. It opens with the wheel's world position.</summary>
-public sealed class InGameGuideDialog_Rotate() : ControlHintDialog(DialogID.DialogID_InGameGuideDialog_Rotate)
+public sealed partial class InGameGuideDialog_Rotate() : ControlHintDialog(DialogID.DialogID_InGameGuideDialog_Rotate)
 {
     public const string Aim = "Drag the wheel <color=#e42b3e>down</color> to aim\nthe orange ball at the pocket.";
     public const string WrongWay = "The other way! Keep dragging\nthe wheel <color=#e42b3e>down</color>.";
@@ -51,12 +51,5 @@ public sealed class InGameGuideDialog_Rotate() : ControlHintDialog(DialogID.Dial
         {
             PlayAnimation();
         }
-    }
-
-    [Template(UIResourceDefine.Folder + "InGameGuideDialog_Rotate.prefab")]
-    private static Node Build()
-    {
-        var dialog = new InGameGuideDialog_Rotate();
-        return dialog.Layout(Aim, side: 1, CueRotateUI.Height, dialog._pocketMark);
     }
 }

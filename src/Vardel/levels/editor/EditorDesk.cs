@@ -22,5 +22,5 @@ internal static class EditorDesk
     public static RectNode Sections(params RectNode[] sections) => Strip(Kit.Row(16, sections).At(0, 10));
 
     private static RectNode Area(string name, Vector2 min, Vector2 max, RectNode[] children) =>
-        Fittings.Holding(new RectNode(name) { AnchorMin = min, AnchorMax = max }, children);
+        PartSetup.Holding(new RectNode(name) { AnchorMin = min, AnchorMax = max }, children);
 }

@@ -11,7 +11,8 @@ public sealed record ComboDigits(Text Ten, Text Bits, Vector2 BitsAfterOne, Vect
     private const float FontSize = 244;
     private const float WidthOfOne = 100;
 
-    public static RectNode Build(Vector2 bitsAfterOne, Vector2 bitsAfterWider, Hue hue, out ComboDigits digits)
+    public static RectNode Build(
+        Vector2 bitsAfterOne, Vector2 bitsAfterWider, PaletteFamily hue, out ComboDigits digits)
     {
         var group = Group(
             "Digits",

@@ -1,9 +1,7 @@
-using static Vardel.Kit;
-
 namespace Vardel;
 
 /// <summary>The page of a lost result.</summary>
-public sealed class LevelFailDialog() : LevelAccountDialog(DialogID.DialogID_LevelAccountDialog)
+public sealed partial class LevelFailDialog() : LevelAccountDialog(DialogID.DialogID_LevelAccountDialog)
 {
     public const string HEAD_fail = "oh no !";
     public const string TIP_fail = "Try Again. You Can Do It !";
@@ -19,33 +17,6 @@ public sealed class LevelFailDialog() : LevelAccountDialog(DialogID.DialogID_Lev
         ConfirmBtn.onClick.RemoveAllAddListener((_, _) => Retry());
         ConfirmBtn.Node.LocalScale = Vector3.One;
         ConfirmBtn.interactable = true;
-    }
-
-    [Template(UIResourceDefine.Folder + "LevelAccountDialog.prefab")]
-    private static Node Build()
-    {
-        var panel = Panel(
-            "Page",
-            (820, 780),
-            Title("", Palette.Red).As(out Text head),
-            BrokenHeart.Build().At(0, 104),
-            Label("Tip", style: Lettering.Body(46)).At(0, -116).As(out Text tip),
-            Group("Buttons", PrimaryButton("Retry", "RETRY", 400).Pulses().As(out UIButtonPro retry))
-                .Bottom(152).As(out RectNode buttons),
-            PassiveCloseButton().As(out UIButtonPro close));
-        var content = Group(ContentName, panel.At(0, -20).With(new LevelAccountCommonAnimCall()));
-        var root = Page(content, buttons, new Clip(1), out var animator);
-        animator.DefaultClip = OpenAnim;
-
-        // Merely closing would leave the player at a finished table, so the cross leads home.
-        return root.With(new LevelFailDialog
-        {
-            ConfirmBtn = retry,
-            HomeBtn = close,
-            DialogAnimator = animator,
-            HeadText = head,
-            TipText = tip,
-        });
     }
 
     private void Retry() => Leave(QelEventConstant.StartWay_Fail_Retry, GameManager.Instance.ExitAndReturnLevel);

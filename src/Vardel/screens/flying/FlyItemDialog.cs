@@ -1,9 +1,7 @@
-using static Vardel.Kit;
-
 namespace Vardel;
 
 /// <summary>The overlay in which one reward flies across the screen. It closes itself afterwards.</summary>
-public sealed class FlyItemDialog() : DialogBase(DialogID.DialogID_FlyItemDialog)
+public sealed partial class FlyItemDialog() : DialogBase(DialogID.DialogID_FlyItemDialog)
 {
     private IFlyFactory? _factory;
 
@@ -54,24 +52,6 @@ public sealed class FlyItemDialog() : DialogBase(DialogID.DialogID_FlyItemDialog
         _factory?.OnClose();
         base.OnClose();
     }
-
-    [Template(UIResourceDefine.Folder + "FlyItemDialog.prefab")]
-    private static Node Build() =>
-        Overlay(Group("Items").Stretch().As(out RectNode parent)).With(new FlyItemDialog
-        {
-            FlyParent = parent,
-            PlayOpenAnim = false,
-            PlayCloseAnim = false,
-            FlySerializableDataDic = new()
-            {
-                [FlyItemType.Coin] = new(new Template(nameof(FlyCoinItem), FlyCoinItem.Build)),
-                [FlyItemType.Life] = new(new Template(nameof(FlyAddLifeItem), FlyAddLifeItem.Build)),
-                [FlyItemType.InstantHarvest] =
-                    new(new Template(nameof(FlyInstantHarvestItem), FlyInstantHarvestItem.Build)),
-                [FlyItemType.GoldenGlove] = new(new Template(nameof(FlyGoldenGloveItem), FlyGoldenGloveItem.Build)),
-                [FlyItemType.MapDefaultProp] = new(new Template(nameof(FlyPropItem), FlyPropItem.Build)),
-            },
-        });
 
     private async Task FlyAsync(FlyDialogModel model)
     {

@@ -1,11 +1,10 @@
 using Services;
 using VoskAssetFramework.Runtime.References;
-using static Vardel.Kit;
 
 namespace Vardel;
 
 /// <summary>The coin shop: a row for each pack that the server offers.</summary>
-public sealed class UIShopDialog() : DialogBase(DialogID.DialogID_ShopDialog)
+public sealed partial class UIShopDialog() : DialogBase(DialogID.DialogID_ShopDialog)
 {
     private const int LoadingRows = 6;
     private const int Columns = 2;
@@ -54,28 +53,6 @@ public sealed class UIShopDialog() : DialogBase(DialogID.DialogID_ShopDialog)
             var level = GameSetting.Instance.LevelInfoConfig.GetLevelInfo(counters.CurLevelId);
             UIManager.Instance.ShowDialogSync(DialogID.DialogID_EnterLevelDialog, level);
         }
-    }
-
-    [Template(UIResourceDefine.Folder + "UIShopDialog.prefab")]
-    private static Node Build()
-    {
-        var rows = Group("Gifts").Top();
-        return Dialog(
-                Panel(
-                        ContentName,
-                        (1600, 920),
-                        Group("View", rows)
-                            .Size(Columns * (ShopItem.Width + Gap), 3 * (ShopItem.Height + Gap))
-                            .Bottom(72)
-                            .Blocking()
-                            .With(new Clipper())
-                            .With(new ScrollView { Content = rows, Vertical = true, Horizontal = false }),
-                        Picture("Awning", "shop_awning").Top(-6),
-                        Title("COIN SHOP", Palette.Gold),
-                        PassiveCloseButton().As(out UIButtonPro close))
-                    .At(0, -20),
-                CoinBarItem.Build().Top(28).Left(32).As(out CoinBarItem coins))
-            .With(new UIShopDialog { CloseButton = close, GiftParent = rows, CoinBar = coins });
     }
 
     private IEnumerator FillNextFrame()

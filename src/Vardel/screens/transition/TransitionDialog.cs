@@ -1,12 +1,10 @@
-using static Vardel.Kit;
-
 namespace Vardel;
 
 /// <summary>
 /// The fade that hides a change of scene, and swallows clicks while it lasts. A step that fails is logged and the
 /// later ones are skipped, but the screen is always uncovered and the dialog always closes.
 /// </summary>
-public sealed class TransitionDialog() : DialogBase(DialogID.DialogID_TransitionDialog)
+public sealed partial class TransitionDialog() : DialogBase(DialogID.DialogID_TransitionDialog)
 {
     public const float FadeSeconds = 0.5f;
 
@@ -54,17 +52,6 @@ public sealed class TransitionDialog() : DialogBase(DialogID.DialogID_Transition
         Logo.Alpha = Maths.InverseLerp(LogoFromAlpha, 1, Cover.Alpha);
         Logo.RectNode.Scaled(Maths.Lerp(LogoStartScale, 1, Logo.Alpha));
     }
-
-    [Template(UIResourceDefine.Folder + "TransitionDialog.prefab")]
-    private static Node Build() =>
-        Overlay(
-            Group(
-                "Cover",
-                Picture("Backdrop", "transition_backdrop").Size(2520, 1080),
-                Group("Logo", Picture("Picture", "logo").Scaled(0.55f).Pulses()).Fading(out var logo, alpha: 0))
-            .Fading(out var cover, alpha: 0))
-        .Blocking()
-        .With(new TransitionDialog { Cover = cover, Logo = logo, PlayOpenAnim = false, PlayCloseAnim = false });
 
     private void PlayTransitionAnim(TransitionViewModel model)
     {

@@ -6,7 +6,7 @@ using static MorvoMediation.MediationSdkBase;
 namespace Demo.Scripts;
 
 /// <summary>Tries every facade of the mediation bridge with the test account, and logs the answers.</summary>
-public sealed class MediationDemo : Component
+public sealed partial class MediationDemo : Component
 {
     public const string SceneName = "MediationDemoScene";
 
@@ -105,24 +105,6 @@ public sealed class MediationDemo : Component
     public void DestroyBanner() => Banner.Destroy(AdPlacement);
 
     protected override void OnStart() => Log.Info("MediationDemo start");
-
-    [Template($"Scenes/{SceneName}")]
-    private static Node Build()
-    {
-        var demo = new MediationDemo();
-        return DemoScene.Build(
-            "Mediation demo",
-            demo,
-            ("Initialise", demo.Init),
-            ("Track events", demo.TruckBehaviourEvent),
-            ("Flush events", demo.FlushEvent),
-            ("Show rewarded", demo.ShowRewarded),
-            ("Show interstitial", demo.ShowInterstitial),
-            ("Show banner", demo.ShowBanner),
-            ("Hide banner", demo.HideBanner),
-            ("Destroy banner", demo.DestroyBanner),
-            ("Purchase demo", demo.JumpToIap));
-    }
 
     private static void Say(string message) => Log.Info($"[MediationDemo] {message}");
 

@@ -1,10 +1,8 @@
 namespace Vardel;
 
 /// <summary>Moves the flat shadows of the balls and the cue as if a lamp hung over the middle of the table.</summary>
-public sealed class VerticalPointLightProjector : Component
+public sealed partial class VerticalPointLightProjector : Component
 {
-    private const float LightHeight = 200;
-    private const float BallLightHeight = 280;
     private const float CueShadowScale = 0.9f;
     private const float ShortestCue = 0.01f;
 
@@ -60,18 +58,6 @@ public sealed class VerticalPointLightProjector : Component
                 PlaceCueShadow(model);
             }
         }
-    }
-
-    [Template($"{GameAssetPathConst.PrefabFolder}VerticalPointLightProjector.prefab")]
-    private static Node Build()
-    {
-        var root = new Node(nameof(VerticalPointLightProjector));
-        root.Add(new VerticalPointLightProjector
-        {
-            Light = root.AddChild(new Node(nameof(Light)) { LocalPosition = Vector3.UnitY * LightHeight }),
-            BallLight = root.AddChild(new Node(nameof(BallLight)) { LocalPosition = Vector3.UnitY * BallLightHeight }),
-        });
-        return root;
     }
 
     /// <summary>How far the ray from a light through a point moves sideways for each unit that it falls.</summary>

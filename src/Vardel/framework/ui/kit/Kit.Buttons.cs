@@ -23,12 +23,12 @@ public static partial class Kit
     }
 
     /// <summary>A wide button with any content, such as a row of an icon and a price.</summary>
-    public static RectNode WideButton(string name, Hue hue, float width, RectNode content) =>
+    public static RectNode WideButton(string name, PaletteFamily hue, float width, RectNode content) =>
         Button(
             name,
             Surface(name, $"button_{hue.Name}", (width, ButtonHeight), [content.At(0, ButtonHeight * FaceLift)]));
 
-    public static RectNode WideButton(string name, Hue hue, float width, string text) =>
+    public static RectNode WideButton(string name, PaletteFamily hue, float width, string text) =>
         WideButton(name, hue, width, Label("Text", text, Lettering.On(hue)).Size(width - 64, 80));
 
     /// <summary>The one thing that a screen invites the player to do.</summary>
@@ -39,7 +39,7 @@ public static partial class Kit
         WideButton(name, Palette.Blue, width, text);
 
     /// <summary>A round button with a glyph in the child "Face/Icon"; blue unless given a hue.</summary>
-    public static RectNode RoundButton(string name, string icon, Hue? hue = null, float size = 120)
+    public static RectNode RoundButton(string name, string icon, PaletteFamily? hue = null, float size = 120)
     {
         var face = Picture(name, $"round_{(hue ?? Palette.Blue).Name}");
         face.ScaleSize(size / face.Size.X);

@@ -41,18 +41,18 @@ public static partial class Kit
         Surface(name, "bubble", size, [Picture("Tail", "bubble_tail").Bottom(-23), .. children]);
 
     /// <summary>A banner in blue, gold or red, with its text in the child "Text".</summary>
-    public static RectNode Ribbon(string name, string text, Hue hue, float width = 620) =>
+    public static RectNode Ribbon(string name, string text, PaletteFamily hue, float width = 620) =>
         Surface(name, $"ribbon_{hue.Name}", (width, 156), [
             Label("Text", text, Lettering.On(hue, 60)).Size(width - 190, 80).At(0, 19)]);
 
     /// <summary>A ribbon across the top edge of its panel. It reaches 110 units down into it.</summary>
-    public static RectNode Title(string text, Hue? hue = null, float width = 620) =>
+    public static RectNode Title(string text, PaletteFamily? hue = null, float width = 620) =>
         Ribbon("Title", text, hue ?? Palette.Blue, width).Top(-46);
 
     /// <summary>
     /// A track with a green, gold or blue child "Fill", whose image's fill amount shows the progress.
     /// </summary>
-    public static RectNode Bar(string name, (float Width, float Height) size, Hue hue, out Image fill) =>
+    public static RectNode Bar(string name, (float Width, float Height) size, PaletteFamily hue, out Image fill) =>
         Surface(name, "bar_track", size, [
             Picture("Fill", $"bar_fill_{hue.Name}").Stretch(size.Height / 6).As(out fill)]);
 

@@ -7,10 +7,10 @@ public static class Lettering
     public static TextStyle Outlined(float size = 48) => OutlinedIn(Palette.Ink, size);
 
     /// <summary>For the face of a button or a ribbon of that hue.</summary>
-    public static TextStyle On(Hue hue, float size = 52) => OutlinedIn(hue.Outline, size);
+    public static TextStyle On(PaletteFamily hue, float size = 52) => OutlinedIn(hue.Outline, size);
 
     /// <summary>Letters filled with a hue: gold for scores and rewards, red for losses.</summary>
-    public static TextStyle Filled(Hue hue, float size = 72) =>
+    public static TextStyle Filled(PaletteFamily hue, float size = 72) =>
         On(hue, size) with { Color = Color.Lerp(hue.Light, Color.White, 0.55f), BottomColor = hue.Deep };
 
     /// <summary>Sentences and figures on the paper of a panel or a bubble.</summary>

@@ -10,9 +10,14 @@ public static class Palette
     public static readonly Color Oak = Color.Hex("#a8682c");
     public static readonly Color Brass = Color.Hex("#ffd45a");
 
-    public static readonly Hue Green = new("green", Color.Hex("#8fe63f"), Color.Hex("#35b02a"), Color.Hex("#10481c"));
-    public static readonly Hue Blue = new("blue", Color.Hex("#55c8ff"), Color.Hex("#1f83e8"), Color.Hex("#10306b"));
-    public static readonly Hue Gold = new("gold", Color.Hex("#ffdf4a"), Color.Hex("#ffa412"), Color.Hex("#6e3208"));
-    public static readonly Hue Red = new("red", Color.Hex("#ff7462"), Color.Hex("#e42b3e"), Color.Hex("#5a0d24"));
-    public static readonly Hue Grey = new("grey", Color.Hex("#c9c6d4"), Color.Hex("#9793a8"), Color.Hex("#403a52"));
+    public static readonly PaletteFamily Green =
+        new("green", Color.Hex("#8fe63f"), Color.Hex("#35b02a"), Color.Hex("#10481c"));
+    public static readonly PaletteFamily Blue =
+        new("blue", Color.Hex("#55c8ff"), Color.Hex("#1f83e8"), Color.Hex("#10306b"));
+    public static readonly PaletteFamily Gold =
+        new("gold", Color.Hex("#ffdf4a"), Color.Hex("#ffa412"), Color.Hex("#6e3208"));
+    public static readonly PaletteFamily Red =
+        new("red", Color.Hex("#ff7462"), Color.Hex("#e42b3e"), Color.Hex("#5a0d24"));
+    public static readonly PaletteFamily Grey =
+        new("grey", Color.Hex("#c9c6d4"), Color.Hex("#9793a8"), Color.Hex("#403a52"));
 }

@@ -52,14 +52,14 @@ public static class ToolKit
             .Aligned(0);
 
     /// <summary>A button; blue unless given a hue.</summary>
-    public static RectNode Command(string name, string text, float width, Action onClick, Hue? hue = null)
+    public static RectNode Command(string name, string text, float width, Action onClick, PaletteFamily? hue = null)
     {
         hue ??= Palette.Blue;
         var label = Label("Text", text, Lettering.On(hue, 25) with { Weight = 0 }).Size(width - 24, 32).At(0, 4);
         return Clicking(Button(name, Picture(name, $"button_{hue.Name}", label).Size(width, ControlHeight)), onClick);
     }
 
-    public static RectNode Glyph(string name, string icon, Hue hue, Action onClick) =>
+    public static RectNode Glyph(string name, string icon, PaletteFamily hue, Action onClick) =>
         Clicking(RoundButton(name, icon, hue, ControlHeight - 4), onClick);
 
     /// <summary>Makes one command of a row of tabs gold, and the others blue.</summary>

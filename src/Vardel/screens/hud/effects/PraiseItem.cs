@@ -31,7 +31,7 @@ public abstract class PraiseItem(string state) : Component
     {
     }
 
-    protected RectNode Spell(string word, Hue hue, float size)
+    protected RectNode Spell(string word, PaletteFamily hue, float size)
     {
         var style = Lettering.Filled(hue, size) with { Weight = 0.04f, OutlineWidth = 0.07f };
         var root = Group(

@@ -1,9 +1,7 @@
-using static Vardel.Kit;
-
 namespace Vardel;
 
 /// <summary>Shows how far a volume's download has come, and lets the player give it up.</summary>
-public sealed class GameMapLoadDialog() : DialogBase(DialogID.DialogID_GameMapLoadDialog)
+public sealed partial class GameMapLoadDialog() : DialogBase(DialogID.DialogID_GameMapLoadDialog)
 {
     private const string ProgressKey = "_Progress";
 
@@ -46,25 +44,6 @@ public sealed class GameMapLoadDialog() : DialogBase(DialogID.DialogID_GameMapLo
         {
             ShowProgress(Images.GetMapImagesLoadProgress(), _loadNum);
         }
-    }
-
-    [Template(UIResourceDefine.Folder + "GameMapLoadDialog.prefab")]
-    private static Node Build()
-    {
-        var root = Dialog(Panel(
-            ContentName,
-            (820, 620),
-            Title("NEW MAP"),
-            PassiveCloseButton().As(out UIButtonPro close),
-            Sunburst(340).At(0, 62),
-            Picture("Chart", "map_chart").At(0, 62).Pulses(),
-            Picture("Track", "bar_track", Picture("Fill", "map_download_fill").As(out RectNode fill))
-                .Size(640, 64)
-                .Bottom(160),
-            Label("Progress", style: Lettering.Body()).Bottom(92).As(out Text progress)));
-        var material = fill.Require<Image>().Material = new Material(Art.Shader("progress_bar"));
-        return root.With(
-            new GameMapLoadDialog { LoadProgressText = progress, ProgressMaterial = material, CloseButton = close });
     }
 
     private void GiveUp()

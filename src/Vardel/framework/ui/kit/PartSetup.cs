@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>What a template says about a part besides its place. Each returns the part, to go on with.</summary>
-public static class Fittings
+public static class PartSetup
 {
     /// <summary>
     /// Hands out the part's node, or its first component of a class: the part's own, or else the first below it, such

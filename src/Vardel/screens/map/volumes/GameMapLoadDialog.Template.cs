@@ -1,0 +1,25 @@
+using static Vardel.Kit;
+
+namespace Vardel;
+
+public sealed partial class GameMapLoadDialog
+{
+    [Template(UIResourceDefine.Folder + "GameMapLoadDialog.prefab")]
+    private static Node Build()
+    {
+        var root = Dialog(Panel(
+            ContentName,
+            (820, 620),
+            Title("NEW MAP"),
+            PassiveCloseButton().As(out UIButtonPro close),
+            Sunburst(340).At(0, 62),
+            Picture("Chart", "map_chart").At(0, 62).Pulses(),
+            Picture("Track", "bar_track", Picture("Fill", "map_download_fill").As(out RectNode fill))
+                .Size(640, 64)
+                .Bottom(160),
+            Label("Progress", style: Lettering.Body()).Bottom(92).As(out Text progress)));
+        var material = fill.Require<Image>().Material = new Material(Art.Shader("progress_bar"));
+        return root.With(
+            new GameMapLoadDialog { LoadProgressText = progress, ProgressMaterial = material, CloseButton = close });
+    }
+}
