@@ -36,6 +36,7 @@ public partial class HeadlessApp : IClock, IDisposable
             RandomSeed = Options.Seed,
         });
         DesktopServices.Install(App, Options.Settings?.Invoke(Offline) ?? Offline);
+        App.Provide<ILevelSource>(new ServedLevels(Options.Levels));
         Options.Prepare?.Invoke(App);
     }
 

@@ -26,6 +26,9 @@ public sealed record HeadlessOptions
     /// <summary>Changes the shipped settings, whose addresses have been emptied.</summary>
     public Func<AppSettings, AppSettings>? Settings { get; init; }
 
+    /// <summary>Levels of the caller's own, each served in place of the packed level with its id.</summary>
+    public IReadOnlyList<LevelConfig> Levels { get; init; } = [];
+
     /// <summary>Runs before any scene is opened: the place to provide stand-ins and to set preferences.</summary>
     public Action<App>? Prepare { get; init; }
 }

@@ -32,7 +32,7 @@ public sealed partial class GameManager
 
         ReportStart();
         CreateSystems();
-        if (!LevelSystem.DeciphersAnyLevel(GameSetting.Instance.LevelInfoConfig.LevelInfoDic.Keys))
+        if (!PackedLevels.DeciphersAny(GameSetting.Instance.LevelInfoConfig.LevelInfoDic.Keys))
         {
             Log.Error("The settings LevelKey and LevelIv decipher none of the levels.");
             App.Current.Quit(exitCode: 1);
@@ -54,7 +54,7 @@ public sealed partial class GameManager
 
     private void CreateSystems()
     {
-        LevelSystem = Initialized(new LevelSystem());
+        LevelSystem = Initialized(new LevelSystem(App.Current.Find<ILevelSource>()));
         AudioSystem = Initialized(new AudioSystem());
         AudioSystem.onInitializeComplete += AudioSystem.PlayBGM;
         CorotineSystem = Initialized(new CorotineSystem(this));

@@ -25,14 +25,16 @@ public sealed class MatchFlowTests
     [Fact]
     public void The_level_offered_next_is_the_first_later_one_without_a_crown()
     {
-        using var game = TestGame.InLevel(Layouts.OneEasyPot, arrange: save =>
-        {
-            for (var id = Level; id <= 8; id++)
+        using var game = TestGame.InLevel(
+            Layouts.OneEasyPot,
+            arrange: save =>
             {
-                save.LevelArchiveData.PassLevel(new() { LevelId = id, Result = true, StarNum = id == 8 ? 2 : 4 });
-            }
-        });
-        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(8));
+                for (var id = Level; id <= 8; id++)
+                {
+                    save.LevelArchiveData.PassLevel(new() { LevelId = id, Result = true, StarNum = id == 8 ? 2 : 4 });
+                }
+            },
+            options: new() { Levels = [Layouts.OneEasyPot.WithId(8)] });
 
         game.Manager.QuickPassLevel(1);
         var offer = game.GoOnAfterVictory();
@@ -72,8 +74,9 @@ public sealed class MatchFlowTests
     public void The_versus_notice_comes_before_the_next_level_only_early_on(int won, bool switchedOn, bool shown)
     {
         using var game = TestGame.InLevel(
-            Layouts.OneEasyPot.WithId(won), arrange: save => save.GuideData.PvpReachGuidePassed = false);
-        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(won + 1));
+            Layouts.OneEasyPot.WithId(won),
+            arrange: save => save.GuideData.PvpReachGuidePassed = false,
+            options: new() { Levels = [Layouts.OneEasyPot.WithId(won + 1)] });
         TolvaConfigCache.Instance.RemoteConfig.switchers_config.versus_mode_preview.enable = switchedOn;
 
         game.Manager.QuickPassLevel(1);

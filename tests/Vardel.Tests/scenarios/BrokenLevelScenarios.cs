@@ -7,7 +7,7 @@ public sealed class BrokenLevelScenarios
     [Fact]
     public void A_level_without_a_file_leads_back_to_the_map()
     {
-        using var game = TestGame.OnMap(levelsPassed: 1);
+        using var game = TestGame.OnMap(levelsPassed: 1, options: Serving());
         const int Unpacked = 9999;
         game.RecordOf(Unpacked - 1).Passed = true;
         game.ToleratesErrors = true;
@@ -27,11 +27,11 @@ public sealed class BrokenLevelScenarios
     public void A_level_that_cannot_be_set_up_leads_back_to_the_map(
         int? ball, string member, string value, string complaint)
     {
-        using var game = TestGame.OnMap(levelsPassed: 1);
         var level = JsonNode.Parse(JsonUtil.toJson(Layouts.OneEasyPot))!;
         var owner = ball is null ? level : level["levelBallConfigs"]![ball.Value]!;
         owner[member] = JsonNode.Parse(value);
-        game.Manager.LevelSystem.Substitute(JsonUtil.fromJson<LevelConfig>(level.ToJsonString())!);
+        using var game = TestGame.OnMap(
+            levelsPassed: 1, options: Serving(JsonUtil.fromJson<LevelConfig>(level.ToJsonString())!));
         game.ToleratesErrors = true;
 
         game.TapLevel(2);
@@ -43,8 +43,7 @@ public sealed class BrokenLevelScenarios
     [Fact]
     public void A_level_that_fails_half_set_up_is_left_with_its_table_and_display()
     {
-        using var game = TestGame.OnMap(levelsPassed: 1);
-        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot);
+        using var game = TestGame.OnMap(levelsPassed: 1, options: new() { Levels = [Layouts.OneEasyPot] });
         UIManager.Instance.OnDialogOpened += Fail;
         game.ToleratesErrors = true;
 
@@ -73,8 +72,9 @@ public sealed class BrokenLevelScenarios
     [Fact]
     public void A_next_level_that_cannot_be_offered_leaves_the_map_in_the_players_hands()
     {
-        using var game = TestGame.InLevel(Layouts.OneEasyPot);
-        game.Manager.LevelSystem.Substitute(new LevelConfig { id = Layouts.UsualId + 1, levelBallConfigs = null! });
+        using var game = TestGame.InLevel(
+            Layouts.OneEasyPot,
+            options: Serving(new LevelConfig { id = Layouts.UsualId + 1, levelBallConfigs = null! }));
         game.ToleratesErrors = true;
 
         game.ClearTable();
@@ -86,7 +86,7 @@ public sealed class BrokenLevelScenarios
     [Fact]
     public void A_failure_behind_the_result_pages_fade_leads_back_to_the_map()
     {
-        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        using var game = TestGame.InLevel(Layouts.OneEasyPot, options: Serving());
         game.ClearTable();
         var page = game.WaitFor<LevelAccountDialog>();
         var chapters = GameSetting.Instance.ChapterRewardConfig.ChapterRewardInfoDic;
@@ -120,12 +120,16 @@ public sealed class BrokenLevelScenarios
             Assert.Single(game.Log.Errors).Message);
     }
 
+    /// <summary>Serves these levels, and an easy level 1 to go on with once the game is back on the map.</summary>
+    private static HeadlessOptions Serving(params LevelConfig[] levels) =>
+        new() { Levels = [Layouts.OneEasyPot.WithId(1), .. levels] };
+
+    /// <remarks>The run must serve <see cref="Serving"/>'s level 1.</remarks>
     private static void AssertBackOnTheMap(TestGame game, string complaint)
     {
         game.WaitForMap();
         Assert.Contains(complaint, Assert.Single(game.Log.Errors).ToString());
 
-        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(1));
         game.OpenLevel(1);
         game.ClearTable();
         Assert.Single(game.Log.Errors);

@@ -6,7 +6,7 @@ public sealed class FirstRunScenarios
     public void A_new_player_is_led_through_the_tutorial_and_level_1_and_finds_the_progress_after_a_restart()
     {
         using var folder = new TemporaryFolder();
-        var options = new HeadlessOptions { DataFolder = folder.Path };
+        var options = new HeadlessOptions { DataFolder = folder.Path, Levels = [Layouts.TwoEasyPots.WithId(1)] };
         using (var game = TestGame.Launch(options))
         {
             Assert.Equal(Constants.GUIDE_LEVEL_ID, game.Manager.CurLevelId);
@@ -18,12 +18,11 @@ public sealed class FirstRunScenarios
             Assert.Equal(2, game.GoOnAfterVictory().LevelInfo.ID);
         }
 
-        using var again = TestGame.Launch(options);
+        using var again = TestGame.Launch(options with { Levels = [.. options.Levels, Layouts.TwoEasyPots] });
         Assert.True(again.IsOnMap);
         Assert.False(again.Manager.Loading.Active);
         Assert.Equal((true, 4, 1), (again.RecordOf(1).Passed, again.RecordOf(1).StarNum, again.Player.CrownNum));
 
-        again.Manager.LevelSystem.Substitute(Layouts.TwoEasyPots);
         again.OpenLevel(2);
         Assert.Equal(2, again.Manager.CurLevelId);
     }
@@ -31,7 +30,7 @@ public sealed class FirstRunScenarios
     [Fact]
     public void A_first_run_reports_each_step_in_order()
     {
-        using var game = TestGame.Launch();
+        using var game = TestGame.Launch(new() { Levels = [Layouts.TwoEasyPots.WithId(1)] });
         WinFirstLevel(game);
         game.GoOnAfterVictory();
 
@@ -80,9 +79,9 @@ public sealed class FirstRunScenarios
         ])));
     }
 
+    /// <remarks>The run must serve an easy level 1 of two balls.</remarks>
     private static void WinFirstLevel(TestGame game)
     {
-        game.Manager.LevelSystem.Substitute(Layouts.TwoEasyPots.WithId(1));
         game.PlayTutorial();
         game.AcceptLevel();
         game.ClearTable();

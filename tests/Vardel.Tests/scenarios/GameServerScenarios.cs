@@ -53,7 +53,7 @@ public sealed class GameServerScenarios : IDisposable
         using var server = LoopbackServer.Failing(fault);
         for (var launch = 0; launch < 2; launch++)
         {
-            using var game = Start(server.Url);
+            using var game = Start(server.Url, Layouts.OneEasyPot.WithId(1));
             if (fault == ServerFault.Hang)
             {
                 Assert.False(game.Log.Contains("Login Fail"), "The start waited for the sign-in to time out.");
@@ -65,7 +65,6 @@ public sealed class GameServerScenarios : IDisposable
 
             game.App.SetPaused(true);
             game.App.SetPaused(false);
-            game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(1));
             if (launch == 0)
             {
                 game.PlayTutorial();
@@ -85,7 +84,12 @@ public sealed class GameServerScenarios : IDisposable
         }
     }
 
-    private TestGame Start(string address) => TestGame.Launch(
-        new() { DataFolder = _folder.Path, Settings = settings => settings with { ProductionDomain = address } },
+    private TestGame Start(string address, params LevelConfig[] levels) => TestGame.Launch(
+        new()
+        {
+            DataFolder = _folder.Path,
+            Settings = settings => settings with { ProductionDomain = address },
+            Levels = levels,
+        },
         toleratesErrors: true);
 }

@@ -24,8 +24,8 @@ public sealed class LevelScenarios
     [Fact]
     public void A_win_after_a_miss_earns_stars_but_no_crown_and_leads_to_the_next_level()
     {
-        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
-        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(Level + 1));
+        using var game = TestGame.InLevel(
+            Layouts.TwoEasyPots, options: new() { Levels = [Layouts.OneEasyPot.WithId(Level + 1)] });
 
         game.Shoot(Outcome.Miss);
         game.ClearTable();

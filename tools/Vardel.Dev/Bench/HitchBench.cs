@@ -19,7 +19,8 @@ internal static class HitchBench
             // Other threads get the time that they would have in play.
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMilliseconds - cost.Milliseconds)));
         };
-        using var game = TestGame.Launch(rig.Options);
+        var levels = new[] { Layouts.TwoEasyPots.WithId(1), Layouts.TwoEasyPots.WithId(2) };
+        using var game = TestGame.Launch(rig.Options with { Levels = levels });
         PlayFirstMinute(game);
         return
         [
@@ -30,8 +31,6 @@ internal static class HitchBench
 
     private static void PlayFirstMinute(TestGame game)
     {
-        game.Manager.LevelSystem.Substitute(Layouts.TwoEasyPots.WithId(1));
-        game.Manager.LevelSystem.Substitute(Layouts.TwoEasyPots.WithId(2));
         game.PlayTutorial();
         game.AcceptLevel();
         game.ClearTable();

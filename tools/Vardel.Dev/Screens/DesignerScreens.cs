@@ -50,7 +50,7 @@ internal static class DesignerScreens
     private static void DeveloperTools(Studio studio)
     {
         using var designer = new Designer(studio.Options);
-        designer.Game.Manager.LoadForDesigner(Layouts.LongCombo).Forget();
+        DesignerLoader.Instance.Load(Layouts.LongCombo).Forget();
         designer.Game.Run(1);
         designer.Tap("DeveloperSettings");
         designer.Game.Tap(Designer.Control<Toggle>("DevelopSwitch"));

@@ -52,11 +52,10 @@ public sealed partial class TestGame : HeadlessGame
         LevelConfig level, uint? hearts = null, Action<UserData>? arrange = null, HeadlessOptions? options = null)
     {
         level.BasicsPoleNum = hearts ?? level.BasicsPoleNum;
-        return Then(OnMap(level.id - 1, arrange, options), game =>
-        {
-            game.Manager.LevelSystem.Substitute(level);
-            game.Load(level.id);
-        });
+        options ??= new HeadlessOptions();
+        return Then(
+            OnMap(level.id - 1, arrange, options with { Levels = [.. options.Levels, level] }),
+            game => game.Load(level.id));
     }
 
     /// <summary>Starts in a packed level, with those before it won, ready to shoot.</summary>

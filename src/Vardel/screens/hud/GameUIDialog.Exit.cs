@@ -42,7 +42,7 @@ public sealed partial class GameUIDialog
         Game.ReloadLevel();
         if (eventArgs is RestartLevelEventArgs { From: RestartLevelEventArgs.IN_GAME_SETTING })
         {
-            Game.StartRoutine(AdsLoadingDialog.ShowRestartAd(levelId));
+            Game.StartRoutine(RestartAdvert.Show(levelId));
         }
     }
 

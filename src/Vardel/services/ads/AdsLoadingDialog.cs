@@ -6,29 +6,9 @@ namespace Vardel;
 /// <summary>What <see cref="AdsLoadingDialog"/> is waiting for.</summary>
 public sealed record AdLoadingViewModel(int levelId, string place);
 
-/// <summary>Covers the game while it waits for an interstitial.</summary>
+/// <summary>Covers the game while it waits for an interstitial: see <see cref="RestartAdvert"/>.</summary>
 public sealed class AdsLoadingDialog() : DialogBase(DialogID.DialogID_AdsLoadingDialog)
 {
-    /// <summary>Asks for the advert that follows a restart, and covers the game for as long as that takes.</summary>
-    public static IEnumerator ShowRestartAd(int levelId)
-    {
-        var ads = AdRewardManager.Instance;
-        var cover = UIManager.Instance.ShowDialogSync<AdsLoadingDialog>(
-            DialogID.DialogID_AdsLoadingDialog, new AdLoadingViewModel(levelId, AdPlace.Restart));
-        ads.OnInterstitialAdEnd += Uncover;
-        try
-        {
-            yield return ads.ShowAndWait(levelId, AdPlace.Restart);
-        }
-        finally
-        {
-            ads.OnInterstitialAdEnd -= Uncover;
-            Uncover(false);
-        }
-
-        void Uncover(bool wasShown) => cover?.Close();
-    }
-
     public override void OnInit(object? userData)
     {
         base.OnInit(userData);

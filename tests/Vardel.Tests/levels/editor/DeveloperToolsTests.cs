@@ -152,7 +152,7 @@ public sealed class DeveloperToolsTests
     private static Designer Playing(LevelConfig level)
     {
         var designer = new Designer();
-        designer.Game.Manager.LoadForDesigner(level).Forget();
+        DesignerLoader.Instance.Load(level).Forget();
         designer.Game.RunUntil(() => designer.Game.Manager.CurLevelConfig == level);
         designer.Game.WaitForTurn();
         return designer;

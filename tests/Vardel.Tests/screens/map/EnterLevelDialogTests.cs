@@ -8,9 +8,9 @@ public sealed class EnterLevelDialogTests
     public void A_node_offers_its_level_and_entering_an_early_one_is_reported(int id, int reports)
     {
         using var folder = new TemporaryFolder();
-        using (var game = TestGame.OnMap(id - 1, options: new HeadlessOptions { DataFolder = folder.Path }))
+        var options = new HeadlessOptions { DataFolder = folder.Path, Levels = [Layouts.TwoEasyPots.WithId(id)] };
+        using (var game = TestGame.OnMap(id - 1, options: options))
         {
-            game.Manager.LevelSystem.Substitute(Layouts.TwoEasyPots.WithId(id));
             game.Tap(game.NodeOf(id).EnterButton);
             var page = game.WaitFor<EnterLevelDialog>();
             Assert.Equal(($"LEVEL {id}", "x2"), (page.LevelIdText.Value, page.LevelBallsNumberText.Value));
@@ -44,11 +44,10 @@ public sealed class EnterLevelDialogTests
     public void A_level_that_cannot_be_loaded_is_logged_and_told_and_leaves_the_player_on_the_map(
         int id, string error, Approach approach)
     {
-        using var game = MapPlay.WithLevels(361, id - 1);
-        game.ToleratesErrors = true;
         var damaged = Layouts.OneEasyPot.WithId(3);
         damaged.BasicsPoleNum = 0;
-        game.Manager.LevelSystem.Substitute(damaged);
+        using var game = MapPlay.WithLevels(361, id - 1, new() { Levels = [damaged] });
+        game.ToleratesErrors = true;
 
         if (approach == Approach.Entered)
         {

@@ -83,11 +83,10 @@ public sealed class MapVolumeTests : IDisposable
     [InlineData(120, 121)]
     public void Winning_a_volumes_last_level_leads_on_by_its_button_and_back_again(int last, int passed)
     {
-        using var game = MapPlay.WithLevels(360, passed);
+        using var game = MapPlay.WithLevels(360, passed, new() { Levels = [Layouts.OneEasyPot.WithId(last)] });
         var volume = (last / GameMapDialog.VOLUME_LEVEL_COUNT) - 1;
         game.Volumes.OnVolumeChange(volume, null);
         game.WaitForVolume();
-        game.Manager.LevelSystem.Substitute(Layouts.OneEasyPot.WithId(last));
         game.OpenLevel(last);
         game.ClearTable();
         game.Tap<LevelAccountDialog>("Next");

@@ -159,7 +159,7 @@ public sealed class InterstitialPolicyTests
         _ads.Ready = ready;
         static bool IsCovered() => UIManager.Instance.GetDialog<AdsLoadingDialog>() is not null;
 
-        game.Manager.StartRoutine(AdsLoadingDialog.ShowRestartAd(3));
+        game.Manager.StartRoutine(RestartAdvert.Show(3));
 
         Assert.Equal(ready, IsCovered());
         Assert.Equal("show_loading_ad_page level_id=3 place=\"restart_game\"", AdEvents(game).First().ToString());

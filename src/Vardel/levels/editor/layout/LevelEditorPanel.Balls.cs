@@ -138,7 +138,7 @@ public sealed partial class LevelEditorPanel
         if (IsOnTable)
         {
             var wasEditing = IsEditing;
-            Game.ReloadForDesigner();
+            DesignerLoader.Instance.Reload();
             if (wasEditing)
             {
                 Game.EnterEditorMode();

@@ -40,7 +40,7 @@ public sealed partial class LevelEditorPanel : Component
 
     public async Task EnterLevel()
     {
-        await Game.LoadForDesigner(_levelConfig);
+        await DesignerLoader.Instance.Load(_levelConfig);
         LevelEditorDialog.BringToFront();
     }
 

@@ -89,7 +89,7 @@ public sealed partial class GMSettingDialog : DialogBase
             return;
         }
 
-        gameManager.ReloadForDesigner();
+        DesignerLoader.Instance.Reload();
         var display = App.Current.Display;
         display.VSyncCount = (display.VSyncCount + 1) % VSyncCounts;
         _status.Say($"Level restarted. Vertical sync count: {display.VSyncCount}");
@@ -135,7 +135,7 @@ public sealed partial class GMSettingDialog : DialogBase
 
     private void ClearUserData()
     {
-        gameManager.StartOver().Forget();
+        DesignerLoader.Instance.StartOver().Forget();
         Close();
     }
 
@@ -155,7 +155,7 @@ public sealed partial class GMSettingDialog : DialogBase
                 return;
             }
 
-            gameManager.LoadForDesigner(level).Forget();
+            DesignerLoader.Instance.Load(level).Forget();
             _status.Say($"Running level {level.id}.");
         }
         catch (JsonException damage)

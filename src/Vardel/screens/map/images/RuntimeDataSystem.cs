@@ -1,119 +1,88 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Framework.Runtime;
-using VoskAssetFramework.Runtime;
 
 namespace Vardel;
 
 /// <summary>
-/// Supplies the map's backgrounds. A table says which belong to each volume and whether they are packaged or remote;
-/// the packaged table, whose rows are all local, holds until the file store sends a valid one.
+/// Supplies the map's backgrounds: the table of which belong to each volume (<see cref="MapImageTable"/>), the
+/// fetching of the remote ones (<see cref="MapImageDownloads"/>), and the handing out of a volume's sprites
+/// (<see cref="MapVolumeSprites"/>).
 /// </summary>
-public sealed partial class RuntimeDataSystem(WebFileSystem webFileSystem) : ISystem
+public sealed class RuntimeDataSystem : ISystem
 {
-    private const string PackagedTablePath = $"{GameAssetPathConst.Root}Map/{DataLocations.MapImageInfo}.csv";
+    private readonly MapImageTable _table;
+    private readonly MapImageDownloads _downloads;
+    private readonly MapVolumeSprites _sprites;
 
-    /// <summary>Counted from <see cref="Initialize"/>, so the wait for the store's file list is part of it.</summary>
-    private const float LongestTableWaitSeconds = 2;
-
-    private List<MapImageInfoData> _packagedRows = [];
-    private WebAssetBundleLoader? _mapImageInfoLoader;
-    private double _tableDeadline;
-
-    public IReadOnlyList<MapImageInfoData> MapImageInfos { get; private set; } = [];
-
-    public bool IsMapImageInfoLoaded => MapImageInfos.Count > 0;
-
-    /// <summary>A table on the disk is always worth its frame or two; a download only until the deadline.</summary>
-    private bool IsTableAwaited => _mapImageInfoLoader is { FailedAttempts: 0 } loader
-        && (loader.State != WebFileLoadState.CheckDownload || Time.RealElapsed < _tableDeadline);
-
-    public void Initialize()
+    public RuntimeDataSystem(WebFileSystem webFileSystem)
     {
-        MapImageInfos = _packagedRows = MapImageInfoData.ParseTable(Art.Load<TextAsset>(PackagedTablePath));
-        _tableDeadline = Time.RealElapsed + LongestTableWaitSeconds;
+        _table = new MapImageTable(webFileSystem);
+        _downloads = new MapImageDownloads(webFileSystem, _table);
+        _sprites = new MapVolumeSprites(_table, _downloads);
+        _table.Resolved += () => LoadAllMapImagesAsync().Forget();
     }
 
-    /// <summary>Asks for the store's table, and does so again should the store's file list arrive only later.</summary>
-    public void LoadMapImageInfo()
-    {
-        webFileSystem.RemoteVersionsArrived -= LoadMapImageInfo;
-        webFileSystem.RemoteVersionsArrived += LoadMapImageInfo;
-        ReleaseMapImageInfo();
-        var loader = _mapImageInfoLoader = GetLoader(DataLocations.MapImageInfo);
-        loader.LoadWebAssetBundleAsync<TextAsset>(DataLocations.MapImageInfo).Completed += handle =>
-        {
-            if (_mapImageInfoLoader == loader)
-            {
-                ReleaseMapImageInfo();
-                Resolve(
-                    handle.GetAssetObject<TextAsset>(), row => CanBeHad(row) ? row : PackagedRow(row.Volume) ?? row);
-            }
-        };
-    }
+    public IReadOnlyList<MapImageInfoData> MapImageInfos => _table.Rows;
 
-    public void ReleaseMapImageInfo()
-    {
-        _mapImageInfoLoader?.Release();
-        _mapImageInfoLoader = null;
-    }
+    public bool IsMapImageInfoLoaded => _table.IsLoaded;
+
+    public void Initialize() => _table.Initialize();
+
+    /// <inheritdoc cref="MapImageTable.Load"/>
+    public void LoadMapImageInfo() => _table.Load();
+
+    public void ReleaseMapImageInfo() => _table.Release();
 
     /// <summary>
     /// Takes a table into use and starts fetching its images. A missing or malformed one changes nothing.
     /// </summary>
-    public void ResolverMapImageInfo(TextAsset? text) => Resolve(text, row => row);
+    public void ResolverMapImageInfo(TextAsset? text) => _table.Resolve(text);
 
-    /// <summary>Brings every remote image to the disk, one volume after the other.</summary>
-    public async Task LoadAllMapImagesAsync()
-    {
-        foreach (var row in MapImageInfos.Where(row => row.IsWeb))
-        {
-            var loaders = row.ImageIds.Select(id => GetLoader(LocationOf(id))).ToList();
-            await Task.WhenAll(loaders.Select(loader => loader.Ended));
-            loaders.ForEach(loader => loader.Release());
-        }
-    }
+    /// <inheritdoc cref="MapImageDownloads.FetchAll"/>
+    public Task LoadAllMapImagesAsync() => _downloads.FetchAll();
 
-    /// <summary>The volume's first row; a volume that the store's table leaves out keeps its packaged one.</summary>
-    public bool TryGetMapInfoData(int volumeId, [NotNullWhen(true)] out MapImageInfoData? data)
-    {
-        data = MapImageInfos.FirstOrDefault(row => row.Volume == volumeId) ?? PackagedRow(volumeId);
-        return data is not null;
-    }
+    /// <inheritdoc cref="MapImageTable.TryGetRow"/>
+    public bool TryGetMapInfoData(int volumeId, [NotNullWhen(true)] out MapImageInfoData? data) =>
+        _table.TryGetRow(volumeId, out data);
 
-    private static string NameOf(int imageId) => imageId.ToString(CultureInfo.InvariantCulture);
+    /// <inheritdoc cref="MapImageDownloads.CheckLoaded"/>
+    public IEnumerator CheckMapVolumeImagesLoaded(int volumeId, Action<bool> result) =>
+        _downloads.CheckLoaded(volumeId, result);
 
-    private static string LocationOf(int imageId) => DataLocations.WebMapImages + NameOf(imageId);
+    /// <inheritdoc cref="MapImageDownloads.Download(int)"/>
+    public void DownloadMapVolume(int volumeId) => _downloads.Download(volumeId);
 
-    private void Resolve(TextAsset? text, Converter<MapImageInfoData, MapImageInfoData> adjust)
-    {
-        if (text is null)
-        {
-            return;
-        }
+    public void GetWebMapVolumeLoaders(MapImageInfoData row) => _downloads.Download(row);
 
-        try
-        {
-            MapImageInfos = MapImageInfoData.ParseTable(text).ConvertAll(adjust);
-            LoadAllMapImagesAsync().Forget();
-        }
-        catch (FormatException failure)
-        {
-            Log.Warning($"The map image table is malformed and is not used: {failure.Message}");
-        }
-    }
+    public void CacheOldMapVolumeLoaders() => _downloads.Reset();
 
-    /// <summary>
-    /// False, for one, of a cached table's volume that was never fetched while the store is out of reach.
-    /// </summary>
-    private bool CanBeHad(MapImageInfoData row) =>
-        row.ImageIds.All(id => row.IsWeb
-            ? webFileSystem.CheckFileExist(webFileSystem.InfoOf(LocationOf(id)))
-            : AssetManager.Instance.AssetPaths.Contains(GameAssetPathConst.GetMapTexturePath(NameOf(id))));
+    public void ResetMapVolumeLoaders() => _downloads.Reset();
 
-    private MapImageInfoData? PackagedRow(int volumeId) => _packagedRows.Find(row => row.Volume == volumeId);
+    public bool IsCurMapVolumeImagesLoaded() => _downloads.IsLoaded;
 
-    private WebAssetBundleLoader GetLoader(string location)
+    public bool IsCurMapVolumeImagesIsDone() => IsCurMapVolumeImagesLoaded();
+
+    public int GetMapImagesLoadersCount() => _downloads.Count;
+
+    /// <summary>From 0 to 1.</summary>
+    public float GetMapImagesLoadProgress() => _downloads.Progress;
+
+    /// <inheritdoc cref="MapVolumeSprites.TryTake"/>
+    public bool LoadMapVolumeImages(int volumeId, [NotNullWhen(true)] out List<Sprite>? sprites) =>
+        _sprites.TryTake(volumeId, out sprites);
+
+    /// <inheritdoc cref="MapVolumeSprites.LoadLocal"/>
+    public Sprite? LoadLocalMapImages(int id) => _sprites.LoadLocal(id);
+
+    public void ReleaseLocalImages() => _sprites.ReleaseLocal();
+
+    internal static string NameOf(int imageId) => imageId.ToString(CultureInfo.InvariantCulture);
+
+    internal static string LocationOf(int imageId) => DataLocations.WebMapImages + NameOf(imageId);
+
+    /// <summary>The loader of a file in the store, which fetches the file again should it fail.</summary>
+    internal static WebAssetBundleLoader GetLoader(WebFileSystem webFileSystem, string location)
     {
         var loader = webFileSystem.GetLoader<WebAssetBundleLoader>(location);
         loader.IsReDownload = true;
@@ -126,5 +95,20 @@ public sealed partial class RuntimeDataSystem(WebFileSystem webFileSystem) : ISy
         public const string MapImageInfo = "mapimageinfo";
         public const string WebMapImages = "textures/mapimages/";
         public const string WebMapVolumeConfig = "volumeitem_";
+    }
+
+    /// <summary>One reference on a remote image's loader, and the request for its sprite.</summary>
+    internal sealed record MapImageLoader(string MapImageAssetName, WebAssetBundleLoader Loader)
+    {
+        public WebFileOperationHandle Handle { get; } = Loader.LoadWebAssetBundleAsync<Sprite>(MapImageAssetName);
+
+        public bool IsLoaded => Loader.State == WebFileLoadState.Success;
+
+        public Sprite? TakeSprite()
+        {
+            // In the very frame in which the loader succeeds, its request has not been served yet.
+            Loader.UpdateAllProvider();
+            return Handle.GetAssetObject<Sprite>();
+        }
     }
 }

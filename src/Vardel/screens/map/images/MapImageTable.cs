@@ -1,0 +1,103 @@
+using System.Diagnostics.CodeAnalysis;
+using Framework.Runtime;
+using VoskAssetFramework.Runtime;
+
+namespace Vardel;
+
+/// <summary>
+/// Which backgrounds belong to each map volume, and whether they are packaged or remote. The packaged table, whose
+/// rows are all local, holds until the file store sends a valid one.
+/// </summary>
+internal sealed class MapImageTable(WebFileSystem webFileSystem)
+{
+    private const string PackagedTablePath =
+        $"{GameAssetPathConst.Root}Map/{RuntimeDataSystem.DataLocations.MapImageInfo}.csv";
+
+    /// <summary>Counted from <see cref="Initialize"/>, so the wait for the store's file list is part of it.</summary>
+    private const float LongestTableWaitSeconds = 2;
+
+    private List<MapImageInfoData> _packagedRows = [];
+    private WebAssetBundleLoader? _loader;
+    private double _deadline;
+
+    /// <summary>Raised whenever a table has been taken into use.</summary>
+    public event Action? Resolved;
+
+    public IReadOnlyList<MapImageInfoData> Rows { get; private set; } = [];
+
+    public bool IsLoaded => Rows.Count > 0;
+
+    /// <summary>A table on the disk is always worth its frame or two; a download only until the deadline.</summary>
+    public bool IsAwaited => _loader is { FailedAttempts: 0 } loader
+        && (loader.State != WebFileLoadState.CheckDownload || Time.RealElapsed < _deadline);
+
+    public void Initialize()
+    {
+        Rows = _packagedRows = MapImageInfoData.ParseTable(Art.Load<TextAsset>(PackagedTablePath));
+        _deadline = Time.RealElapsed + LongestTableWaitSeconds;
+    }
+
+    /// <summary>Asks for the store's table, and does so again should the store's file list arrive only later.</summary>
+    public void Load()
+    {
+        webFileSystem.RemoteVersionsArrived -= Load;
+        webFileSystem.RemoteVersionsArrived += Load;
+        Release();
+        const string Location = RuntimeDataSystem.DataLocations.MapImageInfo;
+        var loader = _loader = RuntimeDataSystem.GetLoader(webFileSystem, Location);
+        loader.LoadWebAssetBundleAsync<TextAsset>(Location).Completed += handle =>
+        {
+            if (_loader == loader)
+            {
+                Release();
+                Resolve(
+                    handle.GetAssetObject<TextAsset>(), row => CanBeHad(row) ? row : PackagedRow(row.Volume) ?? row);
+            }
+        };
+    }
+
+    public void Release()
+    {
+        _loader?.Release();
+        _loader = null;
+    }
+
+    /// <summary>Takes a table into use. A missing or malformed one changes nothing.</summary>
+    public void Resolve(TextAsset? text) => Resolve(text, row => row);
+
+    /// <summary>The volume's first row; a volume that the store's table leaves out keeps its packaged one.</summary>
+    public bool TryGetRow(int volumeId, [NotNullWhen(true)] out MapImageInfoData? row)
+    {
+        row = Rows.FirstOrDefault(candidate => candidate.Volume == volumeId) ?? PackagedRow(volumeId);
+        return row is not null;
+    }
+
+    private void Resolve(TextAsset? text, Converter<MapImageInfoData, MapImageInfoData> adjust)
+    {
+        if (text is null)
+        {
+            return;
+        }
+
+        try
+        {
+            Rows = MapImageInfoData.ParseTable(text).ConvertAll(adjust);
+            Resolved?.Invoke();
+        }
+        catch (FormatException failure)
+        {
+            Log.Warning($"The map image table is malformed and is not used: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// False, for one, of a cached table's volume that was never fetched while the store is out of reach.
+    /// </summary>
+    private bool CanBeHad(MapImageInfoData row) =>
+        row.ImageIds.All(id => row.IsWeb
+            ? webFileSystem.CheckFileExist(webFileSystem.InfoOf(RuntimeDataSystem.LocationOf(id)))
+            : AssetManager.Instance.AssetPaths.Contains(
+                GameAssetPathConst.GetMapTexturePath(RuntimeDataSystem.NameOf(id))));
+
+    private MapImageInfoData? PackagedRow(int volumeId) => _packagedRows.Find(row => row.Volume == volumeId);
+}
