@@ -1,3 +1,5 @@
+using VoskAssetFramework.Runtime;
+
 namespace Vardel.Desktop;
 
 /// <summary>The player's folder, held against a second copy of the game for as long as this one runs.</summary>
@@ -12,6 +14,18 @@ internal sealed class DataFolder : IDisposable
     private const int ReadOnlyFileSystem = 30;
 
     private const int NoSpace = 28;
+
+    /// <summary>What the writer of the last release named its temporaries: the file's name with this added.</summary>
+    private const string FormerTemporarySuffix = ".tmp";
+
+    /// <summary>
+    /// The files that the game writes at names of their own, beside which the last release left its temporaries.
+    /// </summary>
+    private static readonly string[] FixedFiles =
+    [
+        DataStore.SaveFileName, Prefs.FileName, "version.bytes", "web_version.bytes",
+        System.IO.Path.Combine(Utility.AssetBundles, BuildConfig.PLATFORM, Versions.versionFile),
+    ];
 
     private readonly FileStream? _lock;
 
@@ -54,12 +68,20 @@ internal sealed class DataFolder : IDisposable
         {
             throw new StartUpException($"The data folder {Path} cannot be locked: {exception.Message}");
         }
+
+        if (_lock is not null)
+        {
+            RemoveLeftovers();
+        }
     }
 
     public string Path { get; }
 
-    /// <summary>What the game is to be told about the folder once it has a log.</summary>
+    /// <summary>What the game is to be warned of about the folder once it has a log.</summary>
     public List<string> Notes { get; } = [];
+
+    /// <summary>How many temporaries that writes cut short had left were removed, for the log; null for none.</summary>
+    public string? Tidied { get; private set; }
 
     /// <summary>The <c>--data-dir DIR</c> option. An empty path names no folder, and is refused.</summary>
     public static System.CommandLine.Option<string> Option()
@@ -87,6 +109,21 @@ internal sealed class DataFolder : IDisposable
             editor ? "VardelPool-Editor" : "VardelPool");
 
     public void Dispose() => _lock?.Dispose();
+
+    /// <summary>No other copy can be writing now, so whatever temporaries there are were left by a kill.</summary>
+    private void RemoveLeftovers()
+    {
+        var (removed, refusal) = Leftovers.Remove(Path, FixedFiles.Select(file => file + FormerTemporarySuffix));
+        if (removed > 0)
+        {
+            Tidied = $"Removed {removed} temporary files that writes cut short had left in {Path}.";
+        }
+
+        if (refusal is not null)
+        {
+            Notes.Add($"Temporary files that writes cut short had left in {Path} cannot all be removed: {refusal}");
+        }
+    }
 
     /// <summary>A refusal that leaves the folder open to writes: anything but a folder that takes none.</summary>
     private static bool CanBeWritten(Exception refusal) =>

@@ -25,6 +25,11 @@ internal static class DesktopGame
             RandomSeed = Random.Shared.Next(),
         });
         data.Notes.ForEach(Log.Warning);
+        if (data.Tidied is { } tidied)
+        {
+            Log.Info(tidied);
+        }
+
         DesktopServices.Install(app, settings);
         app.Display.Fit(size.Width, size.Height);
         MainScene.Open();

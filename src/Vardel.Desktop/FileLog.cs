@@ -2,6 +2,7 @@ using System.Globalization;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using Serilog.Sinks.File;
 
 namespace Vardel.Desktop;
 
@@ -28,7 +29,9 @@ internal sealed class FileLog : ILogSink, IDisposable
 
     private readonly Logger _logger;
 
-    public FileLog(string dataFolder)
+    /// <param name="dataFolder">The data folder, in which the log has a folder of its own.</param>
+    /// <param name="hooks">Sees each log file's stream as it opens, and may have the log write through another.</param>
+    public FileLog(string dataFolder, FileLifecycleHooks? hooks = null)
     {
         var configuration = new LoggerConfiguration().WriteTo.Console(
             LogEventLevel.Warning,
@@ -48,7 +51,8 @@ internal sealed class FileLog : ILogSink, IDisposable
                 formatProvider: CultureInfo.InvariantCulture,
                 fileSizeLimitBytes: FileBytes - MostEntryBytes,
                 rollOnFileSizeLimit: true,
-                retainedFileCountLimit: KeptFiles);
+                retainedFileCountLimit: KeptFiles,
+                hooks: hooks);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {

@@ -5,6 +5,7 @@ namespace Vardel.Engine;
 public static class AtomicFile
 {
     private const int TemporaryNameBytes = 6;
+    private const string TemporarySuffix = ".tmp";
 
     /// <summary>
     /// Replaces a file, making its folder if need be, so that a crash or a full disk at any moment leaves either the
@@ -27,7 +28,8 @@ public static class AtomicFile
             DataFile.CreateFolders(dataFolder, folder);
         }
 
-        var temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TemporaryNameBytes))}.tmp";
+        var digits = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TemporaryNameBytes));
+        var temporary = $"{path}.{digits}{TemporarySuffix}";
         using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
         {
             try
@@ -52,6 +54,10 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>Whether a file's name has the form that this writer gives its temporaries: "name.DIGITS.tmp".</summary>
+    public static bool IsTemporaryName(string name) =>
+        Leftovers.HasHexTail(name, TemporaryNameBytes * 2, TemporarySuffix);
 
     private static void Remove(string temporary)
     {

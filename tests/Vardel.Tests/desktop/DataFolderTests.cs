@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vardel.Desktop;
+using VoskAssetFramework.Runtime;
 
 namespace Vardel.Tests;
 
@@ -56,6 +57,52 @@ public sealed class DataFolderTests : IDisposable
         using var folder = new DataFolder(path);
 
         Assert.Contains("cannot be made", Assert.Single(folder.Notes));
+    }
+
+    [Fact]
+    public void Temporaries_of_writes_cut_short_are_removed_once_the_folder_is_held_and_nothing_else_is()
+    {
+        string[] leftovers =
+        [
+            "local_user_data.0123456789ab.tmp", "preferences.json.fedcba987654.tmp", "local_user_data.tmp",
+            "version.bytes.tmp", $"{Utility.AssetBundles}/{BuildConfig.PLATFORM}/{Versions.versionFile}.tmp",
+            "textures/mapimages/901.a1b2c3d4e5f6.tmp",
+            $"textures/mapimages/902.{Guid.NewGuid():N}.part", "BundleCache/c0ffee.00000000beef.tmp",
+        ];
+        string[] others =
+        [
+            "local_user_data", "notes.tmp", "textures/901.tmp", "a.0123456789AB.tmp", "a.0123456789a.tmp",
+            ".0123456789ab.tmp", "a.0123456789ab.tmp.old", "a_0123456789ab.tmp",
+        ];
+        foreach (var name in leftovers.Concat(others))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_data.File(name))!);
+            File.WriteAllText(_data.File(name), name);
+        }
+
+        var linked = Planting.Plant(_data.File("local_user_data.9999999999ab.tmp"), Planting.Kind.Link, _outside.Path);
+        Planting.Plant(_data.File("linked"), Planting.Kind.FolderLink, _outside.Path);
+        File.WriteAllText(_data.File("linked/local_user_data.0123456789ab.tmp"), "Outside, behind a link.");
+        Planting.Plant(_data.File("b.0123456789ab.tmp"), Planting.Kind.Folder, _outside.Path);
+        Planting.Plant(_data.File("c.0123456789ab.tmp"), Planting.Kind.Pipe, _outside.Path);
+        var outside = Planting.Snapshot(_outside.Path);
+
+        using (var first = new DataFolder(_data.Path))
+        {
+            Assert.Equal($"Removed 9 temporary files that writes cut short had left in {_data.Path}.", first.Tidied);
+            File.WriteAllText(_data.File(leftovers[0]), "Being written by the copy that holds the folder.");
+            Assert.Throws<StartUpException>(() => new DataFolder(_data.Path));
+            Assert.True(File.Exists(_data.File(leftovers[0])));
+        }
+
+        Assert.All(leftovers.Skip(1), name => Assert.Equal(EntryKind.Missing, DataFile.KindOf(_data.File(name))));
+        Assert.All(others, name => Assert.Equal(name, File.ReadAllText(_data.File(name))));
+        Assert.Equal(EntryKind.Missing, DataFile.KindOf(_data.File("local_user_data.9999999999ab.tmp")));
+        Assert.True(File.Exists(linked));
+        Assert.Equal(
+            [EntryKind.Folder, EntryKind.Other],
+            new[] { "b.0123456789ab.tmp", "c.0123456789ab.tmp" }.Select(name => DataFile.KindOf(_data.File(name))));
+        Assert.Equal(outside, Planting.Snapshot(_outside.Path));
     }
 
     [Theory]

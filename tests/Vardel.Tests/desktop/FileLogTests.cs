@@ -1,3 +1,5 @@
+using System.Text;
+using Serilog.Sinks.File;
 using Vardel.Desktop;
 
 namespace Vardel.Tests;
@@ -8,12 +10,13 @@ public sealed class FileLogTests
     public void A_full_disk_costs_the_log_its_lines_but_not_the_game_its_close()
     {
         using var folder = new TemporaryFolder();
-        Directory.CreateDirectory(folder.File("logs"));
-        File.CreateSymbolicLink(folder.File("logs/game.log"), "/dev/full");
-        var log = new FileLog(folder.Path);
+        var disk = new FullDisk();
+        var log = new FileLog(folder.Path, disk);
 
         log.Write(new LogEntry(LogLevel.Info, "A line for which the disk has no room."));
         log.Dispose();
+
+        Assert.True(disk.Refusals > 1, "The log's file met no full disk, before the close or at it.");
     }
 
     [Fact]
@@ -58,5 +61,42 @@ public sealed class FileLogTests
         log.Dispose();
 
         Assert.Equal(before, Planting.Snapshot(outside.Path));
+    }
+
+    /// <summary>
+    /// A disk with no room left: what the log writes waits in the file's buffer, as it would in a file stream's, and
+    /// every flush fails to write it out.
+    /// </summary>
+    private sealed class FullDisk : FileLifecycleHooks
+    {
+        public int Refusals { get; private set; }
+
+        public override Stream OnFileOpened(Stream underlyingStream, Encoding encoding) =>
+            new Buffer(this, underlyingStream);
+
+        private sealed class Buffer(FullDisk disk, Stream file) : MemoryStream
+        {
+            public override void Flush()
+            {
+                if (Length > 0)
+                {
+                    disk.Refusals++;
+                    throw new IOException("No space left on device");
+                }
+            }
+
+            protected override void Dispose(bool disposing)
+            {
+                try
+                {
+                    Flush();
+                }
+                finally
+                {
+                    file.Dispose();
+                    base.Dispose(disposing);
+                }
+            }
+        }
     }
 }

@@ -92,6 +92,13 @@ public sealed partial class ChapterChestBoxClaimDialog() : DialogBase(DialogID.D
 
     public void Open()
     {
+        // The grid fades from view as the chest opens. Were its cells still to take taps, the claim would be one
+        // button among a dozen that no one can see.
+        foreach (var cell in _boxItems)
+        {
+            cell.Retire();
+        }
+
         var prizes = _armatureController.Node.Find(ChestArmature.PrizesPath)!;
         foreach (var reward in _openedRewardItems)
         {

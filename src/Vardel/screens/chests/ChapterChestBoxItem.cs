@@ -63,6 +63,9 @@ public sealed class ChapterChestBoxItem : Component
         OnInstance();
     }
 
+    /// <summary>Takes no more taps, picked or not: the chest has opened.</summary>
+    public void Retire() => (ClaimButton.interactable, ClaimButton.IsPointerTarget) = (false, false);
+
     public void OnInstance() => Node.LocalScale = Vector3.Zero;
 
     public void PlayShowAnimation()

@@ -65,6 +65,20 @@ public sealed class ChestClaimTests
     }
 
     [Fact]
+    public void Once_the_chest_opens_its_claim_is_the_only_thing_to_tap()
+    {
+        using var game = Restored(picks: 2, cells: 15);
+
+        game.Pick(3, 11);
+        game.RunUntil(() => Chest.ClaimButton.Node.Active, what: "the chest to open");
+        game.Run(1);
+
+        Assert.True(game.CanReach(Chest.ClaimButton));
+        Assert.DoesNotContain(Chest.BoxItems, cell => game.CanReach(cell.ClaimButton));
+        Claim(game);
+    }
+
+    [Fact]
     public void A_chest_with_more_picks_than_cells_opens_after_its_last_cell()
     {
         using var game = Restored(picks: 12, cells: 2);
