@@ -14,6 +14,12 @@ public static class Leftovers
 
     private const string DownloadSuffix = ".part";
 
+    /// <summary>The game writes no deeper than this in its folder; a folder the player chose may go deeper.</summary>
+    private const int DeepestFolder = 3;
+
+    /// <summary>Entries looked at, at the most, so that a folder of the player's cannot hold up the start.</summary>
+    private const int MostEntries = 20_000;
+
     private static readonly SearchValues<char> HexDigits = SearchValues.Create("0123456789abcdef");
 
     /// <summary>
@@ -28,18 +34,19 @@ public static class Leftovers
     {
         var root = Path.GetFullPath(dataFolder);
         var former = formerTemporaries.Select(path => Path.GetFullPath(path, root)).ToHashSet(StringComparer.Ordinal);
-        var (removed, refusal) = (0, (string?)null);
-        var folders = new Stack<string>([root]);
-        while (folders.TryPop(out var folder))
+        var (removed, refusal, seen) = (0, (string?)null, 0);
+        var folders = new Stack<(string Path, int Depth)>([(root, 0)]);
+        while (folders.TryPop(out var folder) && seen < MostEntries)
         {
             try
             {
-                foreach (var entry in Directory.EnumerateFileSystemEntries(folder))
+                foreach (var entry in Directory.EnumerateFileSystemEntries(folder.Path).Take(MostEntries - seen))
                 {
+                    seen++;
                     switch (DataFile.KindOf(entry))
                     {
-                        case EntryKind.Folder:
-                            folders.Push(entry);
+                        case EntryKind.Folder when folder.Depth < DeepestFolder:
+                            folders.Push((entry, folder.Depth + 1));
                             break;
                         case EntryKind.File or EntryKind.Link when IsTemporary(Path.GetFileName(entry))
                             || former.Contains(entry):
@@ -57,6 +64,9 @@ public static class Leftovers
 
         return (removed, refusal);
     }
+
+    /// <summary>A fresh name for the file that a download of <paramref name="path"/> receives its body into.</summary>
+    public static string DownloadName(string path) => $"{path}.{Guid.NewGuid():N}{DownloadSuffix}";
 
     private static bool IsTemporary(string name) =>
         AtomicFile.IsTemporaryName(name) || HasHexTail(name, DownloadNameDigits, DownloadSuffix);

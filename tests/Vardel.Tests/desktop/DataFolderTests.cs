@@ -73,6 +73,9 @@ public sealed class DataFolderTests : IDisposable
         [
             "local_user_data", "notes.tmp", "textures/901.tmp", "a.0123456789AB.tmp", "a.0123456789a.tmp",
             ".0123456789ab.tmp", "a.0123456789ab.tmp.old", "a_0123456789ab.tmp",
+
+            // Deeper than the game ever writes: a folder of the player's own, whose names are not the game's.
+            "photos/2026/summer/best/local_user_data.0123456789ab.tmp",
         ];
         foreach (var name in leftovers.Concat(others))
         {

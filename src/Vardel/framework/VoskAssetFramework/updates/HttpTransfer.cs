@@ -96,7 +96,7 @@ public sealed class HttpTransfer : IDisposable
     private async Task Save(string url, string path, string dataFolder, Func<string, string?>? findFault)
     {
         // A fresh name, made here alone: nothing planted under it can send the body elsewhere.
-        var partial = $"{path}.{Guid.NewGuid():N}.part";
+        var partial = Leftovers.DownloadName(path);
         DataFile.CreateFolders(dataFolder, Path.GetDirectoryName(path)!);
         try
         {
