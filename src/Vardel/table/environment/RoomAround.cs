@@ -13,6 +13,9 @@ public sealed class RoomAround(Sprite? room) : Drawable
     /// <summary>A point of the room's picture inside the dark band along each of its edges.</summary>
     private const float DarkBand = 0.01f;
 
+    /// <summary>In screen points: less of a strip in view than this is rounding, where room meets canvas.</summary>
+    private const float Sliver = 0.5f;
+
     protected override void Draw(in Painter painter)
     {
         if (room?.Texture is not { } texture)
@@ -26,17 +29,26 @@ public sealed class RoomAround(Sprite? room) : Drawable
         Strip(painter, texture, whole, Rect.Between(new(whole.X, table.Y), new(table.X, table.Max.Y)));
         Strip(painter, texture, whole, Rect.Between(new(table.Max.X, table.Y), new(whole.Max.X, table.Max.Y)));
 
-        painter.Draw(texture, Rect.Between(new(-Beyond, whole.Max.Y), new(Beyond)), Dark(0.5f, 0));
-        painter.Draw(texture, Rect.Between(new(-Beyond), new(Beyond, whole.Y)), Dark(0.5f, 1));
-        painter.Draw(texture, Rect.Between(new(-Beyond, whole.Y), new(whole.X, whole.Max.Y)), Dark(0, 0.5f));
-        painter.Draw(texture, Rect.Between(new(whole.Max.X, whole.Y), new(Beyond, whole.Max.Y)), Dark(1, 0.5f));
+        Draw(painter, texture, Rect.Between(new(-Beyond, whole.Max.Y), new(Beyond)), Dark(0.5f, 0));
+        Draw(painter, texture, Rect.Between(new(-Beyond), new(Beyond, whole.Y)), Dark(0.5f, 1));
+        Draw(painter, texture, Rect.Between(new(-Beyond, whole.Y), new(whole.X, whole.Max.Y)), Dark(0, 0.5f));
+        Draw(painter, texture, Rect.Between(new(whole.Max.X, whole.Y), new(Beyond, whole.Max.Y)), Dark(1, 0.5f));
     }
 
     /// <summary>Draws the part of the room's picture that lies under a strip of it.</summary>
     private static void Strip(in Painter painter, Texture texture, Rect whole, Rect strip)
     {
         var (from, to) = ((strip.Min - whole.Min) / whole.Size, (strip.Max - whole.Min) / whole.Size);
-        painter.Draw(texture, strip, Rect.Between(new(from.X, 1 - to.Y), new(to.X, 1 - from.Y)));
+        Draw(painter, texture, strip, Rect.Between(new(from.X, 1 - to.Y), new(to.X, 1 - from.Y)));
+    }
+
+    private static void Draw(in Painter painter, Texture texture, Rect rect, Rect source)
+    {
+        var seen = rect.Transformed(painter.Transform).Intersection(painter.Clip);
+        if (seen.Width > Sliver && seen.Height > Sliver)
+        {
+            painter.Draw(texture, rect, source);
+        }
     }
 
     /// <summary>One point of the dark band, at fractions of the picture from its left and its top.</summary>

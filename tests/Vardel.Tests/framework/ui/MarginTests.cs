@@ -23,6 +23,21 @@ public sealed class MarginTests
         Assert.Equal(Rect.Between(new(760, 980), new(1160, 1080)), drawn.Shown(control));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(1920, 1080)]
+    public void A_window_of_the_canvass_shape_has_no_margins_and_draws_none_of_the_room(int width, int height)
+    {
+        var drawn = new DrawnQuads();
+        var window = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(width, height) };
+        using var game = TestGame.InLevel(1, options: window);
+
+        game.App.Draw();
+
+        Assert.Empty(drawn.Areas(TableDesigns.RoomPath("000")));
+    }
+
     [Fact]
     public void The_floor_round_the_table_fills_the_margins_of_a_square_window()
     {
