@@ -52,6 +52,21 @@ public sealed class MarginTests
         Assert.Contains(Rect.Between(new(Canvas.X, Canvas.Max.Y), SquareWindow.Max), room);
     }
 
+    [Fact]
+    public void The_maps_sky_and_sea_carry_on_into_the_margins_of_a_square_window()
+    {
+        var drawn = new DrawnQuads();
+        var square = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(1080, 1080) };
+        using var game = TestGame.OnMap(levelsPassed: 5, options: square);
+
+        game.App.Draw();
+
+        var pictures = Scene.Find<GameMapItem>()!.VolumeImages.Select(image => image.Sprite!.Texture);
+        var seen = drawn.Areas(pictures.ToHashSet()).Select(Rounded).ToList();
+        Assert.Contains(seen, area => area.Y >= Canvas.Max.Y && area.Max.Y >= SquareWindow.Max.Y);
+        Assert.Contains(seen, area => area.Max.Y <= Canvas.Y && area.Y <= SquareWindow.Y);
+    }
+
     private static Rect Rounded(Rect rect) => Rect.Between(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
 
     private static RectNode Show(RectNode node) => UIManager.Instance.RootCanvas.Node.AddChild(node);
@@ -70,8 +85,11 @@ public sealed class MarginTests
         }
 
         /// <summary>What was seen of a picture, quad by quad.</summary>
-        public List<Rect> Areas(string picture) =>
-            [.. _quads.Where(quad => quad.Texture == Art.Load<Sprite>(picture).Texture).Select(quad => quad.Area)];
+        public List<Rect> Areas(string picture) => Areas([Art.Load<Sprite>(picture).Texture]);
+
+        /// <summary>What was seen of some pictures, quad by quad.</summary>
+        public List<Rect> Areas(HashSet<Texture> pictures) =>
+            [.. _quads.Where(quad => quad.Texture is { } seen && pictures.Contains(seen)).Select(quad => quad.Area)];
 
         public void Draw(in Quad quad, Texture? texture, Material? material)
         {
