@@ -14,7 +14,6 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
     private readonly Queue<Material> _untriedMaterials = new();
     private Viewport _window;
-    private Viewport _viewport;
     private Rect? _clip;
 
     public void BeginFrame(Viewport viewport)
@@ -24,7 +23,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
         _text.BeginFrame(viewport);
         foreach (var (target, pixels) in _targets)
         {
-            if (target.IsReleased || pixels.Texture.Height != viewport.Height)
+            if (target.IsReleased || (pixels.Texture.Width, pixels.Texture.Height) != (viewport.Width, viewport.Height))
             {
                 Raylib.UnloadRenderTexture(pixels);
                 _targets.Remove(target);
@@ -93,23 +92,23 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
             return;
         }
 
-        var origin = _viewport.View.Min;
-        var scale = new Vector2(_viewport.Width, _viewport.Height) / _viewport.View.Size;
+        var (origin, scale) = (_window.Shown.Min, _window.Scale);
         var (min, max) = (Vector2.Round((rect.Min - origin) * scale), Vector2.Round((rect.Max - origin) * scale));
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(_viewport.X + (int)min.X, _viewport.Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     public void SetTarget(RenderTexture? target, Color? clear = null)
     {
         Rlgl.DrawRenderBatchActive();
         SetClip(null);
-        _viewport = target is null ? _window : new Viewport(0, 0, _window.Width, _window.Height, _window.CanvasSize);
+
+        // A target holds a picture of all that the window shows, pixel for pixel.
         Rlgl.EnableFramebuffer(target is null ? 0 : PixelsOf(target).Id);
-        Rlgl.Viewport(_viewport.X, _viewport.Y, _viewport.Width, _viewport.Height);
+        Rlgl.Viewport(0, 0, _window.Width, _window.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Ortho(_viewport.View.X, _viewport.View.Max.X, _viewport.View.Y, _viewport.View.Max.Y, 0, 1);
+        Rlgl.Ortho(_window.Shown.X, _window.Shown.Max.X, _window.Shown.Y, _window.Shown.Max.Y, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         if (clear?.ToBytes() is var (r, g, b, a))

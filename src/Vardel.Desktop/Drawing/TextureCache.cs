@@ -18,7 +18,7 @@ internal sealed class TextureCache
     private readonly Dictionary<Texture, Entry> _entries = [];
     private long _frame;
 
-    /// <summary>In pixels, less any bars.</summary>
+    /// <summary>The canvas's height in pixels, without the margins round it.</summary>
     public int WindowHeight { get; set; } = Display.Height;
 
     /// <summary>What <see cref="BeginFrame"/> has uploaded, for the renderer to take before it draws.</summary>
@@ -50,7 +50,7 @@ internal sealed class TextureCache
     public void BeginFrame(Viewport viewport)
     {
         _frame++;
-        WindowHeight = viewport.Height;
+        WindowHeight = viewport.Canvas.Height;
         var (pixels, start) = (0L, Stopwatch.GetTimestamp());
         Texture? stalest = null;
         foreach (var (texture, entry) in _entries)
@@ -70,7 +70,7 @@ internal sealed class TextureCache
                 }
             }
 
-            if (entry is not { IsOpaque: true, OnDevice: { } backdrop } || backdrop.Height <= viewport.Height / 2)
+            if (entry is not { IsOpaque: true, OnDevice: { } backdrop } || backdrop.Height <= WindowHeight / 2)
             {
                 continue;
             }
@@ -82,7 +82,7 @@ internal sealed class TextureCache
             }
         }
 
-        if (stalest is not null && pixels > (long)BudgetInWindows * viewport.Width * viewport.Height)
+        if (stalest is not null && pixels > (long)BudgetInWindows * viewport.Canvas.Width * viewport.Canvas.Height)
         {
             Drop(stalest);
         }

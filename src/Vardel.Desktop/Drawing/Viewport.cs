@@ -1,29 +1,26 @@
 namespace Vardel.Desktop;
 
-/// <summary>Where the view lies in the window, in pixels from the bottom left. What is left over is bars.</summary>
-public readonly record struct Viewport(int X, int Y, int Width, int Height, Vector2 CanvasSize)
+/// <summary>
+/// The whole window in pixels, and the part of the screen that it shows: the display's <see cref="Display.Shown"/>,
+/// in which the canvas lies whole and centred.
+/// </summary>
+public readonly record struct Viewport(int Width, int Height, Rect Shown)
 {
-    /// <inheritdoc cref="Display.View"/>
-    public Rect View { get; init; } = new(default, CanvasSize);
-
     /// <summary>Pixels per canvas unit.</summary>
-    public float Scale => Height / View.Height;
+    public float Scale => Height / Shown.Height;
+
+    /// <summary>The canvas's size in pixels, for which pictures and lettering are made.</summary>
+    public (int Width, int Height) Canvas { get; init; } = (Width, Height);
 
     public static Viewport Fit(int windowWidth, int windowHeight, Display display)
     {
         display.Fit(windowWidth, windowHeight);
-        var canvas = new Vector2(display.Width, Display.Height);
-        var scale = MathF.Min(windowWidth / canvas.X, windowHeight / canvas.Y);
-        var (width, height) = (Pixels(canvas.X * scale, windowWidth), Pixels(canvas.Y * scale, windowHeight));
-        return new Viewport((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, canvas)
-        {
-            View = display.View,
-        };
+        var viewport = new Viewport(display.PixelWidth, display.PixelHeight, display.Shown);
+        return viewport with { Canvas = (Pixels(display.Width), Pixels(Display.Height)) };
 
-        // The canvas is a whole number of units wide, which must not leave a bar of a single pixel.
-        static int Pixels(float fitted, int window) =>
-            Math.Max(1, window - fitted < 2 ? window : (int)MathF.Round(fitted));
+        int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * viewport.Scale));
     }
 
-    public Vector2 ToCanvas(Vector2 pixel) => View.PointAt((pixel - new Vector2(X, Y)) / new Vector2(Width, Height));
+    /// <summary>From pixels from the window's bottom left to canvas units.</summary>
+    public Vector2 ToCanvas(Vector2 pixel) => Shown.PointAt(pixel / new Vector2(Width, Height));
 }

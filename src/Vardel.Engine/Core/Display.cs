@@ -24,16 +24,41 @@ public sealed class Display
     /// </summary>
     public float CanvasShare { get; set; } = 1;
 
-    /// <summary>All that the window shows, in screen points.</summary>
+    /// <summary>The canvas, and beside it any room for tools, in screen points: what layout may use.</summary>
     public Rect View => new(0, Height - (Height / CanvasShare), Width / CanvasShare, Height / CanvasShare);
 
-    /// <summary>The window's height in pixels, to which the canvas is scaled; 1080 until a window is fitted.</summary>
+    /// <summary>
+    /// All that the window shows, in screen points: the <see cref="View"/> fitted whole into the window, and the
+    /// margins that a window of another shape leaves round it.
+    /// </summary>
+    public Rect Shown
+    {
+        get
+        {
+            var view = View;
+            var window = new Vector2(PixelWidth, PixelHeight);
+            var scale = MathF.Min(window.X / view.Width, window.Y / view.Height);
+            return Rect.Around(view.Centre, Vector2.Max(window / scale, view.Size));
+        }
+    }
+
+    /// <summary>
+    /// The canvas and the margins round it, in screen points: where backdrops may reach, and controls may not. While
+    /// tools share the window, it is the canvas alone.
+    /// </summary>
+    public Rect Bleed => CanvasShare < 1 ? new Rect(0, 0, Width, Height) : Shown;
+
+    /// <summary>The window's size in pixels; 1920x1080 until a window is fitted.</summary>
+    public int PixelWidth { get; private set; } = MinWidth;
+
+    /// <inheritdoc cref="PixelWidth"/>
     public int PixelHeight { get; private set; } = Height;
 
     /// <summary>Takes the canvas width that fits a window of this size best.</summary>
     public void Fit(int pixelWidth, int pixelHeight)
     {
-        Width = Math.Clamp((int)MathF.Round(Height * (float)pixelWidth / Math.Max(pixelHeight, 1)), MinWidth, MaxWidth);
-        PixelHeight = pixelHeight;
+        (pixelWidth, pixelHeight) = (Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
+        Width = Math.Clamp((int)MathF.Round(Height * (float)pixelWidth / pixelHeight), MinWidth, MaxWidth);
+        (PixelWidth, PixelHeight) = (pixelWidth, pixelHeight);
     }
 }

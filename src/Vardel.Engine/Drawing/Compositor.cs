@@ -21,7 +21,7 @@ internal sealed class Compositor
         _list.Gather(scenes);
         _processed.Clear();
         _scratchInUse = 0;
-        var canvas = new Painter(renderer, Matrix3x2.Identity, Color.White, new Rect(default, Screen.Size));
+        var canvas = new Painter(renderer, Matrix3x2.Identity, Color.White, App.Current.Display.Shown);
         CollectionsMarshal.AsSpan(Cameras)
             .Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
         foreach (var camera in Cameras)
@@ -34,7 +34,7 @@ internal sealed class Compositor
         {
             if (camera.Target is null)
             {
-                DrawView(camera, canvas with { Clip = App.Current.Display.View });
+                DrawView(camera, canvas);
             }
         }
 
@@ -75,9 +75,12 @@ internal sealed class Compositor
         }
     }
 
+    /// <summary>A picture of all that the window shows, which the host sizes to the window.</summary>
     private RenderTexture NextScratch()
     {
-        if (_scratch.Count > 0 && _scratch[0].Width != Screen.Width)
+        var size = App.Current.Display.Shown.Size;
+        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        if (_scratch.Count > 0 && (_scratch[0].Width, _scratch[0].Height) != (width, height))
         {
             _scratch.ForEach(static texture => texture.Release());
             _scratch.Clear();
@@ -85,7 +88,7 @@ internal sealed class Compositor
 
         if (_scratchInUse == _scratch.Count)
         {
-            _scratch.Add(new RenderTexture(Screen.Width, Screen.Height));
+            _scratch.Add(new RenderTexture(width, height));
         }
 
         return _scratch[_scratchInUse++];
@@ -95,7 +98,7 @@ internal sealed class Compositor
     {
         if (_processed.TryGetValue(camera, out var picture))
         {
-            var quad = new Quad(new Rect(default, Screen.Size), view.Transform, Rect.Unit, view.Color);
+            var quad = new Quad(App.Current.Display.Shown, view.Transform, Rect.Unit, view.Color);
             view.Renderer.SetClip(view.Clip);
             view.Renderer.DrawPixels(quad, picture, null, 0);
         }

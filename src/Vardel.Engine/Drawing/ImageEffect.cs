@@ -18,7 +18,7 @@ public abstract class ImageEffect : Component
         bool keep = false)
     {
         renderer.SetTarget(destination, keep ? null : Color.Clear);
-        var canvas = new Quad(new Rect(default, Screen.Size), Matrix3x2.Identity, Rect.Unit, Color.White);
-        renderer.DrawPixels(canvas, source, material, pass);
+        var whole = new Quad(App.Current.Display.Shown, Matrix3x2.Identity, Rect.Unit, Color.White);
+        renderer.DrawPixels(whole, source, material, pass);
     }
 }

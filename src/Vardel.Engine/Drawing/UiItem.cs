@@ -36,6 +36,9 @@ internal record struct UiItem(Matrix3x2 Transform, Rect Clip, long SortingKey) :
             case ViewFiller { IsRunning: true }:
                 Clip = App.Current.Display.View;
                 break;
+            case BleedFiller { IsRunning: true }:
+                Clip = App.Current.Display.Bleed;
+                break;
             case Clipper { IsRunning: true } clipper:
                 Clip = Clip.Intersection(clipper.RectNode.Rect.Transformed(Transform));
                 break;

@@ -5,6 +5,12 @@ public sealed class RawImage : Graphic
 {
     public RenderTexture? Texture { get; set; }
 
+    /// <summary>
+    /// Shows what the camera sees round the canvas round the rectangle as well, as far as the clip allows: for a
+    /// backdrop under a <see cref="BleedFiller"/>.
+    /// </summary>
+    public bool ShowsBeyond { get; init; }
+
     protected internal override void Draw(in Painter painter)
     {
         if (Texture is not { IsReleased: false })
@@ -14,7 +20,9 @@ public sealed class RawImage : Graphic
 
         var rect = RectNode.Rect;
         var view = painter.Within(Matrix3x2.CreateScale(rect.Size / Screen.Size) with { Translation = rect.Min });
-        App.Current.Compositor.DrawViews(
-            Texture, view with { Clip = painter.Clip.Intersection(rect.Transformed(painter.Transform)) });
+        var seen = ShowsBeyond
+            ? App.Current.Display.Shown.Transformed(view.Transform)
+            : rect.Transformed(painter.Transform);
+        App.Current.Compositor.DrawViews(Texture, view with { Clip = painter.Clip.Intersection(seen) });
     }
 }

@@ -8,7 +8,7 @@ namespace Vardel.Packer.Steps;
 /// </summary>
 internal sealed class TableStep : IPackStep
 {
-    public int Version => 1;
+    public int Version => 2;
 
     public IEnumerable<PackJob> Plan(ContentFolder content)
     {
@@ -17,13 +17,18 @@ internal sealed class TableStep : IPackStep
             var name = Path.GetFileNameWithoutExtension(file);
             yield return new PackJob(
                 "tables", [file], () => [new(TableDesigns.DescriptionPath(name), File.ReadAllBytes(file))]);
-            yield return new PackJob($"table-{name}", [file], () => [Paint(file, TableDesigns.PicturePath(name))]);
+            yield return new PackJob($"table-{name}", [file], () => Paint(file, name));
         }
     }
 
-    private static PackedAsset Paint(string file, string path)
+    private static PackedAsset[] Paint(string file, string name)
     {
-        using var picture = new TablePainter(TableDescription.Parse(File.ReadAllText(file))).Paint();
-        return Backdrop.Pack(picture, path);
+        var painter = new TablePainter(TableDescription.Parse(File.ReadAllText(file)));
+        using var picture = painter.Paint();
+        using var room = painter.PaintRoom();
+        var roomHeight = TablePicture.RoomSize.Y * Display.Height / TablePicture.WorldHeight;
+        return [
+            Backdrop.Pack(picture, TableDesigns.PicturePath(name)),
+            Backdrop.Pack(room, TableDesigns.RoomPath(name), roomHeight)];
     }
 }

@@ -18,6 +18,9 @@ internal sealed class TablePainter
     /// <summary>Pearl sights would be lost on a rail brighter than this, so they take the cloth's colour.</summary>
     private const float PaleRail = 0.3f;
 
+    /// <summary>The light that reaches the floor far from the lamp.</summary>
+    private const float RoomDark = 0.22f;
+
     /// <summary>Beyond this distance from an edge, what lies on its other side does not show in a pixel.</summary>
     private const float Fringe = 0.15f;
 
@@ -26,6 +29,9 @@ internal sealed class TablePainter
 
     private readonly TableGeometry _table;
     private readonly FloorPainter _floor;
+
+    /// <summary>The floor far from the lamp, where its pattern is lost in the dark.</summary>
+    private readonly Vector3 _darkFloor;
     private readonly RailFinish _finish;
     private readonly Vector3 _cloth;
     private readonly Vector3 _rail;
@@ -50,6 +56,7 @@ internal sealed class TablePainter
         var look = description.Look;
         _table = new TableGeometry(description);
         _floor = new FloorPainter(look);
+        _darkFloor = Vector3.Lerp(Parse(look.Floor), Parse(look.FloorAccent), 0.5f) * RoomDark;
         (_finish, _cloth, _rail, _trim) = (look.RailFinish, Parse(look.Cloth), Parse(look.Rail), Parse(look.Trim));
         _sights = [.. Sight.Place(_table)];
         _holes = [.. _table.Pockets.Select(pocket => pocket.Centre)];
@@ -61,18 +68,37 @@ internal sealed class TablePainter
         (_lamp, _lampReach) = ((least + most) / 2, (most - least) / 2 + new Vector2(FrameWidth));
     }
 
-    public SKBitmap Paint()
+    public SKBitmap Paint() => Paint(PixelWidth, PixelHeight, PixelsPerUnit, ColourAt);
+
+    /// <summary>
+    /// The floor round the picture, coarser, from which a window of another shape shows what lies past the canvas.
+    /// Towards its edges it fades into the dark of the room, so that what lies beyond can be that dark alone.
+    /// </summary>
+    public SKBitmap PaintRoom()
     {
-        var pixels = new SKColor[PixelWidth * PixelHeight];
-        Parallel.For(0, PixelHeight, row =>
+        var size = Vector2.Round(RoomSize * RoomPixelsPerUnit);
+        return Paint((int)size.X, (int)size.Y, RoomPixelsPerUnit, point =>
         {
-            for (var column = 0; column < PixelWidth; column++)
+            // Past the picture the table is too far away to shade the floor.
+            var past = Vector2.Abs(point - Centre) - (Size / 2);
+            var beyond = MathF.Max(past.X, past.Y);
+            var fade = Ramp(RoomMargin * 0.6f, RoomMargin * 0.95f, beyond);
+            return Vector3.Lerp(beyond > 0 ? FloorInRoomLight(point) : ColourAt(point), _darkFloor, fade);
+        });
+    }
+
+    private static SKBitmap Paint(int width, int height, float pixelsPerUnit, Func<Vector2, Vector3> colourAt)
+    {
+        var pixels = new SKColor[width * height];
+        Parallel.For(0, height, row =>
+        {
+            for (var column = 0; column < width; column++)
             {
-                var fromCentre = new Vector2(column + 0.5f - PixelWidth / 2f, PixelHeight / 2f - row - 0.5f);
-                pixels[row * PixelWidth + column] = ToPixel(ColourAt(Centre + fromCentre / PixelsPerUnit));
+                var fromCentre = new Vector2(column + 0.5f - width / 2f, height / 2f - row - 0.5f);
+                pixels[row * width + column] = ToPixel(colourAt(Centre + fromCentre / pixelsPerUnit));
             }
         });
-        return new SKBitmap(PixelWidth, PixelHeight, isOpaque: true) { Pixels = pixels };
+        return new SKBitmap(width, height, isOpaque: true) { Pixels = pixels };
     }
 
     private static float Nap(Vector2 point) =>
@@ -132,9 +158,12 @@ internal sealed class TablePainter
         var caster = point + ToLight * 5;
         var shadow = Ramp(9, -5, -OuterEdge(_frame.At(caster), FromNearestHole(caster)).Inset);
         var contact = Ramp(2.5f, -1.5f, fromTable);
-        var roomLight = 0.22f + 1.25f * MathF.Exp(-((point - _lamp) / new Vector2(150, 105)).LengthSquared());
-        return _floor.At(point) * roomLight * (1 - 0.85f * shadow) * (1 - 0.75f * contact);
+        return FloorInRoomLight(point) * (1 - 0.85f * shadow) * (1 - 0.75f * contact);
     }
+
+    /// <summary>The floor under the room's light alone, as it is away from the table and its shadow.</summary>
+    private Vector3 FloorInRoomLight(Vector2 point) =>
+        _floor.At(point) * (RoomDark + 1.25f * MathF.Exp(-((point - _lamp) / new Vector2(150, 105)).LengthSquared()));
 
     private Vector3 Bed(Vector2 point, WallSample wall, Vector2 fromHole)
     {

@@ -17,9 +17,9 @@ public sealed partial class ChapterChestBoxClaimDialog
         const float ChestY = 40;
         const float BoardX = 290;
         var root = Overlay(
-            Picture(
+            Group(
                     BackdropName,
-                    "chest_vault",
+                    Picture("Vault", "chest_vault").Stretch().With(new BleedFiller { Covers = true }),
                     Twinkles("Dust", 1900, 1000, 5),
                     Panel(
                             "Board",
@@ -37,7 +37,7 @@ public sealed partial class ChapterChestBoxClaimDialog
                 .Fading(out var backdrop),
             Group("ArmatureRoot", Glow(760, Palette.Brass.WithAlpha(0.5f))).At(ChestX, ChestY).As(out RectNode chest),
             PrimaryButton("Claim", "CLAIM", 440).Bottom(44).PopsIn(0.3f).Pulses().As(out UIButtonPro claim),
-            Fill("BlackCover", Color.Clear).Blocking().Hidden().As(out Image cover));
+            Shade("BlackCover", Color.Clear).Blocking().Hidden().As(out Image cover));
         var animator = root.Add(new Animator { DefaultClip = EnterClip });
         var dialog = root.Add(new ChapterChestBoxClaimDialog
         {

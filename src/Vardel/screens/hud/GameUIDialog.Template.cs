@@ -50,7 +50,8 @@ public sealed partial class GameUIDialog
     {
         PlayOpenAnim = PlayCloseAnim = false;
         Overlay(
-            Group("Table").With(new RawImage()).Stretch().As(out _EnvironmentRTImage),
+            Group("Table").With(new RawImage { ShowsBeyond = true }).With(new BleedFiller()).Stretch()
+                .As(out _EnvironmentRTImage),
             CueFireMultiplierUI.Build(),
             CueRotateUI.Build(),
             Group(

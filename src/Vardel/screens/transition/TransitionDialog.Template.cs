@@ -9,7 +9,7 @@ public sealed partial class TransitionDialog
         Overlay(
             Group(
                 "Cover",
-                Picture("Backdrop", "transition_backdrop").Size(2520, 1080),
+                Picture("Backdrop", "transition_backdrop").Size(2520, 1080).With(new BleedFiller { Covers = true }),
                 Group("Logo", Picture("Picture", "logo").Scaled(0.55f).Pulses()).Fading(out var logo, alpha: 0))
             .Fading(out var cover, alpha: 0))
         .Blocking()

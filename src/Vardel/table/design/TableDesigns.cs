@@ -20,6 +20,9 @@ public static class TableDesigns
 
     public static string PicturePath(string name) => $"{GameAssetPathConst.Root}Textures/Tables/{name}.jpg";
 
+    /// <summary>The floor round the table's picture, which only windows of other shapes show.</summary>
+    public static string RoomPath(string name) => $"{GameAssetPathConst.Root}Textures/Tables/{name}-room.jpg";
+
     /// <inheritdoc cref="Load(string)"/>
     public static TableDescription Describe(string name) =>
         TableDescription.Parse(Art.Load<TextAsset>(DescriptionPath(name)).text);

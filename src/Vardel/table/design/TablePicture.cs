@@ -14,6 +14,21 @@ public static class TablePicture
     /// <summary>The width of cushion and rail together.</summary>
     public const float FrameWidth = 12f;
 
+    /// <summary>
+    /// How far the room round the picture reaches past each of its sides, in world units: as far as a square window
+    /// or one of 32:9 shows round the canvas, and a little more, in which the floor fades into the dark.
+    /// </summary>
+    public const float RoomMargin = 120;
+
+    /// <summary>The room is seen only at the edge of view, so it is painted a third as finely as the table.</summary>
+    public const float RoomPixelsPerUnit = PixelsPerUnit / 3;
+
     /// <summary>The (x, z) of the picture's middle.</summary>
     public static Vector2 Centre => new(0, -4.3f);
+
+    /// <summary>The picture's size in world units.</summary>
+    public static Vector2 Size => new Vector2(PixelWidth, PixelHeight) / PixelsPerUnit;
+
+    /// <summary>The room's size in world units: the picture, and the floor round it.</summary>
+    public static Vector2 RoomSize => Size + new Vector2(2 * RoomMargin);
 }

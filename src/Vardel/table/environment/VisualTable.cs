@@ -19,6 +19,7 @@ public static class VisualTable
         var geometry = TableDesigns.Load(name);
         var table = new Node(name);
         table.AddChild(Picture(name));
+        table.AddChild(Room(name));
         table.AddChild(new Node("Cloth") { Layer = TableLayers.Surface })
             .Add(new OutlineCollider(geometry.Surface.Points, 0, ClothHeight));
         table.AddChild(Solid("Cushions", PoolBall.WallTagName, geometry.Boundary.Points, outside: true));
@@ -36,23 +37,30 @@ public static class VisualTable
         return table;
     }
 
-    /// <summary>The picture stays loaded only as long as its node lives.</summary>
-    private static Node Picture(string name)
+    private static Node Picture(string name) =>
+        LyingFlat("Picture", TableDesigns.PicturePath(name), picture => new SpriteRenderer
+        {
+            Sprite = picture,
+            Size = TablePicture.Size,
+            SortingOrder = SortingOrder,
+        });
+
+    /// <inheritdoc cref="RoomAround"/>
+    private static Node Room(string name) =>
+        LyingFlat("Room", TableDesigns.RoomPath(name), room => new RoomAround(room) { SortingOrder = SortingOrder });
+
+    /// <summary>A picture that lies under the table, loaded only as long as its node lives.</summary>
+    private static Node LyingFlat(string name, string path, Func<Sprite?, Drawable> drawing)
     {
-        var node = new Node("Picture")
+        var node = new Node(name)
         {
             LocalPosition = TablePicture.Centre.AtHeight(0),
             LocalEulerAngles = new Vector3(90, 0, 0),
         };
-        var picture = AssetManager.Ready.Load<Sprite>(TableDesigns.PicturePath(name));
+        var picture = AssetManager.Ready.Load<Sprite>(path);
         picture.Require(node);
         picture.Release();
-        node.Add(new SpriteRenderer
-        {
-            Sprite = picture.GetAsset<Sprite>(),
-            Size = new Vector2(TablePicture.PixelWidth, TablePicture.PixelHeight) / TablePicture.PixelsPerUnit,
-            SortingOrder = SortingOrder,
-        });
+        node.Add(drawing(picture.GetAsset<Sprite>()));
         return node;
     }
 

@@ -7,7 +7,7 @@ public static partial class Kit
     /// </summary>
     public static RectNode Dialog(params RectNode[] children) =>
         Overlay([
-            Fill(DialogBase.MaskName, Color.Black.WithAlpha(DialogBase.DefaultMaskAlpha)).Blocking(),
+            Shade(DialogBase.MaskName, Color.Black.WithAlpha(DialogBase.DefaultMaskAlpha)).Blocking(),
             .. children]);
 
     /// <summary>The root of a dialog that leaves what lies beneath in view and within reach.</summary>

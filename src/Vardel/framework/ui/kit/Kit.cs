@@ -32,6 +32,9 @@ public static partial class Kit
     /// <summary>Plain colour over the whole parent.</summary>
     public static RectNode Fill(string name, Color color) => Group(name).With(new Image { Color = color }).Stretch();
 
+    /// <summary>Plain colour over the whole window, margins and all, such as a dialog's shade.</summary>
+    public static RectNode Shade(string name, Color color) => Fill(name, color).With(new BleedFiller { Covers = true });
+
     /// <summary>Text as large as it needs to be; once given a size, it shrinks to fit that instead.</summary>
     public static RectNode Label(string name, string text = "", TextStyle? style = null) =>
         Group(name).With(new Text { Value = text, Style = style ?? Lettering.Outlined(), FitsContent = true });

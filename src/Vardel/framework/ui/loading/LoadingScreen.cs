@@ -11,7 +11,7 @@ public static class LoadingScreen
     public static RectNode Build(out LoadingProgress bar) =>
         Group(
             "Loading",
-            Picture("Backdrop", "loading_backdrop").Blocking(),
+            Picture("Backdrop", "loading_backdrop").Blocking().With(new BleedFiller { Covers = true }),
             Picture("Logo", "logo", Twinkles("Glints", 900, 420)).Scaled(0.94f).At(0, 208),
             ProgressBar().Bottom(64).As(out bar))
         .Stretch()

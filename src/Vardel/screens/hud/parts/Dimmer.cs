@@ -7,7 +7,7 @@ public sealed class Dimmer(Image sheet) : Component
     private const float Darkness = 0.6f;
 
     public static RectNode Build(string name) =>
-        Kit.Fill(name, Color.Clear).As(out Image sheet).With(new Dimmer(sheet)).Hidden();
+        Kit.Shade(name, Color.Clear).As(out Image sheet).With(new Dimmer(sheet)).Hidden();
 
     /// <summary>Puts the sheet in place without darkening anything yet.</summary>
     public void ShowClear()

@@ -56,7 +56,8 @@ public sealed partial class GameMapItem
                     .As(out RectNode content),
                 Group("Banners", banners).Stretch())
             .Stretch()
-            .Blocking();
+            .Blocking()
+            .With(new BleedFiller());
         var scroll = root.Add(new MapScrollContent
         {
             ItemPrefab = Template.Require(MapLevelItem.TemplatePath),
@@ -74,8 +75,13 @@ public sealed partial class GameMapItem
         });
     }
 
-    private static RectNode Backdrop(int index) =>
-        Group("Backdrop").With(new Image()).Size(ImageWidth + ImageOverlap, 0).StretchY().Left(index * ImageWidth);
+    private static RectNode Backdrop(int index)
+    {
+        var backdrop = Group("Backdrop").With(new Image()).Size(ImageWidth + ImageOverlap, 0).StretchY();
+        var end = index == 0 ? -1 : index == ImageCount - 1 ? 1 : 0;
+        backdrop.AddChild(Group("Beyond").With(new LandscapeBeyond(backdrop.Get<Image>()!) { End = end }).Stretch());
+        return backdrop.Left(index * ImageWidth);
+    }
 
     /// <summary>A signpost that points off its end of the volume and names the volume there.</summary>
     private static RectNode VolumeButton(string name, int volume)

@@ -1,0 +1,122 @@
+using static Vardel.Kit;
+
+namespace Vardel.Tests;
+
+/// <summary>A square window leaves margins above and below the canvas, which the scene's backdrops fill.</summary>
+public sealed class MarginTests
+{
+    private static readonly Rect Canvas = new(0, 0, 1920, 1080);
+    private static readonly Rect SquareWindow = new(0, -420, 1920, 1920);
+
+    [Fact]
+    public void A_dialogs_shade_covers_the_margins_while_its_controls_stay_on_the_canvas()
+    {
+        var drawn = new DrawnQuads();
+        using var run = new HeadlessApp(new() { Renderer = drawn, Prepare = app => app.Display.Fit(1080, 1080) });
+        var shade = Show(Shade("Shade", Color.Black.WithAlpha(0.5f))).Require<Image>();
+        var control = Show(Group("Control").With(new Image()).Size(400, 200).Top().Shifted(0, 100)).Require<Image>();
+
+        run.Run(0.1f);
+        run.App.Draw();
+
+        Assert.Equal(SquareWindow, drawn.Shown(shade));
+        Assert.Equal(Rect.Between(new(760, 980), new(1160, 1080)), drawn.Shown(control));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(1920, 1080)]
+    public void A_window_of_the_canvass_shape_has_no_margins_and_draws_none_of_the_room(int width, int height)
+    {
+        var drawn = new DrawnQuads();
+        var window = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(width, height) };
+        using var game = TestGame.InLevel(1, options: window);
+
+        game.App.Draw();
+
+        Assert.Empty(drawn.Areas(TableDesigns.RoomPath("000")));
+    }
+
+    [Fact]
+    public void The_floor_round_the_table_fills_the_margins_of_a_square_window()
+    {
+        var drawn = new DrawnQuads();
+        var square = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(1080, 1080) };
+        using var game = TestGame.InLevel(1, options: square);
+
+        game.App.Draw();
+
+        var room = drawn.Areas(TableDesigns.RoomPath("000")).Select(Rounded);
+        Assert.Contains(Rect.Between(SquareWindow.Min, new(Canvas.Max.X, Canvas.Y)), room);
+        Assert.Contains(Rect.Between(new(Canvas.X, Canvas.Max.Y), SquareWindow.Max), room);
+    }
+
+    [Fact]
+    public void The_maps_sky_and_sea_carry_on_into_the_margins_of_a_square_window()
+    {
+        var drawn = new DrawnQuads();
+        var square = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(1080, 1080) };
+        using var game = TestGame.OnMap(levelsPassed: 5, options: square);
+
+        game.App.Draw();
+
+        var pictures = Scene.Find<GameMapItem>()!.VolumeImages.Select(image => image.Sprite!.Texture);
+        var seen = drawn.Areas(pictures.ToHashSet()).Select(Rounded).ToList();
+        Assert.Contains(seen, area => area.Y >= Canvas.Max.Y && area.Max.Y >= SquareWindow.Max.Y);
+        Assert.Contains(seen, area => area.Max.Y <= Canvas.Y && area.Y <= SquareWindow.Y);
+    }
+
+    private static Rect Rounded(Rect rect) => Rect.Between(Vector2.Round(rect.Min), Vector2.Round(rect.Max));
+
+    private static RectNode Show(RectNode node) => UIManager.Instance.RootCanvas.Node.AddChild(node);
+
+    /// <summary>Keeps where each quad was drawn, within the clip that it was drawn under, in screen points.</summary>
+    private sealed class DrawnQuads : IRenderer
+    {
+        private readonly List<(Texture? Texture, Color Color, Rect Area)> _quads = [];
+        private Rect? _clip;
+
+        /// <summary>All that a fill was seen to cover.</summary>
+        public Rect Shown(Image fill)
+        {
+            var fills = _quads.Where(quad => quad.Texture is null && quad.Color == fill.Color);
+            return Assert.Single(fills).Area;
+        }
+
+        /// <summary>What was seen of a picture, quad by quad.</summary>
+        public List<Rect> Areas(string picture) => Areas([Art.Load<Sprite>(picture).Texture]);
+
+        /// <summary>What was seen of some pictures, quad by quad.</summary>
+        public List<Rect> Areas(HashSet<Texture> pictures) =>
+            [.. _quads.Where(quad => quad.Texture is { } seen && pictures.Contains(seen)).Select(quad => quad.Area)];
+
+        public void Draw(in Quad quad, Texture? texture, Material? material)
+        {
+            var area = quad.Rect.Transformed(quad.Transform);
+            _quads.Add((texture, quad.Color, _clip is { } clip ? area.Intersection(clip) : area));
+        }
+
+        public void SetClip(Rect? clip) => _clip = clip;
+
+        public void Prepare(Texture texture)
+        {
+        }
+
+        public void Prepare(Material material)
+        {
+        }
+
+        public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
+        {
+        }
+
+        public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
+        {
+        }
+
+        public void SetTarget(RenderTexture? target, Color? clear = null)
+        {
+        }
+    }
+}
