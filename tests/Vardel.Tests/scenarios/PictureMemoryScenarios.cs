@@ -32,6 +32,17 @@ public sealed class PictureMemoryScenarios
         Assert.Empty(ViewAt(1).Intersect(end));
     }
 
+    [Fact]
+    public void The_loading_screen_lets_its_backdrop_go_once_the_game_has_started()
+    {
+        var device = new KeptTextures();
+        using var game = TestGame.OnMap(levelsPassed: 1, options: new HeadlessOptions { Renderer = device });
+
+        Assert.False(game.Manager.Loading.Active);
+        Assert.DoesNotContain(device.Kept, texture => texture.Name == "loading_backdrop");
+        Assert.Contains(device.Kept, texture => texture.Name == "logo");
+    }
+
     /// <summary>Holds what the game has asked to be ready and not yet let go.</summary>
     private sealed class KeptTextures : IRenderer
     {
