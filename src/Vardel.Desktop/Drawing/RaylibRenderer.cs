@@ -40,6 +40,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
 
     public void Prepare(Texture texture) => _textures.Prepare(texture);
 
+    public void Release(Texture texture) => _textures.Release(texture);
+
     public void Prepare(Material material) => _untriedMaterials.Enqueue(material);
 
     public void Draw(in Quad quad, Texture? texture, Material? material)

@@ -26,6 +26,15 @@ internal sealed class TextureCache
 
     public void Prepare(Texture texture) => Find(texture);
 
+    /// <summary>Frees the texture's memory until it is asked for again.</summary>
+    public void Release(Texture texture)
+    {
+        if (_entries.ContainsKey(texture))
+        {
+            Drop(texture);
+        }
+    }
+
     /// <summary>
     /// The texture on the device, waited for if need be; null when it is disposed or cannot be decoded.
     /// </summary>
@@ -98,7 +107,7 @@ internal sealed class TextureCache
         var height = TextureDecoder.HeightFor(texture, WindowHeight);
         if (entry.Decoding is null && Math.Abs(height - entry.Height) > height * ResizeTolerance)
         {
-            (entry.Height, entry.Decoding) = (height, _decoder.Queue(texture, height));
+            (entry.Height, entry.Decoding) = (height, _decoder.Queue(texture, height, entry.WasDropped));
         }
 
         return entry;
@@ -108,6 +117,7 @@ internal sealed class TextureCache
     {
         _entries.Remove(texture, out var entry);
         entry!.Unload();
+        entry.MarkDropped();
         if (entry.Decoding is { } decoding)
         {
             Task.Run(() => decoding.Value?.Dispose());
@@ -116,6 +126,8 @@ internal sealed class TextureCache
 
     private sealed class Entry
     {
+        private volatile bool _isDropped;
+
         public Lazy<Pixels?>? Decoding { get; set; }
 
         public Texture2D? OnDevice { get; private set; }
@@ -136,6 +148,11 @@ internal sealed class TextureCache
                 (OnDevice, IsOpaque) = (pixels.Upload(), !pixels.HasMipmaps);
             }
         }
+
+        /// <summary>Asked by the decoding threads: a texture dropped before its turn is not decoded at all.</summary>
+        public bool WasDropped() => _isDropped;
+
+        public void MarkDropped() => _isDropped = true;
 
         public void Unload()
         {

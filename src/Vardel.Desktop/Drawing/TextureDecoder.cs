@@ -13,9 +13,14 @@ internal sealed class TextureDecoder
 
     private const float Sharpness = 0.6f;
 
+    /// <summary>
+    /// A picture of more pixels takes well over ten megabytes while it is decoded at its full size and scaled, so such
+    /// pictures are decoded one at a time and alone, which keeps the peak of memory down.
+    /// </summary>
+    private const int LargePixels = 2 * 1024 * 1024;
+
     /// <summary>Each picture being decoded takes its full size in memory, and the frames need processors too.</summary>
-    private readonly TaskFactory _workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+    private readonly ConcurrentExclusiveSchedulerPair _schedulers = new(TaskScheduler.Default, maxConcurrencyLevel: 2);
 
     /// <summary>
     /// Never more than the window's height, which lets a backdrop be drawn without mipmaps: software GL pays dearly
@@ -34,13 +39,18 @@ internal sealed class TextureDecoder
     }
 
     /// <summary>
-    /// The pixels, with mipmaps unless they are opaque; null if they cannot be decoded. Whoever asks for the value
-    /// before its turn has come decodes it there and then.
+    /// The pixels, with mipmaps unless they are opaque; null if they cannot be decoded or are no longer wanted when
+    /// their turn comes. Whoever asks for the value before its turn has come decodes it there and then.
     /// </summary>
-    public Lazy<Pixels?> Queue(Texture texture, int height)
+    public Lazy<Pixels?> Queue(Texture texture, int height, Func<bool> isUnwanted)
     {
-        var pixels = new Lazy<Pixels?>(() => texture.IsDisposed ? null : Decode(texture, height));
-        _workers.StartNew(() => pixels.Value);
+        var pixels = new Lazy<Pixels?>(() => texture.IsDisposed || isUnwanted() ? null : Decode(texture, height));
+        var alone = (long)texture.Width * texture.Height > LargePixels;
+        Task.Factory.StartNew(
+            () => pixels.Value,
+            CancellationToken.None,
+            TaskCreationOptions.None,
+            alone ? _schedulers.ExclusiveScheduler : _schedulers.ConcurrentScheduler);
         return pixels;
     }
 

@@ -10,6 +10,14 @@ public interface IRenderer
     /// <summary>A hint that the texture will be drawn, so that it can be decoded ahead.</summary>
     void Prepare(Texture texture);
 
+    /// <summary>
+    /// A hint that the texture will not be drawn for a while, so that its memory can go. Preparing or drawing it again
+    /// decodes it again.
+    /// </summary>
+    void Release(Texture texture)
+    {
+    }
+
     /// <summary>A hint that the material will be drawn with, so that its shader can be compiled ahead.</summary>
     void Prepare(Material material);
 

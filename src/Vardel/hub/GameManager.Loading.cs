@@ -7,7 +7,17 @@ public sealed partial class GameManager
 
     public required LoadingProgress LoadingBar { get; init; }
 
-    public void HideLoading() => Loading.Active = false;
+    /// <summary>
+    /// The loading screen shows only at start, so its backdrop, a whole window of pixels, then gives its memory back.
+    /// </summary>
+    public void HideLoading()
+    {
+        Loading.Active = false;
+        if (Loading.Find("Backdrop")?.Get<Image>()?.Sprite is { } backdrop)
+        {
+            App.Current.Host.Renderer?.Release(backdrop.Texture);
+        }
+    }
 
     /// <summary>Lets the loading bar run to its end.</summary>
     private IEnumerator DelayHideLoading()

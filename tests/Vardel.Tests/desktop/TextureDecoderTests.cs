@@ -22,11 +22,29 @@ public sealed class TextureDecoderTests
     {
         using var app = new HeadlessApp();
         var decoder = new TextureDecoder();
-        using var table = decoder.Queue(Art.Load<Sprite>(TableDesigns.PicturePath("000")).Texture, height: 500).Value;
-        using var heart = decoder.Queue(Art.Sprite("heart").Texture, height: 33).Value;
-        using var damaged = decoder.Queue(new Texture("torn", 8, 8, () => [1, 2, 3]), height: 8).Value;
+        using var table = Decode(decoder, Art.Load<Sprite>(TableDesigns.PicturePath("000")).Texture, height: 500);
+        using var heart = Decode(decoder, Art.Sprite("heart").Texture, height: 33);
+        using var damaged = Decode(decoder, new Texture("torn", 8, 8, () => [1, 2, 3]), height: 8);
 
         Assert.Equal([false, true, null], new[] { table, heart, damaged }.Select(pixels => pixels?.HasMipmaps));
         Assert.Contains("'torn'", Assert.Single(app.Log.Errors).Message);
     }
+
+    [Fact]
+    public void A_picture_let_go_before_its_turn_is_never_read()
+    {
+        using var app = new HeadlessApp();
+        var reads = 0;
+        var texture = new Texture("far", 8, 8, () =>
+        {
+            reads++;
+            return [];
+        });
+
+        Assert.Null(new TextureDecoder().Queue(texture, height: 8, isUnwanted: () => true).Value);
+        Assert.Equal(0, reads);
+    }
+
+    private static Pixels? Decode(TextureDecoder decoder, Texture texture, int height) =>
+        decoder.Queue(texture, height, isUnwanted: () => false).Value;
 }

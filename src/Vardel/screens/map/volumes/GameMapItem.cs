@@ -12,6 +12,12 @@ public sealed partial class GameMapItem : Component
     private const float NamePopSeconds = 0.3f;
     private const float NamePopFrom = 0.7f;
 
+    /// <summary>
+    /// A picture this near the view, in canvas units, is decoded ahead, so that scrolling finds it ready; one further
+    /// than the second gives its memory back. The gap between them keeps a picture at the edge from coming and going.
+    /// </summary>
+    private const float LoadAhead = ImageWidth / 2f, LetGoBeyond = ImageWidth;
+
     /// <summary>The chapter that the banner names now, or -1 before it names one.</summary>
     private int _namedChapter = -1;
 
@@ -77,6 +83,7 @@ public sealed partial class GameMapItem : Component
     {
         FitScreen();
         NameChapterInView();
+        KeepNearImagesLoaded();
     }
 
     private static Vector2 PositionAt(Vector2[] positions, int place)
@@ -117,6 +124,36 @@ public sealed partial class GameMapItem : Component
             _namedFor += Time.Delta;
             var grown = Ease.OutBack.Evaluate(MathF.Min(_namedFor / NamePopSeconds, 1));
             Banners[chapter].LocalScale = new Vector3(BannerScale * float.Lerp(NamePopFrom, 1, grown));
+        }
+    }
+
+    /// <summary>A whole volume of pictures would take more memory than all else on the screens together.</summary>
+    private void KeepNearImagesLoaded()
+    {
+        if (App.Current.Host.Renderer is not { } renderer)
+        {
+            return;
+        }
+
+        var halfView = new Vector3(Screen.Width / 2f, 0, 0);
+        var left = ItemContentParent.InverseTransformPoint(Node.Position - halfView).X;
+        var right = ItemContentParent.InverseTransformPoint(Node.Position + halfView).X;
+        for (var index = 0; index < VolumeImages.Count; index++)
+        {
+            if (VolumeImages[index].Sprite?.Texture is not { } texture)
+            {
+                continue;
+            }
+
+            var gap = MathF.Max(index * ImageWidth - right, left - ((index + 1) * ImageWidth));
+            if (gap <= LoadAhead)
+            {
+                renderer.Prepare(texture);
+            }
+            else if (gap > LetGoBeyond)
+            {
+                renderer.Release(texture);
+            }
         }
     }
 

@@ -1,0 +1,79 @@
+namespace Vardel.Tests;
+
+public sealed class PictureMemoryScenarios
+{
+    /// <summary>The view shows at most three of a volume's pictures, and those beside it are readied.</summary>
+    private const int MostKept = 4;
+
+    [Fact]
+    public void Only_the_pictures_in_and_beside_the_view_are_kept_and_those_left_behind_are_let_go()
+    {
+        var device = new KeptTextures();
+        using var game = MapPlay.WithLevels(360, passed: 1, new HeadlessOptions { Renderer = device });
+
+        List<int> ViewAt(int levelId)
+        {
+            game.Volume.MapScrollContent.ScrollItemImmediately(levelId);
+            game.Step();
+            var kept = game.Volume.VolumeImages.Index()
+                .Where(image => device.Kept.Contains(image.Item.Sprite!.Texture))
+                .Select(image => image.Index)
+                .ToList();
+            var middle = game.Volume.ItemContentParent.InverseTransformPoint(game.Volume.Node.Position).X;
+            Assert.Contains((int)(middle / GameMapItem.ImageWidth), kept);
+            Assert.InRange(kept.Count, 2, MostKept);
+            Assert.Equal(Enumerable.Range(kept[0], kept.Count), kept);
+            return kept;
+        }
+
+        var start = ViewAt(1);
+        var end = ViewAt(GameMapDialog.VOLUME_LEVEL_COUNT);
+        Assert.Empty(start.Intersect(end));
+        Assert.Empty(ViewAt(1).Intersect(end));
+    }
+
+    [Fact]
+    public void The_loading_screen_lets_its_backdrop_go_once_the_game_has_started()
+    {
+        var device = new KeptTextures();
+        using var game = TestGame.OnMap(levelsPassed: 1, options: new HeadlessOptions { Renderer = device });
+
+        Assert.False(game.Manager.Loading.Active);
+        Assert.DoesNotContain(device.Kept, texture => texture.Name == "loading_backdrop");
+        Assert.Contains(device.Kept, texture => texture.Name == "logo");
+    }
+
+    /// <summary>Holds what the game has asked to be ready and not yet let go.</summary>
+    private sealed class KeptTextures : IRenderer
+    {
+        public HashSet<Texture> Kept { get; } = [];
+
+        public void Prepare(Texture texture) => Kept.Add(texture);
+
+        public void Release(Texture texture) => Kept.Remove(texture);
+
+        public void Prepare(Material material)
+        {
+        }
+
+        public void Draw(in Quad quad, Texture? texture, Material? material)
+        {
+        }
+
+        public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
+        {
+        }
+
+        public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
+        {
+        }
+
+        public void SetClip(Rect? clip)
+        {
+        }
+
+        public void SetTarget(RenderTexture? target, Color? clear = null)
+        {
+        }
+    }
+}
