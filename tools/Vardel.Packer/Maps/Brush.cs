@@ -20,7 +20,9 @@ internal sealed class Brush(SKCanvas canvas, Landscape landscape)
         return new SKColor(r, g, b, a);
     }
 
-    /// <summary>The line of a function of x across the whole landscape; with a floor, the area down to that.</summary>
+    /// <summary>
+    /// The line of a function of x across the whole landscape and its aprons; with a floor, the area down to that.
+    /// </summary>
     public static SKPath Line(Func<float, float> y, float? floor = null)
     {
         var points = Xs().Select(x => new SKPoint(x, y(x))).ToList();
@@ -32,7 +34,7 @@ internal sealed class Brush(SKCanvas canvas, Landscape landscape)
         return Polygon(points, closed: floor is not null);
     }
 
-    /// <summary>The line of a function of x from beyond the landscape's left edge to an end within it.</summary>
+    /// <summary>The line of a function of x from beyond the left apron's edge to an end within the landscape.</summary>
     public static SKPath LineTo(Func<float, float> y, float end) =>
         Polygon(Xs().TakeWhile(x => x < end).Append(end).Select(x => new SKPoint(x, y(x))), closed: false);
 
@@ -99,9 +101,10 @@ internal sealed class Brush(SKCanvas canvas, Landscape landscape)
             Maths.InverseLerp(-Blending, Blending, x - border));
     }
 
-    // A little beyond both edges, so that no stroke's end shows.
+    // A little beyond both edges of the aprons, so that no stroke's end shows.
     private static IEnumerable<float> Xs() =>
-        Enumerable.Range(-10, (int)(Landscape.Width / Step) + 20).Select(i => i * Step);
+        Enumerable.Range(-10, (int)((Landscape.Width + (2 * Landscape.Apron)) / Step) + 20)
+            .Select(i => (i * Step) - Landscape.Apron);
 
     private SKShader Across(Func<Scenery, Color> color)
     {

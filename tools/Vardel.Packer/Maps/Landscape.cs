@@ -27,6 +27,12 @@ internal sealed record Landscape(RoadKind Road, HorizonKind Horizon, Scenery[] C
     public const int ChapterCount = GameMapDialog.VOLUME_LEVEL_COUNT / GameMapDialog.CHAPTERS_LEVEL_COUNT;
     public const float ChapterWidth = (float)Width / ChapterCount;
 
+    /// <summary>
+    /// How far the land, sea and sky carry on past each end of the volume, for the pictures that a wide window shows
+    /// beyond them. No landmark stands there.
+    /// </summary>
+    public const int Apron = PictureWidth;
+
     /// <summary>Where the far hills stand.</summary>
     public const float HorizonLevel = 275;
 

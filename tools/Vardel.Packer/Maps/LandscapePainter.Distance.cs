@@ -84,8 +84,8 @@ internal sealed partial class LandscapePainter
 
     private void Skyline(float tallest, float haze, float litShare)
     {
-        const float Storey = 16, Bay = 13;
-        for (float x = 0, width; x < Landscape.Width; x += width + Between(-6, 10))
+        const float Storey = 16, Bay = 13, End = Landscape.Width + Landscape.Apron;
+        for (float x = -Landscape.Apron, width; x < End; x += width + Between(-6, 10))
         {
             width = Bay * _dice.Next(4, 8);
             var top = 320 - (tallest * Between(0.3f, 1) * (0.5f + (0.6f * Bump(x / 700, 15))));

@@ -23,7 +23,8 @@ internal sealed partial class LandscapePainter
     public static SKPicture Paint(Landscape landscape, int volume, string propFolder)
     {
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(Landscape.Width, Landscape.Height), useRTree: true);
+        var bounds = SKRect.Create(-Landscape.Apron, 0, Landscape.Width + (2 * Landscape.Apron), Landscape.Height);
+        var canvas = recorder.BeginRecording(bounds, useRTree: true);
         var painter = new LandscapePainter(canvas, landscape, volume, propFolder);
         painter.PaintSky();
         painter.PaintHorizon();
@@ -42,10 +43,12 @@ internal sealed partial class LandscapePainter
 
     private T Any<T>(T[] choices) => choices[_dice.Next(choices.Length)];
 
-    /// <summary>Places all along the landscape, about so far apart.</summary>
+    /// <summary>Places all along the landscape and its aprons, about so far apart.</summary>
     private IEnumerable<float> Every(float spacing)
     {
-        for (var x = Between(0, spacing); x < Landscape.Width; x += spacing * Between(0.6f, 1.4f))
+        for (var x = Between(0, spacing) - Landscape.Apron;
+             x < Landscape.Width + Landscape.Apron;
+             x += spacing * Between(0.6f, 1.4f))
         {
             yield return x;
         }

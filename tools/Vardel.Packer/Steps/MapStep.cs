@@ -6,14 +6,14 @@ using VoskAssetFramework.Runtime;
 namespace Vardel.Packer.Steps;
 
 /// <summary>
-/// Paints <c>map/n.json</c> into volume n's pictures, and derives the places of its nodes from the same road. A
-/// picture is large, so each has a bundle of its own and is freed on its own.
+/// Paints <c>map/n.json</c> into volume n's pictures and the aprons beyond its ends, and derives the places of its
+/// nodes from the same road. A picture is large, so each has a bundle of its own and is freed on its own.
 /// </summary>
 internal sealed class MapStep : IPackStep
 {
     private const float Density = 1.2f;
 
-    public int Version => 4;
+    public int Version => 5;
 
     public IEnumerable<PackJob> Plan(ContentFolder content)
     {
@@ -26,13 +26,24 @@ internal sealed class MapStep : IPackStep
             yield return new PackJob("map-nodes", [file], () => [Nodes(volume, Landscape.Read(file))]);
             foreach (var index in Enumerable.Range(0, Landscape.PictureCount))
             {
-                var id = $"{volume + 1}{index + 1:00}";
-                yield return new PackJob($"map-{id}", [file, .. props], () => [Cut(painting.Value, index, id)]);
+                var path = GameAssetPathConst.GetMapTexturePath($"{volume + 1}{index + 1:00}");
+                yield return new PackJob($"map-{volume + 1}{index + 1:00}", [file, .. props], Job(index, path));
             }
+
+            foreach (var (end, index) in new[] { (-1, -1), (1, Landscape.PictureCount) })
+            {
+                var path = GameAssetPathConst.GetMapApronPath(volume, end);
+                var bundle = $"map-apron-{Path.GetFileNameWithoutExtension(path)}";
+                yield return new PackJob(bundle, [file, .. props], Job(index, path));
+            }
+
+            Func<IEnumerable<PackedAsset>> Job(int index, string path) => () => [Cut(painting.Value, index, path)];
         }
     }
 
-    private static PackedAsset Cut(SKPicture painting, int index, string id)
+    /// <param name="index">The picture's place from the left; -1 and <see cref="Landscape.PictureCount"/> are the
+    /// aprons beyond the ends.</param>
+    private static PackedAsset Cut(SKPicture painting, int index, string path)
     {
         using var bitmap = new SKBitmap(
             (int)(Landscape.PictureWidth * Density), (int)(Landscape.Height * Density), isOpaque: true);
@@ -40,7 +51,7 @@ internal sealed class MapStep : IPackStep
         canvas.Scale(Density);
         canvas.Translate(-index * Landscape.PictureWidth, 0);
         canvas.DrawPicture(painting);
-        return Backdrop.Pack(bitmap, GameAssetPathConst.GetMapTexturePath(id));
+        return Backdrop.Pack(bitmap, path);
     }
 
     // The map measures y up from the middle of the canvas.

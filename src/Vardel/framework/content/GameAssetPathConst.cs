@@ -35,6 +35,13 @@ public static class GameAssetPathConst
 
     public static string GetMapTexturePath(string mapImageId) => $"{Root}Textures/GameMapBg/Map1/{mapImageId}.png";
 
+    /// <summary>
+    /// The landscape beyond one end of a volume, counted from 0: its first end if <paramref name="end"/> is -1, else
+    /// its last.
+    /// </summary>
+    public static string GetMapApronPath(int volume, int end) => string.Create(
+        CultureInfo.InvariantCulture, $"{Root}Textures/GameMapBg/Aprons/{volume}-{(end < 0 ? "first" : "last")}.png");
+
     public static string GetShaderPath(string name) => $"{Root}Shaders/{name}.fs";
 
     public static string GetSpritePath(string spriteName) => SpritePathConfig.GetSpriteAssetPath(spriteName);

@@ -7,6 +7,7 @@ public sealed class MarginTests
 {
     private static readonly Rect Canvas = new(0, 0, 1920, 1080);
     private static readonly Rect SquareWindow = new(0, -420, 1920, 1920);
+    private static readonly Rect WideWindow = new(-660, 0, 3840, 1080);
 
     [Fact]
     public void A_dialogs_shade_covers_the_margins_while_its_controls_stay_on_the_canvas()
@@ -65,6 +66,41 @@ public sealed class MarginTests
         var seen = drawn.Areas(pictures.ToHashSet()).Select(Rounded).ToList();
         Assert.Contains(seen, area => area.Y >= Canvas.Max.Y && area.Max.Y >= SquareWindow.Max.Y);
         Assert.Contains(seen, area => area.Max.Y <= Canvas.Y && area.Y <= SquareWindow.Y);
+    }
+
+    [Fact]
+    public void Beyond_the_start_of_the_map_a_wide_window_shows_the_apron_and_no_copy_of_the_first_picture()
+    {
+        var drawn = new DrawnQuads();
+        var wide = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(3200, 900) };
+        using var game = TestGame.OnMap(levelsPassed: 0, options: wide);
+
+        game.App.Draw();
+
+        var pictures = Scene.Find<GameMapItem>()!.VolumeImages.Select(image => image.Sprite!.Texture).ToHashSet();
+        Assert.DoesNotContain(drawn.Areas(pictures).Select(Rounded), area => area.X < Canvas.X);
+        var apron = drawn.Areas(GameAssetPathConst.GetMapApronPath(0, -1)).Select(Rounded);
+        Assert.Contains(apron, area => area.X <= WideWindow.X && area.Max.X >= Canvas.X);
+        Assert.Empty(drawn.Areas(GameAssetPathConst.GetMapApronPath(0, 1)));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void A_window_of_the_canvass_shape_draws_neither_apron_of_the_map(int width, int height)
+    {
+        var drawn = new DrawnQuads();
+        var window = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(width, height) };
+        using var game = TestGame.OnMap(levelsPassed: 0, options: window);
+
+        // Springing back from past the end, the map rests a fraction of a point away from it.
+        Scene.Find<GameMapItem>()!.MapScrollContent.ScrollRect.Content.LocalPosition += new Vector3(0.3f, 0, 0);
+        game.App.Draw();
+
+        Assert.Empty(drawn.Areas(GameAssetPathConst.GetMapApronPath(0, -1)));
+        Assert.Empty(drawn.Areas(GameAssetPathConst.GetMapApronPath(0, 1)));
     }
 
     private static Rect Rounded(Rect rect) => Rect.Between(Vector2.Round(rect.Min), Vector2.Round(rect.Max));

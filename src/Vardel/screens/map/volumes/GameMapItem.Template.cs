@@ -1,4 +1,5 @@
 using System.Globalization;
+using VoskAssetFramework.Runtime;
 using static Vardel.Kit;
 
 namespace Vardel;
@@ -31,7 +32,7 @@ public sealed partial class GameMapItem
     {
         var volume = int.Parse(number, CultureInfo.InvariantCulture);
         var config = Art.Load<VolumeConfig>($"{GameAssetPathConst.ConfigFolder}MapVolume{number}.asset");
-        var pictures = Enumerable.Range(0, ImageCount).Select(Backdrop).ToArray();
+        var pictures = Enumerable.Range(0, ImageCount).Select(index => Backdrop(volume, index)).ToArray();
 
         // One banner for each chapter, laid out once, so that scrolling from one to the next only swaps them.
         var names = config.ChapterNames.Length > 0 ? config.ChapterNames : [Titles[volume]];
@@ -75,12 +76,28 @@ public sealed partial class GameMapItem
         });
     }
 
-    private static RectNode Backdrop(int index)
+    private static RectNode Backdrop(int volume, int index)
     {
         var backdrop = Group("Backdrop").With(new Image()).Size(ImageWidth + ImageOverlap, 0).StretchY();
         var end = index == 0 ? -1 : index == ImageCount - 1 ? 1 : 0;
-        backdrop.AddChild(Group("Beyond").With(new LandscapeBeyond(backdrop.Get<Image>()!) { End = end }).Stretch());
+        var beyond = new LandscapeBeyond(backdrop.Get<Image>()!) { End = end, Apron = Apron(backdrop, volume, end) };
+        backdrop.AddChild(Group("Beyond").With(beyond).Stretch());
         return backdrop.Left(index * ImageWidth);
+    }
+
+    /// <summary>The landscape beyond an end of the volume, held as long as the picture at that end is.</summary>
+    /// <remarks>It is decoded only when it is first drawn, and on most windows it never is.</remarks>
+    private static Sprite? Apron(Node backdrop, int volume, int end)
+    {
+        if (end == 0)
+        {
+            return null;
+        }
+
+        var apron = AssetManager.Ready.Load<Sprite>(GameAssetPathConst.GetMapApronPath(volume, end));
+        apron.Require(backdrop);
+        apron.Release();
+        return apron.GetAsset<Sprite>();
     }
 
     /// <summary>A signpost that points off its end of the volume and names the volume there.</summary>
