@@ -1,3 +1,4 @@
+using Framework.Runtime;
 using VoskAssetFramework.Runtime;
 
 namespace Vardel.Desktop;
@@ -23,7 +24,7 @@ internal sealed class DataFolder : IDisposable
     /// </summary>
     private static readonly string[] FixedFiles =
     [
-        DataStore.SaveFileName, Prefs.FileName, "version.bytes", "web_version.bytes",
+        DataStore.SaveFileName, Prefs.FileName, WebFileSystem.VERSION_FILE_LOCATION, WebFileSystem.StoreMapCopy,
         System.IO.Path.Combine(Utility.AssetBundles, BuildConfig.PLATFORM, Versions.versionFile),
     ];
 

@@ -17,7 +17,7 @@ public sealed class WebFileRequest(string url, string savePath) : WebRequestBase
         if (CacheRequest is null)
         {
             // What stands in the file's place and is no file is kept aside, where the new file would not replace it.
-            DataFile.FindFile(SavePath, "a file from the file store");
+            DataFile.FindFile(SavePath, WebFileSystem.CachedFile);
             CacheRequest = HttpTransfer.GetFile(DownloadUrl, SavePath, App.Current.Host.DataFolder, FindFault);
         }
     }

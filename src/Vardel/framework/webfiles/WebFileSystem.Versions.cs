@@ -4,9 +4,14 @@ namespace Framework.Runtime;
 
 public sealed partial class WebFileSystem
 {
-    private const string VERSION_FILE_LOCATION = "version.bytes";
-    private const string StoreMapCopy = "web_version.bytes";
-    private const string CachedFile = "a file from the file store";
+    /// <summary>The store's map of versions, by its name in the store and in the data folder.</summary>
+    public const string VERSION_FILE_LOCATION = "version.bytes";
+
+    /// <summary>The last copy of the store's map fetched, in the data folder.</summary>
+    public const string StoreMapCopy = "web_version.bytes";
+
+    /// <summary>What a cached file is to the game, for the log.</summary>
+    internal const string CachedFile = "a file from the file store";
     private const float SaveIntervalSeconds = 3;
     private const float LongestVersionWaitSeconds = 2;
 

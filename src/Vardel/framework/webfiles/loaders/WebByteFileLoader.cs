@@ -7,7 +7,7 @@ public sealed class WebByteFileLoader(WebFileInfo webFileInfo) : WebFileLoaderBa
 
     protected override WebFileLoadState OpenFile()
     {
-        if (DataFile.FindFile(WebFileInfo.LocalPath, "a file from the file store"))
+        if (DataFile.FindFile(WebFileInfo.LocalPath, WebFileSystem.CachedFile))
         {
             return WebFileLoadState.Success;
         }
