@@ -135,7 +135,8 @@ public sealed partial class GameMapItem : Component
             return;
         }
 
-        var halfView = new Vector3(Screen.Width / 2f, 0, 0);
+        // What the window shows, margins beside the canvas included, for those are drawn too.
+        var halfView = new Vector3(App.Current.Display.Bleed.Width / 2f, 0, 0);
         var left = ItemContentParent.InverseTransformPoint(Node.Position - halfView).X;
         var right = ItemContentParent.InverseTransformPoint(Node.Position + halfView).X;
         for (var index = 0; index < VolumeImages.Count; index++)
