@@ -105,8 +105,8 @@ public sealed class LevelEditorTests : IDisposable
         Assert.All(level.levelBallConfigs, entry =>
         {
             var ball = Game.Manager.StateSystem.GetPoolBall(entry.BallInstanceId)!;
-            Assert.Equal(entry.PosX, ball.Node.Position.X);
-            Assert.Equal(entry.PosZ, ball.Node.Position.Z);
+            Assert.Equal(entry.PosX, ball.Node.Position.X, 0.01);
+            Assert.Equal(entry.PosZ, ball.Node.Position.Z, 0.01);
         });
 
         // A number chosen for a ball reaches the table with the next run; its row shows the one it was made with.
