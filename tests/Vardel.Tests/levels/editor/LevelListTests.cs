@@ -36,6 +36,7 @@ public sealed class LevelListTests
 
         Assert.Empty(Scene.FindAll<LevelItem>());
         Assert.Contains("Level 3 cannot be read", designer.Status, StringComparison.Ordinal);
+        Assert.StartsWith("Level 3 cannot be read: ", Assert.Single(designer.Game.Log.Errors).Message);
     }
 
     /// <summary>A bundle in the data folder takes the place of the packed one.</summary>

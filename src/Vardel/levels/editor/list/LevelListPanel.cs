@@ -120,7 +120,9 @@ public sealed class LevelListPanel : Component
             }
             catch (InvalidDataException damage)
             {
-                LevelEditorDialog.Status.Fail($"Level {file.name} cannot be read, so none is listed: {damage.Message}");
+                var unreadable = $"Level {file.name} cannot be read";
+                Log.Error($"{unreadable}: {damage.Message}");
+                LevelEditorDialog.Status.Refuse($"{unreadable}, so none is listed. The log says why.");
                 return;
             }
         }
