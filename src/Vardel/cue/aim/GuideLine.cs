@@ -47,8 +47,8 @@ public sealed class GuideLine : Component
 
     public required SpriteRenderer guideBall { get; init; }
 
-    /// <summary>The zone's node of the pocket into which the object ball's line runs, or null.</summary>
-    public Node? LinedPocket { get; private set; }
+    /// <summary>Where the object ball's line ends, while it shows.</summary>
+    public Vector3? ObjectBallLineEnd { get; private set; }
 
     private static GameManager Game => GameManager.Instance;
 
@@ -87,7 +87,7 @@ public sealed class GuideLine : Component
     public void DisActive()
     {
         _active = false;
-        LinedPocket = null;
+        ObjectBallLineEnd = null;
         EnActvie(cueBallMarks: false, objectBallLine: false);
     }
 
@@ -159,7 +159,7 @@ public sealed class GuideLine : Component
         Game.PhysicSystem.AimBallInstanceId = ball?.BallInstanceId ?? NoBall;
         if (ball is null)
         {
-            LinedPocket = null;
+            ObjectBallLineEnd = null;
             GameSetting.Instance.rotateMultiplier = GameSetting.FreeRotateMultiplier;
             return;
         }
@@ -183,7 +183,8 @@ public sealed class GuideLine : Component
     {
         var solid = HitTargetRayLength(start, direction);
         var drawn = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
-        UpdateGuideLine(guideLine_target, start, start + direction * drawn);
+        ObjectBallLineEnd = start + direction * drawn;
+        UpdateGuideLine(guideLine_target, start, ObjectBallLineEnd.Value);
         guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", tint);
     }
 
@@ -195,38 +196,22 @@ public sealed class GuideLine : Component
     /// </summary>
     private float FreeReach(Collider objectBall, Vector3 start, Vector3 direction, float length)
     {
-        LinedPocket = null;
         if (Colliders.SphereCast(start, Radius, direction, out var met, length, ObjectBallMask))
         {
             var end = Vector3.Dot(met.Point - start, direction);
-            if (met.Node.Layer == TableLayers.Pocket)
-            {
-                LinedPocket = met.Node.Parent;
-            }
-            else if (TurnsIntoHole(met, start, direction, out var hole, ref end))
-            {
-                LinedPocket = hole;
-            }
-
-            length = MathF.Min(length, end);
+            length = MathF.Min(length, TurnsIntoHole(met, start, direction, out var drop) ? MathF.Max(end, drop) : end);
         }
 
-        var touching = TouchingReach(objectBall, start, direction);
-        if (touching < length)
-        {
-            (length, LinedPocket) = (touching, null);
-        }
-
-        return length;
+        return MathF.Min(length, TouchingReach(objectBall, start, direction));
     }
 
     /// <summary>
     /// A jaw or the point of a cushion turns a ball, and often into the hole all the same, or on to the other jaw and
     /// then in. Then the line runs on into the hole, as far as the ball's centre can go before a cushion's face.
     /// </summary>
-    private static bool TurnsIntoHole(in CastHit met, Vector3 start, Vector3 direction, out Node? hole, ref float end)
+    private static bool TurnsIntoHole(in CastHit met, Vector3 start, Vector3 direction, out float drop)
     {
-        hole = null;
+        drop = 0;
         var (from, heading, next) = (start, direction, met);
         for (var turn = 0; turn < MostTurns && next.Node.Layer == TableLayers.Table; turn++)
         {
@@ -243,11 +228,12 @@ public sealed class GuideLine : Component
             return false;
         }
 
-        hole = next.Node.Parent;
-        var past = Vector3.Dot(next.Point - start, direction);
-        end = Colliders.Raycast(start, direction, out var face, past, TableQueries.Walls)
-            ? MathF.Max(end, face.Distance)
-            : MathF.Max(end, past);
+        drop = Vector3.Dot(next.Point - start, direction);
+        if (Colliders.Raycast(start, direction, out var face, drop, TableQueries.Walls))
+        {
+            drop = face.Distance;
+        }
+
         return true;
     }
 

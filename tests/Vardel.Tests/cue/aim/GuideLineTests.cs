@@ -110,8 +110,6 @@ public sealed class GuideLineTests
             Assert.InRange(table.Boundary.DistanceTo(end), 0, TableGeometry.BallRadius);
         }
 
-        Assert.Equal(pocket, game.Guide.LinedPocket?.Get<PocketZoneTrigger>()!.id ?? NoPocket);
-
         var ball = game.Balls[0].BallInstanceId;
         game.Shoot(yaw, power: 0.4f);
         var pots = game.Rules.CurStrikeInfo!.EnterBallCollidePairsList.Where(pot => pot.BallInstanceId == ball);
