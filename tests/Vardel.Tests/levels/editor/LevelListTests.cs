@@ -22,6 +22,8 @@ public sealed class LevelListTests
         using var data = new TemporaryFolder();
         using var designer = OpenEditor(data, levelId: 2, copyOfFirst);
 
+        var texts = Resources.LoadAll<TextAsset>("LevelConfigs").Select(file => file.name).ToList();
+        Assert.True(texts.IndexOf("2") > texts.IndexOf("1"), "The text of level 2 is read after that of level 1.");
         var levels = designer.Editor.LevelListPanel.LevelConfigDic;
         Assert.Equal(77u, levels[1].BasicsPoleNum);
         Assert.DoesNotContain(2, levels.Keys);
