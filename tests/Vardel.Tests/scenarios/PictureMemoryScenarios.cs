@@ -33,6 +33,24 @@ public sealed class PictureMemoryScenarios
     }
 
     [Fact]
+    public void A_picture_that_a_volume_shows_twice_is_kept_while_either_copy_is_near()
+    {
+        var device = new KeptTextures();
+        using var game = MapPlay.WithLevels(360, passed: 5, new HeadlessOptions { Renderer = device });
+        var sixPictures = "volume,is_web,image_ids\nnotes\n1,0,201:202:203:204:205:206"u8.ToArray();
+        game.Manager.RuntimeDataSystem.ResolverMapImageInfo(new TextAsset("table", sixPictures));
+        game.TapVolumeButton(game.Volume.NextVolumeBtn);
+        game.WaitForVolume();
+
+        var letGo = device.Releases;
+        game.Step(60);
+
+        Assert.Equal(letGo, device.Releases);
+        var kept = game.Volume.VolumeImages.Where(image => device.Kept.Contains(image.Sprite!.Texture));
+        Assert.Equal(["201", "202", "203"], kept.Select(image => image.Sprite!.Name).Distinct().Order());
+    }
+
+    [Fact]
     public void The_loading_screen_lets_its_backdrop_go_once_the_game_has_started()
     {
         var device = new KeptTextures();
@@ -48,9 +66,12 @@ public sealed class PictureMemoryScenarios
     {
         public HashSet<Texture> Kept { get; } = [];
 
+        /// <summary>How often a kept texture has been let go.</summary>
+        public int Releases { get; private set; }
+
         public void Prepare(Texture texture) => Kept.Add(texture);
 
-        public void Release(Texture texture) => Kept.Remove(texture);
+        public void Release(Texture texture) => Releases += Kept.Remove(texture) ? 1 : 0;
 
         public void Prepare(Material material)
         {

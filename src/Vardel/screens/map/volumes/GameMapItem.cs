@@ -18,6 +18,9 @@ public sealed partial class GameMapItem : Component
     /// </summary>
     private const float LoadAhead = ImageWidth / 2f, LetGoBeyond = ImageWidth;
 
+    /// <summary>Each picture's distance from the view, in canvas units, kept between frames to spare the heap.</summary>
+    private readonly Dictionary<Texture, float> _nearestGaps = [];
+
     /// <summary>The chapter that the banner names now, or -1 before it names one.</summary>
     private int _namedChapter = -1;
 
@@ -139,14 +142,20 @@ public sealed partial class GameMapItem : Component
         var halfView = new Vector3(App.Current.Display.Bleed.Width / 2f, 0, 0);
         var left = ItemContentParent.InverseTransformPoint(Node.Position - halfView).X;
         var right = ItemContentParent.InverseTransformPoint(Node.Position + halfView).X;
+
+        // A volume with fewer pictures than places shows some twice, and a picture is as near as its nearest copy.
+        _nearestGaps.Clear();
         for (var index = 0; index < VolumeImages.Count; index++)
         {
-            if (VolumeImages[index].Sprite?.Texture is not { } texture)
+            if (VolumeImages[index].Sprite?.Texture is { } texture)
             {
-                continue;
+                var gap = MathF.Max(index * ImageWidth - right, left - ((index + 1) * ImageWidth));
+                _nearestGaps[texture] = MathF.Min(gap, _nearestGaps.GetValueOrDefault(texture, float.MaxValue));
             }
+        }
 
-            var gap = MathF.Max(index * ImageWidth - right, left - ((index + 1) * ImageWidth));
+        foreach (var (texture, gap) in _nearestGaps)
+        {
             if (gap <= LoadAhead)
             {
                 renderer.Prepare(texture);
