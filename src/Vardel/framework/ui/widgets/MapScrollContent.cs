@@ -162,11 +162,11 @@ public sealed class MapScrollContent : Component
 
     /// <summary>
     /// What the window shows, margins beside the canvas included, widened by the reach: a window wider than the canvas
-    /// draws the map's items in its margins too.
+    /// draws the map's items in its margins too, as it does the map's pictures.
     /// </summary>
     private (float Start, float End) Band()
     {
-        var (shown, reach) = (App.Current.Display.Shown, BandReach * View.GetWidth());
+        var (shown, reach) = (App.Current.Display.Bleed, BandReach * View.GetWidth());
         var left = View.Rect.X;
         return (
             View.ScreenToLocal(new Vector2(shown.X, 0)).X - left - reach,
