@@ -113,7 +113,7 @@ public sealed class MapNodeTests
         }
     }
 
-    /// <summary>The levels of the volume on screen whose places lie in what the window shows, but have no node.</summary>
+    /// <summary>The levels of the volume on screen that lie in what the window shows, but have no node.</summary>
     private static List<int> NodesMissingFromView(TestGame game)
     {
         var (shown, items) = (game.App.Display.Shown, game.Volume.ItemContentParent);
