@@ -52,6 +52,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_score_is_written_at_once_while_its_bar_waits_out_the_delay()
+    {
+        using var game = WithTargets(100, 200, 400);
+
+        var seconds = game.Hud.UpdateScore(200, 1, null, delay: 1);
+        Assert.Equal("得分：200", game.Figures.Item2);
+        game.Run(0.9f);
+        Assert.Equal((0, 0f), (game.LitStars, game.BarFill));
+
+        game.Run(seconds + 0.2f);
+        Assert.Equal(2, game.LitStars);
+    }
+
+    [Fact]
     public void The_prop_tip_keeps_its_text_clear_of_the_right_edge_however_often_it_shows()
     {
         using var game = TestGame.InLevel(Layouts.OneEasyPot);
