@@ -63,10 +63,16 @@ public sealed partial class GameUIDialog
     {
         var gain = Rules.Score - _scoreBeforePot;
         _scoreBeforePot = Rules.Score;
-        if (gain > 0 && !isGlove && strike.EnterBallCollidePairsList is [.., var pot]
-            && PocketNode(pot.PocketZoneId) is { } pocket && Camera.Main is { } camera)
+        if (gain > 0 && !isGlove && LastPocketOnScreen(strike) is { } pocket)
         {
-            _potScores.Show(gain, camera.WorldToScreenPoint(pocket.Position));
+            _potScores.Show($"+{gain}", pocket);
         }
     }
+
+    /// <summary>Where on the screen the pocket lies that the shot's latest ball went into.</summary>
+    private static Vector2? LastPocketOnScreen(StrikeInfo strike) =>
+        strike.EnterBallCollidePairsList is [.., var pot] && PocketNode(pot.PocketZoneId) is { } pocket
+            && Camera.Main is { } camera
+            ? camera.WorldToScreenPoint(pocket.Position)
+            : null;
 }

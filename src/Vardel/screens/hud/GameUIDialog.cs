@@ -163,6 +163,7 @@ public sealed partial class GameUIDialog : DialogBase
     {
         RefreshGoalBallNumber();
         ShowPotScore(isGlove, curStrikeInfo);
+        CallScratch(curStrikeInfo);
     }
 
     private void RedrawScoreAndHearts()

@@ -121,6 +121,27 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Every_scratch_is_called_at_its_pocket_and_breaks_as_many_hearts_as_it_costs()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots, hearts: 6);
+        var twin = game.HudPart("TopBand/Hearts/Twin");
+
+        foreach (var outcome in new[] { Outcome.Scratch, Outcome.Miss, Outcome.Scratch })
+        {
+            var hearts = game.Hearts;
+            game.RunUntil(() => !game.ScratchCalled);
+            game.Strike(outcome);
+            game.RunUntil(() => game.Hearts < hearts || game.ScratchCalled);
+            Assert.Equal(outcome == Outcome.Scratch, game.ScratchCalled);
+
+            game.RunUntil(() => game.Hearts < hearts);
+            game.Step();
+            Assert.Equal(outcome == Outcome.Scratch, twin.Active);
+            game.WaitForRest();
+        }
+    }
+
+    [Fact]
     public void Amazing_is_said_once_a_shot()
     {
         using var game = TestGame.InLevel(Layouts.OneEasyPot);
