@@ -27,6 +27,18 @@ internal static class HudScreens
         studio.Snap(game, "HudHeartBreaks");
     }
 
+    /// <summary>Tables that leave little floor below them, for the streak row.</summary>
+    [Screens]
+    private static void HudNarrowFloor(Studio studio)
+    {
+        foreach (var (name, levelId) in new[] { ("HudSquare", 114), ("HudRoundabout", 101) })
+        {
+            using var game = TestGame.InLevel(levelId, options: studio.Options);
+            game.Run(3);
+            studio.Snap(game, name);
+        }
+    }
+
     [Screens]
     private static void HudPraise(Studio studio)
     {

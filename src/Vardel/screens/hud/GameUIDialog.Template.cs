@@ -70,7 +70,7 @@ public sealed partial class GameUIDialog
                 BallPlate(out _goalBallNumber).At(716, 0).PopsIn(0.3f))
                 .Size(0, TopBandHeight).StretchX().Top(),
             ShownIf(Constants.IS_COIN_BAR_OPERATION, CoinBarItem.Build().Bottom(40).Left(64).As(out _coinBar)),
-            UIStreakBouns.Build().Bottom(40).As(out _uiStreakBouns),
+            UIStreakBouns.Build().Bottom(StreakBottom).As(out _uiStreakBouns),
             UIEffectPanel.Build().As(out _uiEffectPanel),
             Group("PotScores").With(new PocketCalls(Palette.Gold, Palette.Brass)).Stretch().As(out _potScores),
             Group("Scratches").With(new PocketCalls(Palette.Red, Palette.Red.Light)).Stretch().As(out _scratches),

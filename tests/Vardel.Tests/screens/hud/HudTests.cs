@@ -222,6 +222,23 @@ public sealed class HudTests
         });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(101)]
+    [InlineData(114)]
+    public void The_streak_row_sits_on_the_floor_below_the_table_however_little_it_leaves(int levelId)
+    {
+        using var game = TestGame.InLevel(levelId);
+        game.Run(3);
+        var table = TableDesigns.Load(TableDesigns.NameOf(game.Manager.CurLevelConfig!.tableId));
+        var rail = table.Outline.Points.Min(point => point.Y) - TablePicture.FrameWidth;
+
+        var row = game.HudPart("Streak").GetAllInChildren<Image>().Select(image => image.RectNode.WorldBounds).ToList();
+        var (bottom, top) = (row.Min(mark => mark.Min.Y), row.Max(mark => mark.Max.Y));
+        Assert.InRange(bottom + (Screen.Height / 2f), 0, top + (Screen.Height / 2f));
+        Assert.InRange(top + (Screen.Height / 2f), 0, game.ScreenPointOf(new Vector2(0, rail)).Y);
+    }
+
     [Fact]
     public void The_boosters_make_their_entrance_before_the_cue_is_placed()
     {
