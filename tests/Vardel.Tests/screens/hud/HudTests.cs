@@ -159,6 +159,32 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(101)]
+    [InlineData(114)]
+    public void What_springs_from_a_pocket_keeps_clear_of_amazing_whichever_pocket_it_is(int levelId)
+    {
+        using var game = TestGame.InLevel(levelId);
+        var amazing = game.HudPart("Effects/amazing");
+        (Node Part, string Words)[] calls =
+            [(game.HudPart("PotScores"), "+14"), (game.HudPart("Scratches"), "SCRATCH!")];
+        game.Hud.ShowUIEffect(2, 0);
+        foreach (var (pocket, (part, words)) in game.Manager.EnvironmentSystem.PocketZoneTriggers.SelectMany(
+                     pocket => calls.Select(call => (pocket, call))))
+        {
+            part.Require<PocketCalls>().Show(words, Camera.Main!.WorldToScreenPoint(pocket.Node.Position));
+        }
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var letters = amazing.GetAllInChildren<Text>().Select(letter => letter.RectNode.WorldBounds).ToList();
+            Assert.All(calls.SelectMany(call => call.Part.GetAllInChildren<Text>()), words => Assert.DoesNotContain(
+                letters, letter => letter.Overlaps(words.RectNode.WorldBounds)));
+        }
+    }
+
     [Fact]
     public void Combos_push_each_other_up_are_reused_and_end_with_the_play()
     {
