@@ -209,6 +209,25 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Combo_popups_that_push_each_other_up_do_not_overlap()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        var popups = game.HudPart("Effects/Combos").Children;
+
+        game.Hud.ShowUIEffect(1, 1);
+        game.Hud.ShowUIEffect(2, 8);
+        game.Run(1.3f);
+
+        var shown = popups.Where(popup => popup.Active).Select(Extent).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.False(shown[0].Overlaps(shown[1]), $"{shown[0]} overlaps {shown[1]}");
+
+        static Rect Extent(Node popup) => popup.GetAllInChildren<Image>()
+            .Select(image => image.RectNode.WorldBounds)
+            .Aggregate((all, part) => Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+    }
+
+    [Fact]
     public void The_streak_row_shows_the_balls_of_the_present_play_and_phase()
     {
         using var game = TestGame.InLevel(Layouts.LongCombo);
