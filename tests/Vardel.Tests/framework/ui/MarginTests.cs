@@ -8,6 +8,7 @@ public sealed class MarginTests
     private static readonly Rect Canvas = new(0, 0, 1920, 1080);
     private static readonly Rect SquareWindow = new(0, -420, 1920, 1920);
     private static readonly Rect WideWindow = new(-660, 0, 3840, 1080);
+    private static readonly Rect TallWindow = new(0, -3500 / 3f, 1920, 10240 / 3f);
 
     [Fact]
     public void A_dialogs_shade_covers_the_margins_while_its_controls_stay_on_the_canvas()
@@ -51,6 +52,21 @@ public sealed class MarginTests
         var room = drawn.Areas(TableDesigns.RoomPath("000")).Select(Rounded);
         Assert.Contains(Rect.Between(SquareWindow.Min, new(Canvas.Max.X, Canvas.Y)), room);
         Assert.Contains(Rect.Between(new(Canvas.X, Canvas.Max.Y), SquareWindow.Max), room);
+    }
+
+    [Fact]
+    public void The_floor_round_the_table_reaches_the_top_and_bottom_of_a_tall_window()
+    {
+        var drawn = new DrawnQuads();
+        var tall = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(720, 1280) };
+        using var game = TestGame.InLevel(1, options: tall);
+
+        game.App.Draw();
+
+        // The room's picture itself, not the one point of its dark that is stretched past it.
+        var floor = drawn.Areas(TableDesigns.RoomPath("000"), pictured: true).Select(Rounded).ToList();
+        Assert.Contains(floor, area => area.Y <= TallWindow.Y);
+        Assert.Contains(floor, area => area.Max.Y >= TallWindow.Max.Y);
     }
 
     [Theory]
@@ -149,16 +165,22 @@ public sealed class MarginTests
             return Assert.Single(fills).Area;
         }
 
-        /// <summary>What was seen of a picture, quad by quad.</summary>
-        public List<Rect> Areas(string picture) => Areas([Art.Load<Sprite>(picture).Texture]);
+        /// <summary>What was seen of a picture, quad by quad; if pictured, where more than a point shows.</summary>
+        public List<Rect> Areas(string picture, bool pictured = false) =>
+            Areas([Art.Load<Sprite>(picture).Texture], pictured);
 
         /// <summary>What was seen of a picture, and which part of it was drawn there, quad by quad.</summary>
         public List<(Rect Area, Rect Source)> Quads(Texture picture) =>
             [.. _quads.Where(quad => quad.Texture == picture).Select(quad => (quad.Area, quad.Source))];
 
         /// <summary>What was seen of some pictures, quad by quad.</summary>
-        public List<Rect> Areas(HashSet<Texture> pictures) =>
-            [.. _quads.Where(quad => quad.Texture is { } seen && pictures.Contains(seen)).Select(quad => quad.Area)];
+        public List<Rect> Areas(HashSet<Texture> pictures, bool pictured = false) =>
+        [
+            .. _quads
+                .Where(quad => quad.Texture is { } seen && pictures.Contains(seen))
+                .Where(quad => !pictured || quad.Source is { Width: > 0, Height: > 0 })
+                .Select(quad => quad.Area),
+        ];
 
         public void Draw(in Quad quad, Texture? texture, Material? material)
         {
