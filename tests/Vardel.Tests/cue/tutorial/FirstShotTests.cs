@@ -55,7 +55,7 @@ public sealed class FirstShotTests
         Assert.True(hint.rootTrans.Active);
         Assert.False(game.Manager.InPlay);
 
-        game.Pull(0.05f);
+        game.Pull(GameSetting.Instance.minForceTheadhold + 0.05f);
         game.Release();
         Assert.Equal(1, GameSetting.Instance.playerCuePowerMultiplier);
         game.RunUntil(() => game.Player.GuideData.NewUserGuidePassed);
