@@ -148,9 +148,9 @@ public sealed class UiEvents
 
     private static float ThresholdOf(Node dragged)
     {
-        foreach (var component in dragged.Components)
+        for (var index = 0; index < dragged.Components.Count; index++)
         {
-            if (component is IDragHandler { BeginsAtOnce: true } and Component { IsRunning: true })
+            if (dragged.Components[index] is IDragHandler { BeginsAtOnce: true } and Component { IsRunning: true })
             {
                 return 0;
             }
