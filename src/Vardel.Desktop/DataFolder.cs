@@ -28,6 +28,16 @@ internal sealed class DataFolder : IDisposable
         System.IO.Path.Combine(Utility.AssetBundles, BuildConfig.PLATFORM, Versions.versionFile),
     ];
 
+    /// <summary>Where the game writes, and what: the only places whose temporaries are its own to remove.</summary>
+    private static readonly OwnFiles[] Written =
+    [
+        new("", name => FixedFiles.Contains(name) || name is RuntimeDataSystem.DataLocations.MapImageInfo
+            || name == LevelEditorDialog.InstanceIdFileName),
+        new(RuntimeDataSystem.DataLocations.WebMapImages, RuntimeDataSystem.IsImageName),
+        new(WebBundle.CacheFolder, WebBundle.IsCacheName),
+        new($"{Utility.AssetBundles}/{BuildConfig.PLATFORM}", name => name == Versions.versionFile),
+    ];
+
     private readonly FileStream? _lock;
 
     /// <exception cref="StartUpException">
@@ -114,7 +124,7 @@ internal sealed class DataFolder : IDisposable
     /// <summary>No other copy can be writing now, so whatever temporaries there are were left by a kill.</summary>
     private void RemoveLeftovers()
     {
-        var (removed, refusal) = Leftovers.Remove(Path, FixedFiles.Select(file => file + FormerTemporarySuffix));
+        var (removed, refusal) = Leftovers.Remove(Path, Written, FixedFiles.Select(file => file + FormerTemporarySuffix));
         if (removed > 0)
         {
             Tidied = $"Removed {removed} temporary files that writes cut short had left in {Path}.";

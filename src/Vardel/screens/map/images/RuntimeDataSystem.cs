@@ -79,6 +79,11 @@ public sealed class RuntimeDataSystem : ISystem
 
     internal static string NameOf(int imageId) => imageId.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Whether a file of this name among the map's images is one of them: an image id.</summary>
+    public static bool IsImageName(string name) =>
+        int.TryParse(name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id)
+        && NameOf(id) == name;
+
     internal static string LocationOf(int imageId) => DataLocations.WebMapImages + NameOf(imageId);
 
     /// <summary>The loader of a file in the store, which fetches the file again should it fail.</summary>
