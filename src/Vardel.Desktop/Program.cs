@@ -31,7 +31,7 @@ command.SetAction(options =>
     }
     catch (StartUpException exception)
     {
-        Console.Error.WriteLine(exception.Message);
+        Console.Error.WriteLine(Vardel.Engine.Log.OnOneLine(exception.Message));
         return 1;
     }
 });
