@@ -8,6 +8,9 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LockFileName = ".lock";
 
+    /// <summary>What the runtime reads an argument's bytes that are not UTF-8 as.</summary>
+    private const char Undecodable = '\uFFFD';
+
     /// <summary>What opening a file that another process has locked fails with: EWOULDBLOCK on Linux.</summary>
     private const int AlreadyLocked = 11;
 
@@ -107,6 +110,13 @@ internal sealed class DataFolder : IDisposable
             if (result.Tokens is [{ Value: "" }])
             {
                 result.AddError("--data-dir takes the path of a folder.");
+            }
+            else if (result.Tokens is [{ Value: var path }] && path.Contains(Undecodable, StringComparison.Ordinal))
+            {
+                // The bytes that are not UTF-8 have each been read as this character, which would name another folder.
+                result.AddError(
+                    "--data-dir takes a path written in UTF-8, and this one has bytes that are not, so it cannot be "
+                    + "told which folder it names.");
             }
         });
         return option;

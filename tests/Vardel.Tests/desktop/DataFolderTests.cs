@@ -113,14 +113,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("somewhere", true)]
-    public void The_data_folder_option_takes_no_empty_path(string path, bool taken)
+    [InlineData("", "--data-dir takes the path of a folder.")]
+    [InlineData("somewhere", null)]
+    [InlineData("/home/player/caf\uFFFD", "--data-dir takes a path written in UTF-8, and this one has bytes that are not")]
+    public void The_data_folder_option_takes_no_path_that_names_no_folder_or_another(string path, string? refusal)
     {
         var option = DataFolder.Option();
 
         var parsed = new RootCommand { option }.Parse(["--data-dir", path]);
 
-        Assert.Equal(taken ? [] : ["--data-dir takes the path of a folder."], parsed.Errors.Select(e => e.Message));
+        if (refusal is null)
+        {
+            Assert.Empty(parsed.Errors);
+        }
+        else
+        {
+            Assert.StartsWith(refusal, Assert.Single(parsed.Errors).Message);
+        }
     }
 }
