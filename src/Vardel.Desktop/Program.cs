@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Vardel.Desktop;
 
+if (OpenFileLimit.Check() is { } tooFewFiles)
+{
+    OpenFileLimit.Tell(tooFewFiles);
+    return 1;
+}
+
 WarmUp.Begin();
 
 var dataDir = DataFolder.Option();
