@@ -134,7 +134,8 @@ internal sealed class DataFolder : IDisposable
     /// <summary>No other copy can be writing now, so whatever temporaries there are were left by a kill.</summary>
     private void RemoveLeftovers()
     {
-        var (removed, refusal) = Leftovers.Remove(Path, Written, FixedFiles.Select(file => file + FormerTemporarySuffix));
+        var formerTemporaries = FixedFiles.Select(file => file + FormerTemporarySuffix);
+        var (removed, refusal) = Leftovers.Remove(Path, Written, formerTemporaries);
         if (removed > 0)
         {
             Tidied = $"Removed {removed} temporary files that writes cut short had left in {Path}.";

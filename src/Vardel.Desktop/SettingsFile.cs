@@ -16,11 +16,15 @@ public static class SettingsFile
         IConfigurationRoot configuration;
         try
         {
-            configuration = new ConfigurationBuilder().AddJsonFile(path).AddEnvironmentVariables(VariablePrefix).Build();
+            configuration = new ConfigurationBuilder()
+                .AddJsonFile(path)
+                .AddEnvironmentVariables(VariablePrefix)
+                .Build();
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or InvalidOperationException)
         {
-            throw new StartUpException($"The settings in {path} cannot be read: {exception.GetBaseException().Message}");
+            var reason = exception.GetBaseException().Message;
+            throw new StartUpException($"The settings in {path} cannot be read: {reason}");
         }
 
         try

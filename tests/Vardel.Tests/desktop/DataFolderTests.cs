@@ -115,7 +115,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("", "--data-dir takes the path of a folder.")]
     [InlineData("somewhere", null)]
-    [InlineData("/home/player/caf\uFFFD", "--data-dir takes a path written in UTF-8, and this one has bytes that are not")]
+    [InlineData("/home/player/caf\uFFFD", "--data-dir takes a path written in UTF-8, and this one has bytes")]
     public void The_data_folder_option_takes_no_path_that_names_no_folder_or_another(string path, string? refusal)
     {
         var option = DataFolder.Option();

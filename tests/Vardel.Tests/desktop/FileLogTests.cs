@@ -44,7 +44,8 @@ public sealed class FileLogTests
     {
         using var folder = new TemporaryFolder();
         var log = new FileLog(folder.Path);
-        const string Forged = "\n2026-12-29 17:00:00.000 +00:00 [INF] The game takes input.\r\n[ERR] \u001b[2J\u0007\u2028x";
+        const string Forged =
+            "\n2026-12-29 17:00:00.000 +00:00 [INF] The game takes input.\r\n[ERR] \u001b[2J\u0007\u2028x";
 
         log.Write(new LogEntry(LogLevel.Info, "A reply: " + Log.Excerpt(Forged)));
         log.Write(new LogEntry(LogLevel.Warning, "A name: " + Forged));

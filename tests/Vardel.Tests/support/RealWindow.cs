@@ -65,7 +65,7 @@ public sealed class RealWindow : IDisposable
         return _game.ExitCode;
     }
 
-    /// <summary>Sends the game a signal, by its name without "SIG", and returns its exit code once it has ended.</summary>
+    /// <summary>Sends the game a signal, by name without "SIG", and returns its exit code once it has ended.</summary>
     public int Signal(string name)
     {
         Run("kill", "-s", name, Text(_game.Id));
