@@ -48,7 +48,7 @@ public sealed class WebBundle : Bundle, IDisposable
     public override void Load()
     {
         assetBundle = CacheFile is { } file ? AssetBundle.LoadFromFile(file) : null;
-        _request = assetBundle is null ? HttpTransfer.Get(name) : null;
+        _request = assetBundle is null ? HttpTransfer.Get(name, DownloadCaps.Bundle) : null;
         loadState = LoadState.LoadAssetBundle;
     }
 

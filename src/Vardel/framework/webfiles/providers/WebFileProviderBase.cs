@@ -79,5 +79,18 @@ public sealed class WebByteFileProvider(WebFileLoaderBase owner, string assetNam
 {
     public override float Progress => 1;
 
-    protected override object? Read() => DataFile.ReadAllBytes(Owner.WebFileInfo.LocalPath);
+    /// <exception cref="InvalidDataException">The file is larger than its download may be.</exception>
+    protected override object? Read()
+    {
+        using var file = DataFile.OpenRead(Owner.WebFileInfo.LocalPath);
+        if (file.Length > Owner.MostBytes)
+        {
+            throw new InvalidDataException(
+                $"{Owner.WebFileInfo.LocalPath} has {file.Length} bytes, more than its download may have.");
+        }
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
 }

@@ -44,7 +44,7 @@ internal sealed class MapImageTable(WebFileSystem webFileSystem)
         webFileSystem.RemoteVersionsArrived += Load;
         Release();
         const string Location = RuntimeDataSystem.DataLocations.MapImageInfo;
-        var loader = _loader = RuntimeDataSystem.GetLoader(webFileSystem, Location);
+        var loader = _loader = RuntimeDataSystem.GetLoader(webFileSystem, Location, DownloadCaps.MapImageTable);
         loader.LoadWebAssetBundleAsync<TextAsset>(Location).Completed += handle =>
         {
             if (_loader == loader)
