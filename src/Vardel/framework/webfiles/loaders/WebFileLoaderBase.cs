@@ -89,10 +89,12 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
     public WebFileOperationHandle LoadWebByteFileAsync(string assetName) =>
         TryGetProvider(assetName, out var provider) ? provider.Handle : Add(new WebByteFileProvider(this, assetName));
 
-    public WebFileOperationHandle LoadWebAssetBundleAsync<T>(string assetName) =>
+    /// <param name="assetName">The entry of the bundle.</param>
+    /// <param name="mostBytes">What the entry may have unpacked, at the most; a larger one is not unpacked.</param>
+    public WebFileOperationHandle LoadWebAssetBundleAsync<T>(string assetName, long mostBytes = DownloadCaps.Bundle) =>
         TryGetProvider(assetName, out var provider)
             ? provider.Handle
-            : Add(new WebAssetBundleProvider<T>(this, assetName));
+            : Add(new WebAssetBundleProvider<T>(this, assetName, mostBytes));
 
     public bool TryGetProvider(string assetName, [NotNullWhen(true)] out IWebFileProvider? provider)
     {

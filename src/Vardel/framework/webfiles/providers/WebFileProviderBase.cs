@@ -63,14 +63,15 @@ public abstract class WebFileProviderBase(WebFileLoaderBase owner, string assetN
 }
 
 /// <summary>Provides a named object of a bundle.</summary>
-public sealed class WebAssetBundleProvider<T>(WebFileLoaderBase owner, string assetName)
+public sealed class WebAssetBundleProvider<T>(WebFileLoaderBase owner, string assetName, long mostBytes)
     : WebFileProviderBase(owner, assetName)
 {
     public Type AssetType => typeof(T);
 
     public override float Progress => IsDone && Owner.State == WebFileLoadState.Success ? 1 : 0;
 
-    protected override object? Read() => (Owner as WebAssetBundleLoader)?.CacheBundle?.LoadAsset(AssetName, AssetType);
+    protected override object? Read() =>
+        (Owner as WebAssetBundleLoader)?.CacheBundle?.LoadAsset(AssetName, AssetType, mostBytes);
 }
 
 /// <summary>Provides the bytes of the whole file.</summary>
