@@ -94,25 +94,34 @@ internal sealed class MapImageTable(WebFileSystem webFileSystem)
 
         var app = App.Current;
         _beingRead++;
-        _ = Task.Run(() =>
+
+        // A thread of its own: the pool's may all be taken, and the map waits for this.
+        new Thread(() =>
         {
             List<MapImageInfoData>? rows = null;
             try
             {
                 rows = Parse(text, row => CanBeHad(row) ? row : PackagedRow(row.Volume) ?? row);
             }
-            finally
+            catch (Exception failure)
             {
-                app.Post(() =>
-                {
-                    _beingRead--;
-                    if (rows is not null)
-                    {
-                        Take(rows);
-                    }
-                });
+                // Raised on a thread of its own, it would end the process.
+                Log.Exception(failure);
             }
-        });
+
+            app.Post(() =>
+            {
+                _beingRead--;
+                if (rows is not null)
+                {
+                    Take(rows);
+                }
+            });
+        })
+        {
+            IsBackground = true,
+            Name = "Map image table",
+        }.Start();
     }
 
     private static List<MapImageInfoData>? Parse(TextAsset text, Converter<MapImageInfoData, MapImageInfoData> adjust)
