@@ -53,19 +53,48 @@ public sealed class MarginTests
         Assert.Contains(Rect.Between(new(Canvas.X, Canvas.Max.Y), SquareWindow.Max), room);
     }
 
-    [Fact]
-    public void The_maps_sky_and_sea_carry_on_into_the_margins_of_a_square_window()
+    [Theory]
+    [InlineData(1080, 1080)]
+    [InlineData(720, 1280)]
+    public void The_sky_and_sea_painted_past_each_map_picture_fill_the_margins_of_a_square_or_tall_window(
+        int width, int height)
     {
+        const float Tile = (float)MapMargins.TileHeight / MapMargins.Height, Rounding = 0.001f;
         var drawn = new DrawnQuads();
-        var square = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(1080, 1080) };
-        using var game = TestGame.OnMap(levelsPassed: 5, options: square);
+        var window = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(width, height) };
+        using var game = TestGame.OnMap(levelsPassed: 5, options: window);
 
         game.App.Draw();
 
-        var pictures = Scene.Find<GameMapItem>()!.VolumeImages.Select(image => image.Sprite!.Texture);
-        var seen = drawn.Areas(pictures.ToHashSet()).Select(Rounded).ToList();
-        Assert.Contains(seen, area => area.Y >= Canvas.Max.Y && area.Max.Y >= SquareWindow.Max.Y);
-        Assert.Contains(seen, area => area.Max.Y <= Canvas.Y && area.Y <= SquareWindow.Y);
+        var shown = Rounded(game.App.Display.Shown);
+        var volume = Scene.Find<GameMapItem>()!;
+        var pictures = volume.VolumeImages.Select(image => image.Sprite!.Texture).ToHashSet();
+        Assert.DoesNotContain(
+            drawn.Areas(pictures).Select(Rounded), area => area.Y < Canvas.Y || area.Max.Y > Canvas.Max.Y);
+
+        // Each picture in view has its sky reach the window's top and its sea its bottom, repeating only the tiles.
+        var inView = volume.Beyond.Where(beyond => drawn.Areas([beyond.Margins.Sky!.Texture]).Count > 0).ToList();
+        Assert.InRange(inView.Count, 2, 3);
+        foreach (var margins in inView.Select(beyond => beyond.Margins))
+        {
+            var sky = drawn.Quads(margins.Sky!.Texture);
+            Assert.Equal((Canvas.Max.Y, shown.Max.Y), Reach(sky));
+            Assert.All(sky.Where(quad => quad.Area.Y > Canvas.Max.Y + MapMargins.Height - 1),
+                quad => Assert.True(quad.Source.Max.Y <= Tile + Rounding));
+
+            var sea = drawn.Quads(margins.Sea!.Texture);
+            Assert.Equal((shown.Y, Canvas.Y), Reach(sea));
+            Assert.All(sea.Where(quad => quad.Area.Max.Y < Canvas.Y - MapMargins.Height + 1),
+                quad => Assert.True(quad.Source.Y >= 1 - Tile - Rounding));
+        }
+
+        // The heights that some quads cover one after another without a gap, rounded.
+        static (float, float) Reach(List<(Rect Area, Rect Source)> quads)
+        {
+            var spans = quads.Select(quad => Rounded(quad.Area)).OrderBy(area => area.Y).ToList();
+            Assert.All(spans.Zip(spans.Skip(1)), pair => Assert.Equal(pair.First.Max.Y, pair.Second.Y));
+            return (spans[0].Y, spans[^1].Max.Y);
+        }
     }
 
     [Fact]
@@ -110,7 +139,7 @@ public sealed class MarginTests
     /// <summary>Keeps where each quad was drawn, within the clip that it was drawn under, in screen points.</summary>
     private sealed class DrawnQuads : IRenderer
     {
-        private readonly List<(Texture? Texture, Color Color, Rect Area)> _quads = [];
+        private readonly List<(Texture? Texture, Color Color, Rect Area, Rect Source)> _quads = [];
         private Rect? _clip;
 
         /// <summary>All that a fill was seen to cover.</summary>
@@ -123,6 +152,10 @@ public sealed class MarginTests
         /// <summary>What was seen of a picture, quad by quad.</summary>
         public List<Rect> Areas(string picture) => Areas([Art.Load<Sprite>(picture).Texture]);
 
+        /// <summary>What was seen of a picture, and which part of it was drawn there, quad by quad.</summary>
+        public List<(Rect Area, Rect Source)> Quads(Texture picture) =>
+            [.. _quads.Where(quad => quad.Texture == picture).Select(quad => (quad.Area, quad.Source))];
+
         /// <summary>What was seen of some pictures, quad by quad.</summary>
         public List<Rect> Areas(HashSet<Texture> pictures) =>
             [.. _quads.Where(quad => quad.Texture is { } seen && pictures.Contains(seen)).Select(quad => quad.Area)];
@@ -130,7 +163,7 @@ public sealed class MarginTests
         public void Draw(in Quad quad, Texture? texture, Material? material)
         {
             var area = quad.Rect.Transformed(quad.Transform);
-            _quads.Add((texture, quad.Color, _clip is { } clip ? area.Intersection(clip) : area));
+            _quads.Add((texture, quad.Color, _clip is { } clip ? area.Intersection(clip) : area, quad.Source));
         }
 
         public void SetClip(Rect? clip) => _clip = clip;
