@@ -8,6 +8,9 @@ internal sealed class DataFolder : IDisposable
 {
     private const string LockFileName = ".lock";
 
+    /// <summary>What the runtime reads an argument's bytes that are not UTF-8 as.</summary>
+    private const char Undecodable = '\uFFFD';
+
     /// <summary>What opening a file that another process has locked fails with: EWOULDBLOCK on Linux.</summary>
     private const int AlreadyLocked = 11;
 
@@ -26,6 +29,16 @@ internal sealed class DataFolder : IDisposable
     [
         DataStore.SaveFileName, Prefs.FileName, WebFileSystem.VERSION_FILE_LOCATION, WebFileSystem.StoreMapCopy,
         System.IO.Path.Combine(Utility.AssetBundles, BuildConfig.PLATFORM, Versions.versionFile),
+    ];
+
+    /// <summary>Where the game writes, and what: the only places whose temporaries are its own to remove.</summary>
+    private static readonly OwnFiles[] Written =
+    [
+        new("", name => FixedFiles.Contains(name) || name is RuntimeDataSystem.DataLocations.MapImageInfo
+            || name == LevelEditorDialog.InstanceIdFileName),
+        new(RuntimeDataSystem.DataLocations.WebMapImages, RuntimeDataSystem.IsImageName),
+        new(WebBundle.CacheFolder, WebBundle.IsCacheName),
+        new($"{Utility.AssetBundles}/{BuildConfig.PLATFORM}", name => name == Versions.versionFile),
     ];
 
     private readonly FileStream? _lock;
@@ -98,6 +111,13 @@ internal sealed class DataFolder : IDisposable
             {
                 result.AddError("--data-dir takes the path of a folder.");
             }
+            else if (result.Tokens is [{ Value: var path }] && path.Contains(Undecodable, StringComparison.Ordinal))
+            {
+                // The bytes that are not UTF-8 have each been read as this character, which would name another folder.
+                result.AddError(
+                    "--data-dir takes a path written in UTF-8, and this one has bytes that are not, so it cannot be "
+                    + "told which folder it names.");
+            }
         });
         return option;
     }
@@ -114,7 +134,8 @@ internal sealed class DataFolder : IDisposable
     /// <summary>No other copy can be writing now, so whatever temporaries there are were left by a kill.</summary>
     private void RemoveLeftovers()
     {
-        var (removed, refusal) = Leftovers.Remove(Path, FixedFiles.Select(file => file + FormerTemporarySuffix));
+        var formerTemporaries = FixedFiles.Select(file => file + FormerTemporarySuffix);
+        var (removed, refusal) = Leftovers.Remove(Path, Written, formerTemporaries);
         if (removed > 0)
         {
             Tidied = $"Removed {removed} temporary files that writes cut short had left in {Path}.";

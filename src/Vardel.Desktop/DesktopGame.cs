@@ -36,6 +36,12 @@ internal static class DesktopGame
 
         // The loading screen's pictures are decoded while the window opens, and put up before the long first frame.
         using var window = new GameWindow(size, renderer: renderer);
+        GameWindow.DisplayLost = () =>
+        {
+            Log.Warning("The connection to the display is lost, so the game saves and ends.");
+            app.Dispose();
+            log.Dispose();
+        };
         window.Draw(app);
         window.Present();
         Log.Info(Milestones.FirstPicture);

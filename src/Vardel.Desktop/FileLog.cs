@@ -24,8 +24,11 @@ internal sealed class FileLog : ILogSink, IDisposable
 
     private const int MostExceptionCharacters = 12_000;
 
-    /// <summary>UTF-8 takes at most three bytes for a character of .NET's text, and the line adds a little.</summary>
-    private const long MostEntryBytes = 3 * (MostMessageCharacters + MostExceptionCharacters) + 1000;
+    /// <summary>
+    /// UTF-8 takes at most three bytes for a character of .NET's text, and its escape ("\u001b") at most six; the line
+    /// adds a little.
+    /// </summary>
+    private const long MostEntryBytes = 6 * (MostMessageCharacters + MostExceptionCharacters) + 1000;
 
     private readonly Logger _logger;
 
@@ -74,10 +77,13 @@ internal sealed class FileLog : ILogSink, IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Error,
         };
+        // A message is one line, whatever outside text it quotes; the lines of a stack trace are indented below it.
         var message = Engine.Log.Excerpt(entry.Message, MostMessageCharacters);
         var exception = entry.Exception is null
             ? ""
-            : "\n" + Engine.Log.Excerpt(entry.Exception.ToString(), MostExceptionCharacters);
+            : Engine.Log.Indented(
+                "\n" + Engine.Log.Shortened(entry.Exception.ToString(), MostExceptionCharacters),
+                Engine.Log.ContinuationIndent);
         _logger.Write(level, "{Message:l}{Exception:l}", message, exception);
     }
 

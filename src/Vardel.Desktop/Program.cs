@@ -1,6 +1,12 @@
 using System.CommandLine;
 using Vardel.Desktop;
 
+if (OpenFileLimit.Check() is { } tooFewFiles)
+{
+    OpenFileLimit.Tell(tooFewFiles);
+    return 1;
+}
+
 WarmUp.Begin();
 
 var dataDir = DataFolder.Option();
@@ -31,7 +37,7 @@ command.SetAction(options =>
     }
     catch (StartUpException exception)
     {
-        Console.Error.WriteLine(exception.Message);
+        Console.Error.WriteLine(Vardel.Engine.Log.OnOneLine(exception.Message));
         return 1;
     }
 });

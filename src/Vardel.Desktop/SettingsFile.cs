@@ -7,20 +7,38 @@ public static class SettingsFile
 {
     private const int KeyBytes = 32;
     private const int IvBytes = 16;
+    private const string VariablePrefix = "VARDEL_";
 
     /// <summary>Reads the <c>settings.json</c> beside the program, with the <c>VARDEL_</c> variables over it.</summary>
     public static AppSettings Load()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        IConfigurationRoot configuration;
         try
         {
-            var configuration = new ConfigurationBuilder().AddJsonFile(path).AddEnvironmentVariables("VARDEL_").Build();
-            return configuration.Get<AppSettings>() ?? new AppSettings();
+            configuration = new ConfigurationBuilder()
+                .AddJsonFile(path)
+                .AddEnvironmentVariables(VariablePrefix)
+                .Build();
         }
         catch (Exception exception) when (exception is IOException or InvalidDataException or InvalidOperationException)
         {
             var reason = exception.GetBaseException().Message;
             throw new StartUpException($"The settings in {path} cannot be read: {reason}");
+        }
+
+        try
+        {
+            return configuration.Get<AppSettings>() ?? new AppSettings();
+        }
+        catch (InvalidOperationException exception)
+        {
+            // A value of the wrong kind: the variable that set it is the one to blame, if a variable did.
+            var reason = exception.GetBaseException().Message;
+            throw new StartUpException(
+                VariableOfWrongKind() is { } variable
+                    ? $"The variable {variable} cannot be read: {reason}"
+                    : $"The settings in {path} cannot be read: {reason}");
         }
     }
 
@@ -29,7 +47,8 @@ public static class SettingsFile
     /// </summary>
     public static void Check(AppSettings settings)
     {
-        Demand(Encoding.UTF8.GetByteCount(settings.SaveKey) == KeyBytes, $"SaveKey must have {KeyBytes} characters.");
+        var keyBytes = Encoding.UTF8.GetByteCount(settings.SaveKey);
+        Demand(keyBytes == KeyBytes, $"SaveKey must take {KeyBytes} bytes in UTF-8, but takes {keyBytes}.");
         Demand(settings.LevelKey.Length >= KeyBytes, $"LevelKey must have at least {KeyBytes} characters.");
         Demand(settings.LevelIv.Length >= IvBytes, $"LevelIv must have at least {IvBytes} characters.");
         foreach (var address in new[] { settings.ProductionDomain, settings.DevDomain, settings.FileStore })
@@ -37,6 +56,25 @@ public static class SettingsFile
             var isWeb = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
             Demand(isWeb || address.Length == 0, $"'{address}' is not an http or https address.");
         }
+    }
+
+    /// <summary>The first <c>VARDEL_</c> variable whose value alone cannot be read as the setting it names.</summary>
+    private static string? VariableOfWrongKind()
+    {
+        var variables = new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix).Build();
+        foreach (var (key, value) in variables.AsEnumerable().Where(pair => pair.Value is not null))
+        {
+            try
+            {
+                new ConfigurationBuilder().AddInMemoryCollection([new(key, value)]).Build().Get<AppSettings>();
+            }
+            catch (InvalidOperationException)
+            {
+                return VariablePrefix + key.Replace(ConfigurationPath.KeyDelimiter, "__", StringComparison.Ordinal);
+            }
+        }
+
+        return null;
     }
 
     private static void Demand(bool condition, string complaint)

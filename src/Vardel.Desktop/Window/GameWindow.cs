@@ -8,6 +8,15 @@ public sealed partial class GameWindow : IDisposable
 {
     public const string Title = "Vardel Pool";
 
+    /// <summary>The exit code of a run whose display went away.</summary>
+    public const int DisplayLostExitCode = 1;
+
+    /// <summary>
+    /// What is done before the process ends because the display went away. It is the process's one handler, as the
+    /// display library has one for the process.
+    /// </summary>
+    private static Action? _displayLost;
+
     /// <exception cref="StartUpException">There is no display, or it cannot show the window.</exception>
     public unsafe GameWindow(WindowSize size, bool hidden = false, RaylibRenderer? renderer = null)
     {
@@ -36,12 +45,26 @@ public sealed partial class GameWindow : IDisposable
             throw new StartUpException("The window cannot be opened: the game needs OpenGL 3.3.");
         }
 
+        if (OperatingSystem.IsLinux())
+        {
+            _ = XSetIOErrorHandler(&OnDisplayLost);
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Renderer = renderer ?? new RaylibRenderer(Raylib.GetRenderHeight());
     }
 
     public RaylibRenderer Renderer { get; }
+
+    /// <summary>
+    /// Called, on the main thread, when the connection to the display is lost; the process then ends, as nothing can
+    /// be shown any more. Without it the display library would end the process at once, and lose what was not saved.
+    /// </summary>
+    public static Action? DisplayLost
+    {
+        set => _displayLost = value;
+    }
 
     public bool IsCloseRequested { get; private set; }
 
@@ -107,8 +130,30 @@ public sealed partial class GameWindow : IDisposable
     private static unsafe void WriteToLog(int level, sbyte* format, sbyte* arguments) =>
         Log.Info($"[Raylib] {Logging.GetLogMessage((nint)format, (nint)arguments)}");
 
+    /// <summary>
+    /// The display library's handler of a lost connection. Should it return, the library ends the process itself.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static int OnDisplayLost(nint display)
+    {
+        try
+        {
+            _displayLost?.Invoke();
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(Log.OnOneLine($"The game could not save before it ended: {failure.Message}"));
+        }
+
+        Environment.Exit(DisplayLostExitCode);
+        return 0;
+    }
+
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);

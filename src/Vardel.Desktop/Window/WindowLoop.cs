@@ -9,6 +9,17 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>
+    /// The signals whose default is to end the process, which a session, a user or a timer may send: each ends the run
+    /// as closing the window does, saving first. The runtime has names for the first four; the others are Linux's
+    /// numbers of SIGUSR1, SIGUSR2 and SIGALRM.
+    /// </summary>
+    private static readonly PosixSignal[] EndingSignals =
+    [
+        PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP, PosixSignal.SIGQUIT,
+        (PosixSignal)10, (PosixSignal)12, (PosixSignal)14,
+    ];
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private volatile bool _signalled;
     private TimeSpan _lastFrame;
@@ -17,9 +28,8 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
     public void Run()
     {
         // These stay registered while the run is shut down, so that a second Ctrl-C cannot cut the saving short.
-        app.Provide(Array.ConvertAll(
-            [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
-            signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true)));
+        app.Provide(Array.ConvertAll(EndingSignals, signal =>
+            PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true)));
         app.Input.Copied += Raylib_cs.Raylib.SetClipboardText;
 
         while (!_signalled && app.ExitCode is null && !window.IsCloseRequested)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vardel.Desktop;
 
 /// <summary>In pixels.</summary>
@@ -32,5 +34,8 @@ public readonly record struct WindowSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text, int smallest) =>
-        int.TryParse(text, out var side) && side >= smallest && side <= Largest ? side : null;
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var side)
+        && side >= smallest && side <= Largest
+            ? side
+            : null;
 }

@@ -12,8 +12,14 @@ internal sealed class FrameTime
 
     public int Frame { get; private set; }
 
+    /// <param name="realSeconds">
+    /// What the host's clock says has passed. A clock that goes back is taken to say that nothing has:
+    /// time that ran backwards would hold every wait up until it had caught up.
+    /// </param>
+    /// <param name="longestFrame">The most that one frame may move the game's time on.</param>
     public void Advance(float realSeconds, float longestFrame)
     {
+        realSeconds = realSeconds > 0 ? realSeconds : 0;
         RealDelta = realSeconds;
         Delta = MathF.Min(realSeconds, longestFrame);
         Elapsed += Delta;

@@ -55,9 +55,12 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Whether a file's name has the form that this writer gives its temporaries: "name.DIGITS.tmp".</summary>
-    public static bool IsTemporaryName(string name) =>
-        Leftovers.HasHexTail(name, TemporaryNameBytes * 2, TemporarySuffix);
+    /// <summary>
+    /// The name of the file that a temporary of this writer's was made for ("name" of "name.DIGITS.tmp"), or null
+    /// when the name is not of that form.
+    /// </summary>
+    public static string? OwnerOfTemporary(string name) =>
+        Leftovers.OwnerBeforeHexTail(name, TemporaryNameBytes * 2, TemporarySuffix);
 
     private static void Remove(string temporary)
     {

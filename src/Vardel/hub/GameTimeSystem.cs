@@ -14,6 +14,12 @@ public sealed class GameTimeSystem : ISystem
     private const float DayCheckSecondsAfterMidnight = 3600;
     private const long NotSet = -1;
 
+    /// <summary>
+    /// In milliseconds: zones differ by 15 minutes at the least, and a reply's travel and the clocks' drift by far
+    /// less, so a measured offset closer than this to the kept one leaves it be, and the preferences unwritten.
+    /// </summary>
+    private const long LargestOffsetDrift = 60_000;
+
     private readonly List<PivotalTimestampEvent> _pivotalEvents = [];
     private readonly List<PivotalTimestampEvent> _dueEvents = [];
 
@@ -113,9 +119,12 @@ public sealed class GameTimeSystem : ISystem
 
     private void SyncTimeSuccess(SyncTimeAPIOutput output)
     {
-        if (CommonDataHelper.GameUtcTimeOffset == 0)
+        // A kept offset that a server set wrong, or a device since moved to another zone, gives way to the true one.
+        var offset = TimeUtils.GetLocalTimeMilliSeconds() - output.utc_time;
+        if (CommonDataHelper.GameUtcTimeOffset == 0
+            || Math.Abs(offset - CommonDataHelper.GameUtcTimeOffset) > LargestOffsetDrift)
         {
-            CommonDataHelper.GameUtcTimeOffset = TimeUtils.GetLocalTimeMilliSeconds() - output.utc_time;
+            CommonDataHelper.GameUtcTimeOffset = offset;
         }
 
         _base = (output.utc_time, Time.RealElapsed);

@@ -74,8 +74,12 @@ public sealed class DataFolderTests : IDisposable
             "local_user_data", "notes.tmp", "textures/901.tmp", "a.0123456789AB.tmp", "a.0123456789a.tmp",
             ".0123456789ab.tmp", "a.0123456789ab.tmp.old", "a_0123456789ab.tmp",
 
-            // Deeper than the game ever writes: a folder of the player's own, whose names are not the game's.
-            "photos/2026/summer/best/local_user_data.0123456789ab.tmp",
+            // The player's own, in a folder that the game was pointed at: none of it is built on a name of the game's,
+            // or it lies where the game does not write.
+            "photos/2026/summer/best/local_user_data.0123456789ab.tmp", "notes.deadbeef0042.tmp",
+            "projects/2024/drafts/thesis.0123456789ab.tmp", $"projects/video.{Guid.NewGuid():N}.part",
+            $"textures/mapimages/holiday.{Guid.NewGuid():N}.part", "BundleCache/draft.0123456789ab.tmp",
+            "textures/local_user_data.0123456789ab.tmp",
         ];
         foreach (var name in leftovers.Concat(others))
         {
@@ -109,14 +113,22 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("somewhere", true)]
-    public void The_data_folder_option_takes_no_empty_path(string path, bool taken)
+    [InlineData("", "--data-dir takes the path of a folder.")]
+    [InlineData("somewhere", null)]
+    [InlineData("/home/player/caf\uFFFD", "--data-dir takes a path written in UTF-8, and this one has bytes")]
+    public void The_data_folder_option_takes_no_path_that_names_no_folder_or_another(string path, string? refusal)
     {
         var option = DataFolder.Option();
 
         var parsed = new RootCommand { option }.Parse(["--data-dir", path]);
 
-        Assert.Equal(taken ? [] : ["--data-dir takes the path of a folder."], parsed.Errors.Select(e => e.Message));
+        if (refusal is null)
+        {
+            Assert.Empty(parsed.Errors);
+        }
+        else
+        {
+            Assert.StartsWith(refusal, Assert.Single(parsed.Errors).Message);
+        }
     }
 }

@@ -39,6 +39,39 @@ public sealed class FileLogTests
         Assert.Contains("(15000009 characters in all)", File.ReadAllText(files[^1].FullName));
     }
 
+    [Fact]
+    public void Outside_text_can_neither_forge_a_line_nor_steer_a_terminal()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new FileLog(folder.Path);
+        const string Forged =
+            "\n2026-12-29 17:00:00.000 +00:00 [INF] The game takes input.\r\n[ERR] \u001b[2J\u0007\u2028x";
+
+        log.Write(new LogEntry(LogLevel.Info, "A reply: " + Log.Excerpt(Forged)));
+        log.Write(new LogEntry(LogLevel.Warning, "A name: " + Forged));
+        log.Write(new LogEntry(LogLevel.Error, "A failure.", Thrown(new InvalidDataException(Forged))));
+        log.Dispose();
+
+        var lines = File.ReadAllLines(folder.File("logs/game.log"));
+        Assert.DoesNotContain(lines, line => line.AsSpan().ContainsAny("\u001b\u0007\r\u2028"));
+        var entries = lines.Where(line => !line.StartsWith(Log.ContinuationIndent, StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, entries.Count);
+        Assert.All(entries[..2], line => Assert.EndsWith(@"\n[ERR] \u001b[2J\u0007\u2028x", line));
+        Assert.Contains(lines, line => line.StartsWith(Log.ContinuationIndent + "   at ", StringComparison.Ordinal));
+    }
+
+    private static Exception Thrown(Exception exception)
+    {
+        try
+        {
+            throw exception;
+        }
+        catch (Exception caught)
+        {
+            return caught;
+        }
+    }
+
     [Theory]
     [InlineData("logs", Planting.Kind.FolderLink)]
     [InlineData("logs", Planting.Kind.DanglingLink)]

@@ -15,8 +15,11 @@ public sealed class WindowSizeTests
     [InlineData("8193x720", 0, 0)]
     [InlineData("1280", 0, 0)]
     [InlineData("wide", 0, 0)]
+    [InlineData("+1280x+720", 1280, 720)]
     public void The_size_option_takes_only_a_window_that_can_be_opened(string text, int width, int height)
     {
+        // A sign, digits and their order read the same whatever the player's language.
+        using var culture = new CultureScope("ar-SA");
         var option = WindowSize.Option();
         var parsed = new RootCommand { option }.Parse(["--size", text]);
 

@@ -27,6 +27,28 @@ public sealed class ActivityTests
         }
     }
 
+    [Fact]
+    public void A_frame_clock_that_goes_back_counts_no_time_and_holds_nothing_up()
+    {
+        using var run = new HeadlessApp();
+        var (routine, tween) = (false, false);
+        NewOwner().StartRoutine(Steps());
+        Tween.Call(NewOwner(), 0.5f, () => tween = true);
+
+        var frames = 0;
+        run.NextFrameSeconds = () => frames++ == 0 ? -30 : run.Options.FrameSeconds;
+        run.Step();
+        Assert.Equal((0f, 0f), (Time.Delta, Time.RealDelta));
+        run.Run(0.55f);
+        Assert.Equal((true, true), (routine, tween));
+
+        IEnumerator Steps()
+        {
+            yield return Wait.Seconds(0.5f);
+            routine = true;
+        }
+    }
+
     [Theory]
     [InlineData(0.1f, 0)]
     [InlineData(0.7f, 0)]

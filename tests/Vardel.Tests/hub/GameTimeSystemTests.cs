@@ -5,7 +5,7 @@ public sealed class GameTimeSystemTests
     private readonly GameTimeSystem _clock = new();
 
     [Fact]
-    public void The_servers_difference_outlasts_the_server_and_the_first_offset_is_kept()
+    public void The_servers_difference_outlasts_the_server_and_a_later_sync_mends_the_offset()
     {
         using var app = new OnlineApp(userId: "u");
         Sync(app, TimeUtils.GetTimestamp() - 5000);
@@ -19,16 +19,22 @@ public sealed class GameTimeSystemTests
         _clock.Tick();
         Assert.InRange(TimeUtils.GetTimestamp() - _clock.CurrentUTCMilliSeconds, lead - 2, lead + 2);
 
-        Sync(app, 1_000_000);
-        Assert.Equal(1_000_000 + offset, _clock.CurrentLocalMilliSeconds);
+        // A few seconds of travel keep the offset; a server that was hours off has it put right.
+        Sync(app, TimeUtils.GetTimestamp() - 20_000);
+        Assert.Equal(offset, CommonDataHelper.GameUtcTimeOffset);
+        CommonDataHelper.GameUtcTimeOffset = offset + TimeSpan.FromHours(5).Ticks / TimeSpan.TicksPerMillisecond;
+        Sync(app, TimeUtils.GetTimestamp());
+        Assert.InRange(CommonDataHelper.GameUtcTimeOffset, offset - 10_000, offset + 10_000);
     }
 
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"utc_time":-1}""")]
     [InlineData("""{"utc_time":9000000000000000000}""")]
+    [InlineData("""{"utc_time":1000000}""")]
+    [InlineData("""{"utc_time":32503679999000}""")]
     [InlineData("soon")]
-    public void A_reply_without_a_time_changes_nothing(string reply)
+    public void A_reply_without_a_plausible_time_changes_nothing(string reply)
     {
         using var app = new OnlineApp(reply, "u", development: true);
 

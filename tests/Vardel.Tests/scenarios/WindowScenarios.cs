@@ -47,6 +47,37 @@ public sealed class WindowScenarios
         Assert.Equal(0, window.WaitForEnd().ExitCode);
     }
 
+    [Theory]
+    [InlineData("QUIT")]
+    [InlineData("USR1")]
+    [InlineData("USR2")]
+    [InlineData("ALRM")]
+    public void A_signal_that_would_end_the_process_closes_the_game_as_a_shutdown_does(string signal)
+    {
+        using var folder = new TemporaryFolder();
+        using var window = new RealWindow(folder.Path, Small);
+        window.Until(() => File.Exists(folder.File(DataStore.SaveFileName)));
+
+        Assert.Equal(0, window.Signal(signal));
+    }
+
+    [Fact]
+    public void A_lost_display_ends_the_game_after_it_has_saved()
+    {
+        using var folder = new TemporaryFolder();
+        using var window = new RealWindow(folder.Path, Small);
+        window.Until(() => File.Exists(folder.File(DataStore.SaveFileName)));
+
+        var (exitCode, complaints) = window.LoseDisplay();
+
+        Assert.Equal(GameWindow.DisplayLostExitCode, exitCode);
+        const string Lost = "The connection to the display is lost, so the game saves and ends.";
+        Assert.Contains(Lost, complaints);
+        Assert.Contains(
+            Directory.GetFiles(folder.File("logs")).SelectMany(File.ReadLines),
+            line => line.EndsWith(Lost, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Damaged_data_ends_the_program_with_the_reason_in_one_line()
     {

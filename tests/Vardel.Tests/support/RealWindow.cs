@@ -65,6 +65,20 @@ public sealed class RealWindow : IDisposable
         return _game.ExitCode;
     }
 
+    /// <summary>Sends the game a signal, by name without "SIG", and returns its exit code once it has ended.</summary>
+    public int Signal(string name)
+    {
+        Run("kill", "-s", name, Text(_game.Id));
+        return WaitForEnd().ExitCode;
+    }
+
+    /// <summary>Ends the display under the game, as a lost connection to it does.</summary>
+    public (int ExitCode, string Complaints) LoseDisplay()
+    {
+        Terminate(_server);
+        return WaitForEnd();
+    }
+
     /// <summary>Does what a window manager does at one click on the close button.</summary>
     public void ClickCloseButton()
     {

@@ -12,6 +12,12 @@ public sealed class LoopbackServer : IDisposable
     private readonly ConcurrentQueue<ReceivedRequest> _requests = new();
 
     /// <param name="respond">Runs on a pool thread. Without it the server serves <see cref="Files"/>.</param>
+    /// <summary>What an endless body is made of.</summary>
+    private static readonly byte[] Filler = new byte[64 * 1024];
+
+    private static readonly byte[] ChunkOfFiller =
+        [.. System.Text.Encoding.ASCII.GetBytes($"{Filler.Length:x}\r\n"), .. Filler, .. "\r\n"u8];
+
     public LoopbackServer(Func<ReceivedRequest, Reply>? respond = null)
         : this(respond, listening: true)
     {
@@ -90,6 +96,11 @@ public sealed class LoopbackServer : IDisposable
             _requests.Enqueue(request);
             var reply = Respond(request);
             await stream.WriteAsync(reply.Bytes, stop);
+            while (reply.Endless)
+            {
+                await stream.WriteAsync(reply.Raw ? Filler : ChunkOfFiller, stop);
+            }
+
             if (reply.Hangs)
             {
                 await Task.Delay(Timeout.Infinite, stop);

@@ -17,6 +17,28 @@ public sealed record Reply(byte[] Bytes)
     /// <summary>The connection stays open, and silent, after the bytes.</summary>
     public bool Hangs { get; private init; }
 
+    /// <summary>After the bytes, a body follows for as long as the client reads it.</summary>
+    public bool Endless { get; private init; }
+
+    /// <summary>With <see cref="Endless"/>: the body's bytes go as they are, not in chunks.</summary>
+    public bool Raw { get; private init; }
+
+    /// <summary>A body sent in chunks, which never ends.</summary>
+    public static Reply EndlessBody =>
+        new("HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n"u8.ToArray())
+        {
+            Endless = true,
+        };
+
+    /// <summary>A success that claims a body of that many bytes, and sends them for as long as they are read.</summary>
+    public static Reply Claiming(long length) => new(Encoding.ASCII.GetBytes(string.Create(
+        CultureInfo.InvariantCulture,
+        $"HTTP/1.1 200 OK\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n")))
+    {
+        Endless = true,
+        Raw = true,
+    };
+
     public static Reply Ok(string body) => Ok(Encoding.UTF8.GetBytes(body));
 
     public static Reply Ok(byte[] body) => Status(200, body);

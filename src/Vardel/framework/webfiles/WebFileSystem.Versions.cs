@@ -1,4 +1,5 @@
 using Helper.Store;
+using VoskAssetFramework.Runtime;
 
 namespace Framework.Runtime;
 
@@ -59,6 +60,7 @@ public sealed partial class WebFileSystem
         var loader = _versionLoader = GetLoader<WebByteFileLoader>(info);
         _versionWaitSeconds = 0;
         loader.IsReDownload = true;
+        loader.MostBytes = DownloadCaps.VersionMap;
         loader.LoadWebByteFileAsync(VERSION_FILE_LOCATION).Completed += handle =>
         {
             loader.Release();

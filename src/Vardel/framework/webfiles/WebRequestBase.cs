@@ -27,6 +27,9 @@ public abstract class WebRequestBase(string url) : IEnumerator, IDisposable
 
     public bool HasError() => CacheRequest?.Error is not null;
 
+    /// <inheritdoc cref="HttpTransfer.FailureRecurs"/>
+    public bool FailureRecurs() => CacheRequest?.FailureRecurs == true;
+
     public void Dispose()
     {
         CacheRequest?.Dispose();

@@ -8,12 +8,15 @@ public sealed partial class LevelEditorDialog
 {
     public const string NoFolder = "Choose a folder for the level files first, under Levels.";
 
+    /// <summary>The file of the last instance id given, in the data folder.</summary>
+    public const string InstanceIdFileName = "instance_id.txt";
+
     private const int FirstInstanceId = 100001;
 
     private bool _isChoosing;
 
     public static string GetLevelConfigInstanceIdFilePath() =>
-        Path.Combine(App.Current.Host.DataFolder, "instance_id.txt");
+        Path.Combine(App.Current.Host.DataFolder, InstanceIdFileName);
 
     /// <exception cref="InvalidDataException">The file of the last id holds something else.</exception>
     public static int GenerateLevelConfigInstanceId()

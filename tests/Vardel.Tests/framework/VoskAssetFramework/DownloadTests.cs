@@ -43,6 +43,16 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal([9, 8, 7], File.ReadAllBytes(SavePath(app)));
     }
 
+    [Fact]
+    public void A_file_larger_than_its_cap_is_refused_before_anything_is_written()
+    {
+        using var app = new HeadlessApp();
+        _server.Respond = _ => Reply.Claiming(2L << 30);
+
+        Assert.False(Fetch(app, "1"));
+        Assert.False(Directory.Exists(Path.GetDirectoryName(SavePath(app))));
+    }
+
     [Theory]
     [InlineData("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n")]
     [InlineData("HTTP/1.1 404 Not Found\r\nContent-Length: 5\r\nConnection: close\r\n\r\n")]

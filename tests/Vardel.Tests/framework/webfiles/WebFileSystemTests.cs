@@ -121,6 +121,31 @@ public sealed class WebFileSystemTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_past_the_files_cap_is_cut_off_leaves_nothing_and_is_tried_again_only_after_a_long_pause(
+        bool claimsItsLength)
+    {
+        const long Cap = 256 * 1024;
+        _store.Publish(Location, "1", Note("small"));
+        _store.Server.Respond = request => request.Path.EndsWith(Location, StringComparison.Ordinal)
+            ? claimsItsLength ? Reply.Claiming(2L << 30) : Reply.EndlessBody
+            : _store.Server.ServeFile(request);
+        using var run = Start(_store.Url).Connected();
+        var loader = run.Files.GetLoader<WebAssetBundleLoader>(Location);
+        (loader.IsReDownload, loader.MostBytes) = (true, Cap);
+
+        run.WaitUntil(() => loader.FailedAttempts == 1);
+        Assert.Empty(Directory.GetFiles(_data.File("notes")));
+        Assert.True(run.Log.Contains($"more than the {Cap} bytes"));
+
+        run.Run(50);
+        Assert.Equal((WebFileLoadState.Download, 1), (loader.State, _store.Fetches(Location)));
+        run.Run(11);
+        run.WaitUntil(() => _store.Fetches(Location) == 2);
+    }
+
+    [Theory]
     [InlineData("../outside")]
     [InlineData("a/../../outside")]
     [InlineData("/outside")]

@@ -112,6 +112,34 @@ public sealed class RuntimeDataSystemTests : IDisposable
         Assert.Equal(["202", "201"], Show(run, maps, 1));
     }
 
+    [Theory]
+    [InlineData(MapImageInfoData.MostRows + 1, 1)]
+    [InlineData(1, MapImageInfoData.MostImages + 1)]
+    public void A_table_of_more_volumes_or_backgrounds_than_a_map_has_changes_nothing(int volumes, int images)
+    {
+        using var run = Start("", out var maps);
+        var ids = string.Join(':', Enumerable.Repeat("901", images));
+
+        maps.ResolverMapImageInfo(Table(string.Join('\n', Enumerable.Range(1, volumes).Select(v => $"{v},1,{ids}"))));
+
+        Assert.Equal(["202", "201"], Show(run, maps, 1));
+    }
+
+    [Fact]
+    public void A_small_download_that_unpacks_to_a_huge_table_is_not_unpacked()
+    {
+        var ids = string.Join(':', Enumerable.Repeat("901", 1_000_000));
+        _store.Publish("mapimageinfo", "2", TestContent.Bundle(("mapimageinfo.csv", Encoding.UTF8.GetBytes(
+            $"{Header}1,1,{ids}"))));
+        Assert.InRange(_store.Server.Files["vardel/mapimageinfo"].Length, 1, 64 * 1024);
+
+        using var run = Start(_store.Url, out var maps);
+        run.WaitUntil(() => run.Log.Contains("more than it may have"));
+        run.Step(2);
+
+        Assert.Equal(["202", "201"], Show(run, maps, 1));
+    }
+
     private static TextAsset Table(string rows) => new("mapimageinfo", Encoding.UTF8.GetBytes(Header + rows));
 
     /// <summary>Changes volume as the map does, and gives the names of the backgrounds.</summary>

@@ -65,7 +65,7 @@ public sealed class EndpointTests
     [Fact]
     public void Every_endpoint_sends_its_route_and_body()
     {
-        using var app = new OnlineApp("""{"user":{"user_id":"u1"},"utc_time":1}""", "u1");
+        using var app = new OnlineApp("""{"user":{"user_id":"u1"},"utc_time":1767268800000}""", "u1");
 
         foreach (var (call, target, body) in Endpoints)
         {

@@ -115,7 +115,7 @@ public sealed class SignInTests
     [InlineData("..", "%2E%2E")]
     public void A_user_id_cannot_change_the_route(string id, string segment)
     {
-        using var app = new OnlineApp("""{"utc_time":5}""", id);
+        using var app = new OnlineApp("""{"utc_time":1767268800000}""", id);
 
         app.Succeed<SyncTimeAPIOutput>(Client.SyncTime);
 
@@ -189,7 +189,7 @@ public sealed class SignInTests
     [InlineData("tab\t", null)]
     public void A_stored_user_id_that_would_fail_every_request_is_dropped(string stored, string? kept)
     {
-        using var app = new OnlineApp("""{"utc_time":5}""");
+        using var app = new OnlineApp("""{"utc_time":1767268800000}""");
         app.App.Prefs.SetString(
             TolvaUserInfoCache.KEST_LOCAL_SAVED_USER_INFO_KEY, JsonSerializer.Serialize(new { user_id = stored }));
         app.App.Provide(new TolvaUserInfoCache());

@@ -29,12 +29,22 @@ public sealed class AssetBundle
     public static AssetBundle? LoadFromMemory(byte[] bytes) => Open(() => new MemoryStream(bytes));
 
     /// <summary>Null when there is no such entry or it is not of that type.</summary>
-    /// <exception cref="InvalidDataException">The entry is damaged; the message names it.</exception>
-    public object? LoadAsset(string name, Type type)
+    /// <param name="name">The entry's name, with or without its extension.</param>
+    /// <param name="type">What it is to be read as.</param>
+    /// <param name="mostBytes">What the entry may have unpacked, at the most.</param>
+    /// <exception cref="InvalidDataException">
+    /// The entry is damaged, or larger than it may be; the message names it.
+    /// </exception>
+    public object? LoadAsset(string name, Type type, long mostBytes = long.MaxValue)
     {
         if (!_entries.TryGetValue(name, out var entry))
         {
             return null;
+        }
+
+        if (entry.Length > mostBytes)
+        {
+            throw new InvalidDataException($"{entry.FullName} has {entry.Length} bytes, more than it may have.");
         }
 
         if (type == typeof(Texture))

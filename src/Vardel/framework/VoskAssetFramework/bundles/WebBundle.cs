@@ -5,7 +5,8 @@ namespace VoskAssetFramework.Runtime;
 /// </summary>
 public sealed class WebBundle : Bundle, IDisposable
 {
-    private const string CacheFolder = "BundleCache";
+    /// <summary>The folder, in the data folder, of the bundles kept by their hash.</summary>
+    public const string CacheFolder = "BundleCache";
 
     private HttpTransfer? _request;
 
@@ -13,6 +14,9 @@ public sealed class WebBundle : Bundle, IDisposable
 
     /// <summary>The content hash in hexadecimal digits; empty when unknown.</summary>
     public string hash { get; init; } = "";
+
+    /// <summary>Whether a file of this name in the cache folder is a bundle that was kept there.</summary>
+    public static bool IsCacheName(string name) => name.Length > 0 && name.All(char.IsAsciiHexDigit);
 
     public override string? error => _request?.Error ?? base.error;
 
@@ -37,14 +41,14 @@ public sealed class WebBundle : Bundle, IDisposable
 
     /// <summary>The hash comes from a manifest, and names a file only if it cannot also name a folder.</summary>
     private string? CacheFile =>
-        cache && hash.Length > 0 && hash.All(char.IsAsciiHexDigit)
+        cache && IsCacheName(hash)
             ? Path.Combine(App.Current.Host.DataFolder, CacheFolder, hash)
             : null;
 
     public override void Load()
     {
         assetBundle = CacheFile is { } file ? AssetBundle.LoadFromFile(file) : null;
-        _request = assetBundle is null ? HttpTransfer.Get(name) : null;
+        _request = assetBundle is null ? HttpTransfer.Get(name, DownloadCaps.Bundle) : null;
         loadState = LoadState.LoadAssetBundle;
     }
 

@@ -30,7 +30,7 @@ public sealed class WebAsset : Asset, IDisposable
 
     public override void Load()
     {
-        _request = HttpTransfer.Get(name);
+        _request = HttpTransfer.Get(name, DownloadCaps.Bundle);
         loadState = LoadState.LoadAsset;
     }
 

@@ -25,6 +25,9 @@ public sealed class Download : IDisposable
     public string version { get; set; } = "";
     public Action? completed { get; set; }
 
+    /// <summary>What the file may have at the most, from <see cref="DownloadCaps"/>.</summary>
+    public long mostBytes { get; init; } = DownloadCaps.Bundle;
+
     public State state { get; private set; }
     public bool isDone { get; private set; }
     public string? error { get; private set; }
@@ -114,6 +117,7 @@ public sealed class Download : IDisposable
     private void RequestBody(HttpTransfer head)
     {
         maxlen = head.ContentLength ?? throw new IOException(head.Error ?? "The server did not tell the file's size.");
+        HttpTransfer.Refuse(url, maxlen, mostBytes);
         Close();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(savePath))!);
         _file = DataFile.OpenOrCreate(savePath);
@@ -122,7 +126,7 @@ public sealed class Download : IDisposable
         Versions.Set(savePath, version);
         if (len < maxlen)
         {
-            _request = HttpTransfer.Get(url, new RangeHeaderValue(len, maxlen));
+            _request = HttpTransfer.Get(url, mostBytes, new RangeHeaderValue(len, maxlen));
             (state, index) = (State.BodyRequest, 0);
         }
         else

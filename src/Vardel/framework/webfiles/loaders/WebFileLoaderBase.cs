@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using VoskAssetFramework.Runtime;
 
 namespace Framework.Runtime;
 
@@ -32,6 +33,9 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
 
     /// <summary>Try again, after ever longer pauses, instead of failing.</summary>
     public bool IsReDownload { get; set; }
+
+    /// <summary>What the file may have at the most, from <see cref="DownloadCaps"/>: a larger one is refused.</summary>
+    public long MostBytes { get; set; } = DownloadCaps.Bundle;
 
     public int FailedAttempts { get; private set; }
 
@@ -85,10 +89,12 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
     public WebFileOperationHandle LoadWebByteFileAsync(string assetName) =>
         TryGetProvider(assetName, out var provider) ? provider.Handle : Add(new WebByteFileProvider(this, assetName));
 
-    public WebFileOperationHandle LoadWebAssetBundleAsync<T>(string assetName) =>
+    /// <param name="assetName">The entry of the bundle.</param>
+    /// <param name="mostBytes">What the entry may have unpacked, at the most; a larger one is not unpacked.</param>
+    public WebFileOperationHandle LoadWebAssetBundleAsync<T>(string assetName, long mostBytes = DownloadCaps.Bundle) =>
         TryGetProvider(assetName, out var provider)
             ? provider.Handle
-            : Add(new WebAssetBundleProvider<T>(this, assetName));
+            : Add(new WebAssetBundleProvider<T>(this, assetName, mostBytes));
 
     public bool TryGetProvider(string assetName, [NotNullWhen(true)] out IWebFileProvider? provider)
     {
@@ -165,9 +171,13 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
     /// <summary>Does the work of a state from <see cref="FirstStateOnDisk"/> on, and answers the next.</summary>
     protected abstract WebFileLoadState OpenFile();
 
-    protected WebFileLoadState RetryOrFail()
+    /// <param name="recurs">The failure would meet an attempt soon after again: the next waits the longest.</param>
+    protected WebFileLoadState RetryOrFail(bool recurs = false)
     {
-        _secondsToRetry = Math.Min(FirstRetrySeconds * MathF.Pow(2, FailedAttempts++), LongestRetrySeconds);
+        _secondsToRetry = recurs
+            ? LongestRetrySeconds
+            : Math.Min(FirstRetrySeconds * MathF.Pow(2, FailedAttempts), LongestRetrySeconds);
+        FailedAttempts++;
         return IsReDownload ? WebFileLoadState.Download : WebFileLoadState.Fail;
     }
 
@@ -187,21 +197,24 @@ public abstract class WebFileLoaderBase(WebFileInfo webFileInfo) : IDisposable
 
     private WebFileLoadState StartDownload()
     {
-        _downloader = new WebFileRequest(WebFileInfo.RemoteURL, WebFileInfo.LocalPath) { FindFault = FindFault };
+        _downloader = new WebFileRequest(WebFileInfo.RemoteURL, WebFileInfo.LocalPath, MostBytes)
+        {
+            FindFault = FindFault,
+        };
         _downloader.Download();
         return WebFileLoadState.CheckDownload;
     }
 
     private WebFileLoadState EndDownload()
     {
-        var failed = _downloader!.HasError();
+        var (failed, recurs) = (_downloader!.HasError(), _downloader.FailureRecurs());
         if (failed)
         {
             _downloader.ReportError();
         }
 
         DropDownloader();
-        return failed ? RetryOrFail() : FirstStateOnDisk;
+        return failed ? RetryOrFail(recurs) : FirstStateOnDisk;
     }
 
     private void DropDownloader()

@@ -63,14 +63,15 @@ public abstract class WebFileProviderBase(WebFileLoaderBase owner, string assetN
 }
 
 /// <summary>Provides a named object of a bundle.</summary>
-public sealed class WebAssetBundleProvider<T>(WebFileLoaderBase owner, string assetName)
+public sealed class WebAssetBundleProvider<T>(WebFileLoaderBase owner, string assetName, long mostBytes)
     : WebFileProviderBase(owner, assetName)
 {
     public Type AssetType => typeof(T);
 
     public override float Progress => IsDone && Owner.State == WebFileLoadState.Success ? 1 : 0;
 
-    protected override object? Read() => (Owner as WebAssetBundleLoader)?.CacheBundle?.LoadAsset(AssetName, AssetType);
+    protected override object? Read() =>
+        (Owner as WebAssetBundleLoader)?.CacheBundle?.LoadAsset(AssetName, AssetType, mostBytes);
 }
 
 /// <summary>Provides the bytes of the whole file.</summary>
@@ -79,5 +80,18 @@ public sealed class WebByteFileProvider(WebFileLoaderBase owner, string assetNam
 {
     public override float Progress => 1;
 
-    protected override object? Read() => DataFile.ReadAllBytes(Owner.WebFileInfo.LocalPath);
+    /// <exception cref="InvalidDataException">The file is larger than its download may be.</exception>
+    protected override object? Read()
+    {
+        using var file = DataFile.OpenRead(Owner.WebFileInfo.LocalPath);
+        if (file.Length > Owner.MostBytes)
+        {
+            throw new InvalidDataException(
+                $"{Owner.WebFileInfo.LocalPath} has {file.Length} bytes, more than its download may have.");
+        }
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
 }

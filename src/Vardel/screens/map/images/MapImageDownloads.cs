@@ -37,9 +37,7 @@ internal sealed class MapImageDownloads(WebFileSystem webFileSystem, MapImageTab
     {
         foreach (var row in table.Rows.Where(row => row.IsWeb))
         {
-            var loaders = row.ImageIds
-                .Select(id => RuntimeDataSystem.GetLoader(webFileSystem, RuntimeDataSystem.LocationOf(id)))
-                .ToList();
+            var loaders = row.ImageIds.Select(id => RuntimeDataSystem.GetImageLoader(webFileSystem, id)).ToList();
             await Task.WhenAll(loaders.Select(loader => loader.Ended));
             loaders.ForEach(loader => loader.Release());
         }
@@ -94,5 +92,5 @@ internal sealed class MapImageDownloads(WebFileSystem webFileSystem, MapImageTab
         _curMapVolumeImageLoaders.Where(image => image.IsLoaded).Select(image => image.TakeSprite());
 
     private RuntimeDataSystem.MapImageLoader RequestImage(int id) =>
-        new(RuntimeDataSystem.NameOf(id), RuntimeDataSystem.GetLoader(webFileSystem, RuntimeDataSystem.LocationOf(id)));
+        new(RuntimeDataSystem.NameOf(id), RuntimeDataSystem.GetImageLoader(webFileSystem, id));
 }

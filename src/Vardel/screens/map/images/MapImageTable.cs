@@ -20,6 +20,9 @@ internal sealed class MapImageTable(WebFileSystem webFileSystem)
     private WebAssetBundleLoader? _loader;
     private double _deadline;
 
+    /// <summary>Tables of the store being read on another thread.</summary>
+    private int _beingRead;
+
     /// <summary>Raised whenever a table has been taken into use.</summary>
     public event Action? Resolved;
 
@@ -28,8 +31,8 @@ internal sealed class MapImageTable(WebFileSystem webFileSystem)
     public bool IsLoaded => Rows.Count > 0;
 
     /// <summary>A table on the disk is always worth its frame or two; a download only until the deadline.</summary>
-    public bool IsAwaited => _loader is { FailedAttempts: 0 } loader
-        && (loader.State != WebFileLoadState.CheckDownload || Time.RealElapsed < _deadline);
+    public bool IsAwaited => _beingRead > 0 || (_loader is { FailedAttempts: 0 } loader
+        && (loader.State != WebFileLoadState.CheckDownload || Time.RealElapsed < _deadline));
 
     public void Initialize()
     {
@@ -44,14 +47,14 @@ internal sealed class MapImageTable(WebFileSystem webFileSystem)
         webFileSystem.RemoteVersionsArrived += Load;
         Release();
         const string Location = RuntimeDataSystem.DataLocations.MapImageInfo;
-        var loader = _loader = RuntimeDataSystem.GetLoader(webFileSystem, Location);
-        loader.LoadWebAssetBundleAsync<TextAsset>(Location).Completed += handle =>
+        var loader = _loader = RuntimeDataSystem.GetLoader(webFileSystem, Location, DownloadCaps.MapImageTable);
+        var request = loader.LoadWebAssetBundleAsync<TextAsset>(Location, DownloadCaps.MapImageTableText);
+        request.Completed += handle =>
         {
             if (_loader == loader)
             {
                 Release();
-                Resolve(
-                    handle.GetAssetObject<TextAsset>(), row => CanBeHad(row) ? row : PackagedRow(row.Volume) ?? row);
+                ReadAside(handle.GetAssetObject<TextAsset>());
             }
         };
     }
@@ -63,7 +66,13 @@ internal sealed class MapImageTable(WebFileSystem webFileSystem)
     }
 
     /// <summary>Takes a table into use. A missing or malformed one changes nothing.</summary>
-    public void Resolve(TextAsset? text) => Resolve(text, row => row);
+    public void Resolve(TextAsset? text)
+    {
+        if (text is not null && Parse(text, row => row) is { } rows)
+        {
+            Take(rows);
+        }
+    }
 
     /// <summary>The volume's first row; a volume that the store's table leaves out keeps its packaged one.</summary>
     public bool TryGetRow(int volumeId, [NotNullWhen(true)] out MapImageInfoData? row)
@@ -72,22 +81,66 @@ internal sealed class MapImageTable(WebFileSystem webFileSystem)
         return row is not null;
     }
 
-    private void Resolve(TextAsset? text, Converter<MapImageInfoData, MapImageInfoData> adjust)
+    /// <summary>
+    /// Reads the store's table, and looks for the files of its rows, on another thread, so that the window goes on
+    /// drawing meanwhile; the table is taken into use on the main thread.
+    /// </summary>
+    private void ReadAside(TextAsset? text)
     {
         if (text is null)
         {
             return;
         }
 
+        var app = App.Current;
+        _beingRead++;
+
+        // A thread of its own: the pool's may all be taken, and the map waits for this.
+        new Thread(() =>
+        {
+            List<MapImageInfoData>? rows = null;
+            try
+            {
+                rows = Parse(text, row => CanBeHad(row) ? row : PackagedRow(row.Volume) ?? row);
+            }
+            catch (Exception failure)
+            {
+                // Raised on a thread of its own, it would end the process.
+                Log.Exception(failure);
+            }
+
+            app.Post(() =>
+            {
+                _beingRead--;
+                if (rows is not null)
+                {
+                    Take(rows);
+                }
+            });
+        })
+        {
+            IsBackground = true,
+            Name = "Map image table",
+        }.Start();
+    }
+
+    private static List<MapImageInfoData>? Parse(TextAsset text, Converter<MapImageInfoData, MapImageInfoData> adjust)
+    {
         try
         {
-            Rows = MapImageInfoData.ParseTable(text).ConvertAll(adjust);
-            Resolved?.Invoke();
+            return MapImageInfoData.ParseTable(text).ConvertAll(adjust);
         }
         catch (FormatException failure)
         {
             Log.Warning($"The map image table is malformed and is not used: {failure.Message}");
+            return null;
         }
+    }
+
+    private void Take(List<MapImageInfoData> rows)
+    {
+        Rows = rows;
+        Resolved?.Invoke();
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Framework.Runtime;
+using VoskAssetFramework.Runtime;
 
 namespace Vardel;
 
@@ -79,15 +80,27 @@ public sealed class RuntimeDataSystem : ISystem
 
     internal static string NameOf(int imageId) => imageId.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Whether a file of this name among the map's images is one of them: an image id.</summary>
+    public static bool IsImageName(string name) =>
+        int.TryParse(name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id)
+        && NameOf(id) == name;
+
     internal static string LocationOf(int imageId) => DataLocations.WebMapImages + NameOf(imageId);
 
     /// <summary>The loader of a file in the store, which fetches the file again should it fail.</summary>
-    internal static WebAssetBundleLoader GetLoader(WebFileSystem webFileSystem, string location)
+    /// <param name="webFileSystem">The store.</param>
+    /// <param name="location">The file's place in it.</param>
+    /// <param name="mostBytes">What the file may have at the most, from <see cref="DownloadCaps"/>.</param>
+    internal static WebAssetBundleLoader GetLoader(WebFileSystem webFileSystem, string location, long mostBytes)
     {
         var loader = webFileSystem.GetLoader<WebAssetBundleLoader>(location);
-        loader.IsReDownload = true;
+        (loader.IsReDownload, loader.MostBytes) = (true, mostBytes);
         return loader;
     }
+
+    /// <summary>The loader of one of the map's remote pictures.</summary>
+    internal static WebAssetBundleLoader GetImageLoader(WebFileSystem webFileSystem, int imageId) =>
+        GetLoader(webFileSystem, LocationOf(imageId), DownloadCaps.MapPicture);
 
     /// <summary>Locations in the file store.</summary>
     public static class DataLocations
