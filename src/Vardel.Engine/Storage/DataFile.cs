@@ -167,6 +167,33 @@ public static class DataFile
     }
 
     /// <summary>
+    /// Opens a file only to read it, and takes its lock without waiting: a lock needs no right to write the file, and
+    /// holds off those who open it to write.
+    /// </summary>
+    /// <returns>The open file, or null when another process holds the lock.</returns>
+    /// <exception cref="NotAFileException">The name stands for a link, a folder or a pipe.</exception>
+    public static FileStream? OpenLockedToRead(string path)
+    {
+        if (!NativeFiles.IsAvailable)
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+
+        var file = new FileStream(NativeFiles.Open(path, NativeFiles.ReadOnly), FileAccess.Read);
+        if (NativeFiles.TryLock(file.SafeFileHandle, path))
+        {
+            return file;
+        }
+
+        file.Dispose();
+        return null;
+    }
+
+    /// <summary>Whether the open file has lost its name, as when the folder that held it was removed.</summary>
+    public static bool IsRemoved(FileStream file, string path) =>
+        NativeFiles.IsAvailable && NativeFiles.LinkCount(file.SafeFileHandle, path) == 0;
+
+    /// <summary>
     /// Makes a folder inside the data folder, and those between. The data folder itself was chosen by the player and
     /// may be reached through a link; a link below it is refused.
     /// </summary>
