@@ -29,7 +29,10 @@ internal sealed partial class DamageSoak
         using var folder = new TemporaryFolder();
         var soak = new DamageSoak(seed, tally, folder.Path);
         Action[] targets =
-            [soak.Save, soak.Level, soak.Bundle, soak.Preferences, soak.Replies, soak.RemoteFiles, soak.Planted];
+        [
+            soak.Save, soak.Level, soak.Bundle, soak.Preferences, soak.Replies, soak.RemoteFiles, soak.Planted,
+            soak.OddMembers, soak.HugeFiles,
+        ];
         var target = targets[(uint)seed % targets.Length];
         tally.Count("damaged", target.Method.Name);
         try
