@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vardel.Tests;
@@ -319,6 +320,21 @@ public sealed class SaveFileTests : IDisposable
 
         Autosave(game);
         Assert.Equal(5, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Fact]
+    public void A_tree_that_cannot_be_written_as_JSON_is_reported_and_stays_changed()
+    {
+        using var game = Start();
+        Autosave(game);
+        UserData.Current.KeepForeignMember("Later", JsonDocument.Parse("\"\\ud800\"").RootElement.Clone());
+        UserData.Current.CrownNum = 5;
+
+        ActionException? failure = null;
+        DataStore.Instance.Save(DataStore.DataTypeEnum.LOCAL_USER_DATA, UserData.Current, error => failure = error);
+
+        Assert.Equal(ActionException.SAVE_DATA_ERROR, failure?.ErrorCode);
+        Assert.True(DataStore.Instance.GetStoreDirty(DataStore.DataTypeEnum.LOCAL_USER_DATA));
     }
 
     [Fact]
