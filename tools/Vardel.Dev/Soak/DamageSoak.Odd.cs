@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Vardel.Dev.Saves;
 
 namespace Vardel.Dev.Soak;
 
@@ -9,9 +10,6 @@ internal sealed partial class DamageSoak
 {
     /// <summary>Far past what the game reads, and no room on the disk: all but the start is a hole.</summary>
     private const long HugeBytes = 3L << 30;
-
-    /// <summary>An entry of a level with no place in any campaign, as short as one can be.</summary>
-    private const string StrayLevel = """{"LevelId":9999999}""";
 
     /// <summary>The member that the odd ones must not cost, and which is therefore never one of them.</summary>
     private const string Progress = "HighestPassedLevelId";
@@ -136,13 +134,11 @@ internal sealed partial class DamageSoak
         var path = Path.Combine(_options.DataFolder!, name);
         if (name == DataStore.SaveFileName && _random.OneIn(2))
         {
-            // As large as the game reads, and all of it entries of no level: it may cost a moment, not the start.
-            var strays = string.Join(',', Enumerable.Repeat(StrayLevel, DataFile.MostOwnFileBytes / 30));
+            // It may cost a moment, not the start.
             _vandal.Deeds.Add("a save at the bound, of entries of no level");
             using (new HeadlessApp())
             {
-                var json = $$$"""{"LevelArchiveData":{"LevelArchiveInfos":[{{{strays}}}]}}""";
-                File.WriteAllText(path, json.EncryptWithAES());
+                StraySave.Write(_options.DataFolder!);
             }
 
             var clock = Stopwatch.StartNew();
