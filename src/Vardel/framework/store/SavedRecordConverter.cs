@@ -7,7 +7,8 @@ namespace Vardel;
 /// <summary>
 /// Reads and writes a saved record member by member, so that a save loses nothing it holds. A member's name matches
 /// its property whatever its letter case, an exact match first. A member that this version does not know, from a
-/// later version for one, stays in its record and is written back after the known ones.
+/// later version for one, stays in its record and is written back after the known ones. A member that cannot be read,
+/// or could not be written back, costs only itself, with a line in the log.
 /// </summary>
 /// <param name="contract">The same options without this converter, which give each record's properties.</param>
 internal sealed class SavedRecordConverter(JsonSerializerOptions contract) : JsonConverterFactory
@@ -186,7 +187,8 @@ internal sealed class SavedRecordConverter(JsonSerializerOptions contract) : Jso
             }
             catch (InvalidOperationException failure)
             {
-                Warn("?", $"has a name that is not text, so it is dropped: {failure.Message}");
+                Log.Warning($"[DataStore] A member of {typeof(T).Name} is named by no text, so it is dropped: "
+                    + failure.Message);
                 return false;
             }
         }
