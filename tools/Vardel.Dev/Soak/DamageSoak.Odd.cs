@@ -14,6 +14,9 @@ internal sealed partial class DamageSoak
     /// <summary>The member that the odd ones must not cost, and which is therefore never one of them.</summary>
     private const string Progress = "HighestPassedLevelId";
 
+    /// <summary>Holds the odd value's place until the record is text.</summary>
+    private const string OddPlace = "the odd value's place";
+
     private static readonly string[] OddValues =
     [
         "\"\\ud800x\"", "\"\\udc00\"", "\"777\"", "777.5", "3000000000", "-1e40", "true", "[]", "{}", "[1,\"x\"]",
@@ -91,8 +94,9 @@ internal sealed partial class DamageSoak
                     .Select(member => member.Key)
                     .ToList());
                 _vandal.Deeds.Add($"{record.GetPath()}.{name} = {odd}");
-                record[name] = JsonNode.Parse(odd);
-                return root.ToJsonString();
+                // Half a surrogate pair cannot pass through a JSON node, so the value goes into the text.
+                record[name] = OddPlace;
+                return root.ToJsonString().Replace($"\"{OddPlace}\"", odd, StringComparison.Ordinal);
             case 1:
                 var repeated = _random.Pick(root.Select(member => member.Key).ToList());
                 _vandal.Deeds.Add($"{repeated} repeated as {odd}");
