@@ -41,15 +41,25 @@ internal sealed class DataFolder : IDisposable
         new($"{Utility.AssetBundles}/{BuildConfig.PLATFORM}", name => name == Versions.versionFile),
     ];
 
-    private readonly FileStream? _lock;
+    private readonly string _lockFile;
+    private readonly LockOpeners _open;
+    private FileStream? _lock;
+    private bool _toldOfLostLock;
 
     /// <exception cref="StartUpException">
     /// Another copy of the game is using the folder, or the folder could be written but cannot be locked.
     /// </exception>
     public DataFolder(string path)
+        : this(path, LockOpeners.Files)
+    {
+    }
+
+    /// <param name="path">The folder.</param>
+    /// <param name="open">How the lock file is opened: the file system's own ways, but for tests.</param>
+    internal DataFolder(string path, LockOpeners open)
     {
         Path = System.IO.Path.GetFullPath(path);
-        var lockFile = System.IO.Path.Combine(Path, LockFileName);
+        (_lockFile, _open) = (System.IO.Path.Combine(Path, LockFileName), open);
         try
         {
             Directory.CreateDirectory(Path);
@@ -60,29 +70,7 @@ internal sealed class DataFolder : IDisposable
             return;
         }
 
-        try
-        {
-            if (DataFile.KindOf(lockFile) is var kind and (EntryKind.Link or EntryKind.Other))
-            {
-                Notes.Add(NotAFileException.TakenBack(lockFile, kind));
-            }
-
-            _lock = DataFile.OpenLocked(lockFile) ?? throw Running();
-        }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
-        {
-            throw Running();
-        }
-        catch (Exception exception) when (exception.IsFileFailure() && !CanBeWritten(exception))
-        {
-            // Nothing can be kept there, so a second copy can do no harm; the first write says what is lost.
-            Notes.Add($"The data folder {Path} cannot be locked, as it cannot be written: {exception.Message}");
-        }
-        catch (Exception exception) when (exception.IsFileFailure())
-        {
-            throw new StartUpException($"The data folder {Path} cannot be locked: {exception.Message}");
-        }
-
+        _lock = TakeLock();
         if (_lock is not null)
         {
             RemoveLeftovers();
@@ -129,7 +117,123 @@ internal sealed class DataFolder : IDisposable
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             editor ? "VardelPool-Editor" : "VardelPool");
 
+    /// <summary>
+    /// Takes the lock again in a folder of the same name made since the lock's folder was removed, as the game's
+    /// next write makes it: else a second copy could start in it. Cheap enough to call on every beat.
+    /// </summary>
+    public void KeepLocked()
+    {
+        if (_lock is null || !DataFile.IsRemoved(_lock, _lockFile) || !Directory.Exists(Path))
+        {
+            return;
+        }
+
+        try
+        {
+            var renewed = _open.ToWrite(_lockFile);
+            if (renewed is null)
+            {
+                TellOfLostLock("another copy of the game holds the folder that was made again");
+                return;
+            }
+
+            _lock.Dispose();
+            _lock = renewed;
+            _toldOfLostLock = false;
+            Log.Info($"The data folder {Path} was made again, and is locked again");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            TellOfLostLock(exception.Message);
+        }
+    }
+
     public void Dispose() => _lock?.Dispose();
+
+    private void TellOfLostLock(string reason)
+    {
+        if (!_toldOfLostLock)
+        {
+            _toldOfLostLock = true;
+            Log.Warning($"The data folder {Path} was removed, and the new one cannot be locked: {reason}");
+        }
+    }
+
+    private FileStream? TakeLock()
+    {
+        try
+        {
+            if (DataFile.KindOf(_lockFile) is var kind and (EntryKind.Link or EntryKind.Other))
+            {
+                Notes.Add(NotAFileException.TakenBack(_lockFile, kind));
+            }
+
+            return Held(_open.ToWrite(_lockFile));
+        }
+        catch (IOException exception) when (exception.HResult == AlreadyLocked)
+        {
+            throw Running();
+        }
+        catch (UnauthorizedAccessException refusal)
+        {
+            return TakeRefusedLock(refusal);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return Unlocked(exception);
+        }
+    }
+
+    /// <summary>
+    /// A lock that cannot be opened to write, left by a run as another user or made read-only, still holds the folder:
+    /// the lock needs only the right to read it. One that cannot even be read is moved aside for one of the game's
+    /// own. Only in a folder that takes no writes at all does the game play without a lock.
+    /// </summary>
+    private FileStream? TakeRefusedLock(UnauthorizedAccessException refusal)
+    {
+        try
+        {
+            return Held(_open.ToRead(_lockFile));
+        }
+        catch (IOException exception) when (exception.HResult == AlreadyLocked)
+        {
+            throw Running();
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            // Not even to be read: the lock's place is taken back below.
+        }
+
+        try
+        {
+            var kept = DataFile.SetAside(_lockFile);
+            Notes.Add($"{_lockFile} cannot be opened ({refusal.Message}); it is kept as {kept}, and a new lock made");
+            return Held(_open.ToWrite(_lockFile));
+        }
+        catch (IOException exception) when (exception.HResult == AlreadyLocked)
+        {
+            throw Running();
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return Unlocked(exception);
+        }
+    }
+
+    private FileStream Held(FileStream? file) => file ?? throw Running();
+
+    /// <exception cref="StartUpException">The folder takes writes, so a second copy could harm it.</exception>
+    private FileStream? Unlocked(Exception refusal)
+    {
+        if (CanBeWritten(refusal))
+        {
+            throw new StartUpException($"The data folder {Path} cannot be locked: {refusal.Message}");
+        }
+
+        // Nothing can be kept there, so a second copy can do no harm; the first write says what is lost.
+        Notes.Add($"The data folder {Path} cannot be locked, as it cannot be written: {refusal.Message}");
+        return null;
+    }
 
     /// <summary>No other copy can be writing now, so whatever temporaries there are were left by a kill.</summary>
     private void RemoveLeftovers()

@@ -5,6 +5,9 @@ internal static class DesktopGame
 {
     private const string IconSprite = "app_icon";
 
+    /// <summary>How often the data folder's lock is looked at, in case the folder was removed and made again.</summary>
+    private const float LockCheckSeconds = 1;
+
     /// <summary>Plays until the window is closed, and returns the exit code.</summary>
     public static int Play(AppSettings settings, string dataPath, WindowSize size)
     {
@@ -48,6 +51,7 @@ internal static class DesktopGame
 
         // With damaged data there is no game, and the loop ends at once with the exit code that says so.
         GameManager.Existing?.StartRoutine(FollowStartUp(window));
+        GameManager.Existing?.StartRoutine(KeepLocked(data));
         new WindowLoop(window, audio, app).Run();
         app.Dispose(); // The save comes before the window goes.
         return app.ExitCode ?? 0;
@@ -60,6 +64,15 @@ internal static class DesktopGame
         yield return Wait.Until(
             () => GameManager.Instance.IsReady && UIManager.Instance.GetDialog<TransitionDialog>() is null);
         Log.Info(Milestones.Ready);
+    }
+
+    private static System.Collections.IEnumerator KeepLocked(DataFolder data)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(LockCheckSeconds);
+            data.KeepLocked();
+        }
     }
 
     private sealed class SystemClock : IClock

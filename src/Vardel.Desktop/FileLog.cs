@@ -42,15 +42,20 @@ internal sealed class FileLog : ILogSink, IDisposable
             CultureInfo.InvariantCulture,
             standardErrorFromLevel: LogEventLevel.Warning);
         var folder = Path.Combine(dataFolder, FolderName);
-        string? refusal = null;
+        var file = Path.Combine(folder, FileName);
         try
         {
             DataFile.CreateFolders(dataFolder, folder);
             TakeBackNames(folder);
 
+            // The file sink says nothing when it cannot open its file, so the log would be lost without a word.
+            using (new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+            {
+            }
+
             // The file sink rolls over once a file has reached its limit, after the entry that reached it.
             configuration.WriteTo.File(
-                Path.Combine(folder, FileName),
+                file,
                 formatProvider: CultureInfo.InvariantCulture,
                 fileSizeLimitBytes: FileBytes - MostEntryBytes,
                 rollOnFileSizeLimit: true,
@@ -59,15 +64,18 @@ internal sealed class FileLog : ILogSink, IDisposable
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            refusal = exception.Message;
+            Refusal = $"Cannot write {file} in the data folder, so the log may not be kept: {exception.Message}";
         }
 
         _logger = configuration.CreateLogger();
-        if (refusal is not null)
+        if (Refusal is not null)
         {
-            _logger.Warning("The log is not kept in a file: {Reason:l}", refusal);
+            _logger.Warning("{Refusal:l}", Refusal);
         }
     }
+
+    /// <summary>Why the log is not kept in a file, as said on the terminal; null while it is.</summary>
+    public string? Refusal { get; }
 
     public void Write(LogEntry entry)
     {

@@ -83,11 +83,42 @@ public static class DataFile
         return bytes.ToArray();
     }
 
+    /// <summary>
+    /// The most that the game reads of its own small files, the save and the preferences. A save of every level of a
+    /// campaign ten times the size of ours is well under a megabyte, so a larger file was not written by the game:
+    /// reading it whole would cost memory and time for nothing.
+    /// </summary>
+    public const int MostOwnFileBytes = 4 * 1024 * 1024;
+
     /// <inheritdoc cref="OpenRead"/>
     public static string ReadAllText(string path)
     {
         using var reader = new StreamReader(OpenRead(path), Encoding.UTF8);
         return reader.ReadToEnd();
+    }
+
+    /// <inheritdoc cref="OpenRead"/>
+    /// <exception cref="TooLargeException">The file holds more than <see cref="MostOwnFileBytes"/>.</exception>
+    public static string ReadOwnFile(string path)
+    {
+        using var file = OpenRead(path);
+        if (file.Length > MostOwnFileBytes)
+        {
+            throw new TooLargeException(path, MostOwnFileBytes);
+        }
+
+        // The length is checked again as the file is read, as it may grow meanwhile.
+        var bytes = new byte[MostOwnFileBytes + 1];
+        var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > MostOwnFileBytes)
+        {
+            throw new TooLargeException(path, MostOwnFileBytes);
+        }
+
+        // As a reader of text would, this drops a byte-order mark at the start.
+        var preamble = Encoding.UTF8.Preamble;
+        var start = bytes.AsSpan(0, read).StartsWith(preamble) ? preamble.Length : 0;
+        return Encoding.UTF8.GetString(bytes, start, read - start);
     }
 
     /// <summary>
@@ -134,6 +165,33 @@ public static class DataFile
         file.Dispose();
         return null;
     }
+
+    /// <summary>
+    /// Opens a file only to read it, and takes its lock without waiting: a lock needs no right to write the file, and
+    /// holds off those who open it to write.
+    /// </summary>
+    /// <returns>The open file, or null when another process holds the lock.</returns>
+    /// <exception cref="NotAFileException">The name stands for a link, a folder or a pipe.</exception>
+    public static FileStream? OpenLockedToRead(string path)
+    {
+        if (!NativeFiles.IsAvailable)
+        {
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+
+        var file = new FileStream(NativeFiles.Open(path, NativeFiles.ReadOnly), FileAccess.Read);
+        if (NativeFiles.TryLock(file.SafeFileHandle, path))
+        {
+            return file;
+        }
+
+        file.Dispose();
+        return null;
+    }
+
+    /// <summary>Whether the open file has lost its name, as when the folder that held it was removed.</summary>
+    public static bool IsRemoved(FileStream file, string path) =>
+        NativeFiles.IsAvailable && NativeFiles.LinkCount(file.SafeFileHandle, path) == 0;
 
     /// <summary>
     /// Makes a folder inside the data folder, and those between. The data folder itself was chosen by the player and

@@ -21,6 +21,8 @@ internal static partial class NativeFiles
     private const int EmptyPath = 0x1000;
     private const int NoFollow = 0x100;
     private const uint TypeField = 1;
+    private const uint LinkCountField = 4;
+    private const int LinkCountOffset = 16;
     private const int StatxBytes = 256;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
@@ -71,6 +73,16 @@ internal static partial class NativeFiles
         }
 
         return handle;
+    }
+
+    /// <summary>How many names the open file has: none once it has been removed, or its folder has.</summary>
+    public static uint LinkCount(SafeFileHandle handle, string path)
+    {
+        Span<byte> status = stackalloc byte[StatxBytes];
+        var descriptor = handle.DangerousGetHandle().ToInt32();
+        return statx(descriptor, "", EmptyPath, LinkCountField, status) == 0
+            ? BitConverter.ToUInt32(status[LinkCountOffset..])
+            : throw Failure(path, Marshal.GetLastPInvokeError());
     }
 
     public static EntryKind KindOf(string path)

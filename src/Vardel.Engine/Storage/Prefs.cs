@@ -72,12 +72,10 @@ public sealed class Prefs
         unreadable = false;
         try
         {
-            var text = DataFile.ReadAllText(path);
-
-            // Parsing is lazy: copying through text finds repeated keys and broken escapes now rather than later.
-            var values = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("No object.");
-            _ = (values.Count, values.ToJsonString());
-            return values;
+            using var document = JsonDocument.Parse(DataFile.ReadOwnFile(path));
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? ReadValues(document.RootElement, path)
+                : throw new JsonException("No object.");
         }
         catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -90,6 +88,39 @@ public sealed class Prefs
             unreadable = true;
             return [];
         }
+    }
+
+    /// <summary>
+    /// Takes the first value of each key, as the switches and the device's id must not be lost to one odd value. A
+    /// value that cannot be written back, such as text with half of a surrogate pair, is left out.
+    /// </summary>
+    private static JsonObject ReadValues(JsonElement stored, string path)
+    {
+        var values = new JsonObject();
+        foreach (var member in stored.EnumerateObject())
+        {
+            try
+            {
+                var name = member.Name;
+                if (values.ContainsKey(name))
+                {
+                    Log.Warning($"The preferences in {path} hold {name} more than once; the first is kept");
+                    continue;
+                }
+
+                // Parsing is lazy: writing the value now finds broken escapes rather than later.
+                var value = JsonNode.Parse(member.Value.GetRawText());
+                _ = new JsonObject { [name] = value?.DeepClone() }.ToJsonString();
+                values[name] = value;
+            }
+            catch (Exception exception) when (
+                exception is JsonException or ArgumentException or InvalidOperationException)
+            {
+                Log.Warning($"A preference in {path} cannot be read, so its default applies: {exception.Message}");
+            }
+        }
+
+        return values;
     }
 
     private void Write(byte[] bytes)

@@ -8,6 +8,9 @@ public sealed class WriteFailures
 {
     private readonly HashSet<string> _failing = [];
 
+    /// <summary>Raised on the thread of the write when a file starts to fail, with its path and the refusal.</summary>
+    public event Action<string, Exception>? Started;
+
     /// <summary>Runs a write of that file, and returns how the file system refused it, or null if it did not.</summary>
     /// <param name="path">The file.</param>
     /// <param name="write">Writes it.</param>
@@ -24,6 +27,7 @@ public sealed class WriteFailures
             failure = refusal;
         }
 
+        var started = false;
         lock (_failing)
         {
             if (failure is null)
@@ -32,9 +36,15 @@ public sealed class WriteFailures
             }
             else if (_failing.Add(path))
             {
+                started = true;
                 var loss = keeps is null ? "" : $", so {keeps} may not be kept";
                 Log.Warning($"Cannot write {path} in the data folder{loss}: {failure.Message}");
             }
+        }
+
+        if (started)
+        {
+            Started?.Invoke(path, failure!);
         }
 
         return failure;

@@ -8,6 +8,7 @@ public sealed partial class GameManager
     {
         APIConfig();
         InitBugly();
+        WatchSaveTrouble();
         TrackService.Instance.Setup();
         StartRoutine(StartAsync());
     }

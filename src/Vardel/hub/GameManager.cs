@@ -133,6 +133,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy()
     {
+        StopWatchingSaveTrouble();
         if (_isInited)
         {
             ClearScene();

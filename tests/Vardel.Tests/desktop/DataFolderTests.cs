@@ -48,6 +48,47 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(File.Exists(Path.Combine(LockPath, "kept")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_that_cannot_be_opened_to_write_still_holds_off_a_second_copy(bool unreadable)
+    {
+        // As another user's file would be: the tests may run as one whom modes do not stop.
+        const string Foreign = "left by a run as another user";
+        File.WriteAllText(LockPath, Foreign);
+        FileStream? Refused(string path, Func<string, FileStream?> open) =>
+            File.Exists(path) && File.ReadAllText(path) == Foreign
+                ? throw new UnauthorizedAccessException($"{path}: Permission denied")
+                : open(path);
+        var opener = new LockOpeners(
+            path => Refused(path, DataFile.OpenLocked),
+            path => unreadable ? Refused(path, DataFile.OpenLockedToRead) : DataFile.OpenLockedToRead(path));
+
+        using (var first = new DataFolder(_data.Path, opener))
+        {
+            var second = Assert.Throws<StartUpException>(() => new DataFolder(_data.Path, opener));
+            Assert.Contains("already running", second.Message);
+            Assert.DoesNotContain(first.Notes, note => note.Contains("cannot be written", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(unreadable ? Foreign : null, File.Exists(LockPath + ".unreadable-1")
+            ? File.ReadAllText(LockPath + ".unreadable-1")
+            : null);
+    }
+
+    [Fact]
+    public void A_folder_removed_and_made_again_during_play_is_locked_again()
+    {
+        using var first = new DataFolder(_data.Path);
+        Directory.Delete(_data.Path, recursive: true);
+        first.KeepLocked();
+        Directory.CreateDirectory(_data.Path);
+
+        first.KeepLocked();
+
+        Assert.Throws<StartUpException>(() => new DataFolder(_data.Path));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_is_played_without_a_lock_and_said_so()
     {

@@ -19,6 +19,28 @@ public sealed class FileLogTests
         Assert.True(disk.Refusals > 1, "The log's file met no full disk, before the close or at it.");
     }
 
+    [Theory]
+    [InlineData("logs/game.log")]
+    [InlineData("logs")]
+    public void A_log_that_cannot_be_written_is_warned_of_like_any_other_file(string taken)
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder.File("logs"));
+        if (taken == "logs")
+        {
+            Directory.Delete(folder.File("logs"));
+            File.WriteAllText(folder.File("logs"), "A file is in the folder's place.");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(folder.File(taken), "in the way"));
+        }
+
+        using var log = new FileLog(folder.Path);
+
+        Assert.StartsWith($"Cannot write {folder.File("logs/game.log")} in the data folder", log.Refusal);
+    }
+
     [Fact]
     public void No_file_outgrows_its_bound_and_a_long_entry_keeps_its_start_and_length()
     {

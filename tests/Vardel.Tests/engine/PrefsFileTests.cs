@@ -7,8 +7,6 @@ public sealed class PrefsFileTests
     [InlineData("[1]", true)]
     [InlineData("""{"count": 3""", true)]
     [InlineData("""{"count": "three"}""", false)]
-    [InlineData("""{"count": 1, "count": 2}""", true)]
-    [InlineData("""{"count": "\ud800"}""", true)]
     public void Damaged_preferences_read_as_defaults_are_kept_beside_and_written_anew_at_exit(
         string content, bool unreadable)
     {
@@ -26,5 +24,39 @@ public sealed class PrefsFileTests
         Assert.Equal(unreadable ? content : null, File.Exists(kept) ? File.ReadAllText(kept) : null);
         using var again = new HeadlessApp(new() { DataFolder = folder.Path });
         Assert.Equal(4, again.App.Prefs.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData("""{"count": 1, "count": 2, "other": 5}""", 1)]
+    [InlineData("""{"count": "\ud800", "other": 5}""", 7)]
+    [InlineData("""{"\udc00": 1, "other": 5}""", 7)]
+    public void One_odd_preference_costs_only_itself(string content, int count)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File(Prefs.FileName), content);
+        using (var run = new HeadlessApp(new() { DataFolder = folder.Path }))
+        {
+            Assert.Equal((count, 5), (run.App.Prefs.GetInt("count", 7), run.App.Prefs.GetInt("other")));
+            Assert.True(run.Log.Contains(Prefs.FileName));
+            run.App.Prefs.SetInt("other", 6);
+        }
+
+        Assert.False(File.Exists(folder.File(Prefs.FileName + ".unreadable-1")));
+        using var again = new HeadlessApp(new() { DataFolder = folder.Path });
+        Assert.Equal(6, again.App.Prefs.GetInt("other"));
+    }
+
+    [Fact]
+    public void Preferences_larger_than_any_the_game_writes_are_set_aside_unread()
+    {
+        using var folder = new TemporaryFolder();
+        var padding = new string('x', DataFile.MostOwnFileBytes);
+        File.WriteAllText(folder.File(Prefs.FileName), $$"""{"count": 3, "padding": "{{padding}}"}""");
+
+        using var run = new HeadlessApp(new() { DataFolder = folder.Path });
+
+        Assert.Equal(7, run.App.Prefs.GetInt("count", 7));
+        Assert.True(run.Log.Contains("larger than"));
+        Assert.True(File.Exists(folder.File(Prefs.FileName + ".unreadable-1")));
     }
 }

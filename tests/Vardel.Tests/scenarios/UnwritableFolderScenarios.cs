@@ -10,6 +10,10 @@ public sealed class UnwritableFolderScenarios
         File.WriteAllText(options.DataFolder, "A file is in the folder's place.");
         using (var game = TestGame.Launch(options))
         {
+            game.Run(4);
+            Assert.Equal(
+                ("Your progress is not being saved", "The game's folder cannot be written"),
+                (NoticeLine(game, "Text"), NoticeLine(game, "Reason")));
             game.PlayTutorial();
             game.Manager.UserDataSystem.WaitForSaves();
 
@@ -28,4 +32,7 @@ public sealed class UnwritableFolderScenarios
         using var again = TestGame.Launch(options);
         Assert.False(again.Manager.GuideSystem.FirstGuideEnable);
     }
+
+    private static string? NoticeLine(TestGame game, string line) =>
+        UIManager.Instance.GetDialogContainer(DialogType.Top_Dialog).Find($"{Notice.Name}/{line}")?.Get<Text>()?.Value;
 }

@@ -12,6 +12,7 @@ internal static class BenchCommand
         ["hitches"] = HitchBench.Measure,
         ["start"] = StartBench.Measure,
         ["memory"] = MemoryBench.Measure,
+        ["save"] = SaveBench.Measure,
     };
 
     public static Command Create()

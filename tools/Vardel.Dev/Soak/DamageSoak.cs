@@ -31,7 +31,7 @@ internal sealed partial class DamageSoak
         Action[] targets =
         [
             soak.Save, soak.Level, soak.Bundle, soak.Preferences, soak.Replies, soak.RemoteFiles, soak.Planted,
-            soak.EndlessDownloads,
+            soak.EndlessDownloads, soak.OddMembers, soak.HugeFiles,
         ];
         var target = targets[(uint)seed % targets.Length];
         tally.Count("damaged", target.Method.Name);

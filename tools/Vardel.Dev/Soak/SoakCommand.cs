@@ -20,8 +20,8 @@ internal static class SoakCommand
             (Rounds(
                     "--damages",
                     300,
-                    "Starts with a damaged save, preferences, level, bundle, reply or remote file, or with links and "
-                    + "pipes in the data folder."),
+                    "Starts with a damaged save, preferences, level, bundle, reply or remote file, a save or "
+                    + "preferences with one odd member or far too large, or with links and pipes in the data folder."),
                 run => run.EachSeed(DamageSoak.Play)),
             (Rounds("--kills", 200, "Kills of a process that plays and saves."), run => run.EachSeed(KillSoak.Play)),
         ];

@@ -45,7 +45,7 @@ public sealed class DataStore : Singleton<DataStore>
             {
                 record = text is null ? null : SaveJson.Read<T>(text);
             }
-            catch (JsonException damage)
+            catch (Exception damage) when (IsDamage(damage))
             {
                 Log.Error($"[DataStore] The save is damaged: {damage.Message}");
                 error = new ActionException(ActionException.LOAD_DATA_ERROR, damage.Message);
@@ -80,21 +80,51 @@ public sealed class DataStore : Singleton<DataStore>
         }
 
         // Reading a record fills in its defaults, which marks it as changed, so the mark is cleared afterwards.
-        var snapshot = SaveJson.Write(t);
+        string snapshot;
+        try
+        {
+            snapshot = SaveJson.Write(t);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        {
+            // The kind stays changed, so every later beat tries again rather than the change waiting for another.
+            Log.Error($"[DataStore] The save could not be written as JSON: {failure.Message}");
+            onComplete?.Invoke(new ActionException(ActionException.SAVE_DATA_ERROR, failure.Message));
+            return null;
+        }
+
         SetStoreDirty(dataTypeEnum, false);
         return Write(dataTypeEnum, snapshot, onComplete);
     }
 
+    // Whatever stops a write, the file system or the cipher, the kind stays changed, so the next beat tries again.
     private Action Write(DataTypeEnum dataTypeEnum, string snapshot, Action<ActionException?>? onComplete) => () =>
-        ServiceOf(dataTypeEnum).Save(snapshot, error =>
+    {
+        ActionException? error;
+        try
         {
-            if (error is not null)
-            {
-                SetStoreDirty(dataTypeEnum, true);
-            }
+            ActionException? reported = null;
+            ServiceOf(dataTypeEnum).Save(snapshot, failure => reported = failure);
+            error = reported;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[DataStore] The save could not be written: {failure}");
+            error = new ActionException(ActionException.SAVE_DATA_ERROR, failure.Message);
+        }
 
-            onComplete?.Invoke(error);
-        });
+        if (error is not null)
+        {
+            SetStoreDirty(dataTypeEnum, true);
+        }
+
+        onComplete?.Invoke(error);
+    };
+
+    // Text that is not the JSON of a record fails in more ways than one, and each must leave the start-up a record.
+    private static bool IsDamage(Exception failure) =>
+        failure is JsonException or InvalidOperationException or ArgumentException or NotSupportedException
+            or FormatException or OverflowException;
 
     private IStoreService ServiceOf(DataTypeEnum dataTypeEnum) =>
         GetStoreService(dataTypeEnum) ?? throw new ArgumentOutOfRangeException(nameof(dataTypeEnum));

@@ -18,7 +18,7 @@ public sealed class LocalStoreService(string fileName) : IStoreService
         string? text = null;
         try
         {
-            text = DataFile.ReadAllText(_localSavePath).DecryptWithAES();
+            text = DataFile.ReadOwnFile(_localSavePath).DecryptWithAES();
         }
         catch (Exception missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {

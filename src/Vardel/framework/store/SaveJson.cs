@@ -25,9 +25,52 @@ internal static class SaveJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
+    private const char ByteOrderMark = '\uFEFF';
+
     /// <exception cref="JsonException">The text is not the JSON of a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
+        JsonSerializer.Deserialize<T>(MarksAsSpaces(json), Options)
+        ?? throw new JsonException("The text holds no record.");
+
+    // A byte-order mark is not JSON, but an editor may leave one at the start or between members. There it stands for
+    // nothing, and reads as a space; in a text it is a character of the text.
+    private static string MarksAsSpaces(string json)
+    {
+        if (!json.Contains(ByteOrderMark, StringComparison.Ordinal))
+        {
+            return json;
+        }
+
+        var text = json.ToCharArray();
+        var (inText, escaped, replaced) = (false, false, 0);
+        for (var index = 0; index < text.Length; index++)
+        {
+            switch (text[index])
+            {
+                case var _ when escaped:
+                    escaped = false;
+                    break;
+                case '\\' when inText:
+                    escaped = true;
+                    break;
+                case '"':
+                    inText = !inText;
+                    break;
+                case ByteOrderMark when !inText:
+                    text[index] = ' ';
+                    replaced++;
+                    break;
+            }
+        }
+
+        if (replaced == 0)
+        {
+            return json;
+        }
+
+        Log.Warning($"[DataStore] The save holds {replaced} byte-order marks between its members; they read as spaces");
+        return new string(text);
+    }
 
     private sealed class InvariantDateConverter : JsonConverter<DateTime>
     {

@@ -126,6 +126,7 @@ public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
     {
         LevelArchiveInfos.RemoveAll(level => level is null);
         ChapterArchiveInfos.RemoveAll(chapter => chapter is null);
+        KeepWithinCampaign();
     }
 
     private static T Append<T>(List<T> records, T record)

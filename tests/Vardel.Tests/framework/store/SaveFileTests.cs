@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Vardel.Tests;
@@ -79,9 +80,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("null", true)]
     [InlineData("[]", true)]
     [InlineData("""{"Coins":3""", true)]
-    [InlineData("""{"CrownNum":"many"}""", true)]
-    [InlineData("""{"IdleData":{"RewardTargetTime":"soon"}}""", true)]
-    [InlineData("""{"IdleData":{"RewardTargetTime":5}}""", true)]
+    [InlineData("""{"Coins":3,"Coins""", true)]
     public void An_unreadable_save_is_kept_beside_the_fresh_one(string content, bool enciphered)
     {
         var damaged = enciphered ? Encipher(content) : content;
@@ -95,6 +94,43 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(SavePath + ".unreadable-2"));
         Assert.True(game.Log.Contains(SavePath + ".unreadable-2"));
         Assert.Equal(0, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Fact]
+    public void A_save_larger_than_any_the_game_writes_is_set_aside_unread()
+    {
+        var padding = new string('x', DataFile.MostOwnFileBytes);
+        File.WriteAllText(SavePath, Encipher($$"""{"CrownNum":4,"Padding":"{{padding}}"}"""));
+
+        using var game = Start();
+        Autosave(game);
+
+        Assert.Equal(0, UserData.Current.CrownNum);
+        Assert.True(game.Log.Contains("larger than"));
+        Assert.True(File.Exists(SavePath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void Level_entries_of_no_level_that_is_or_may_be_in_the_campaign_are_left_out()
+    {
+        var beyond = Enumerable.Range(1, 20_000).Select(id => $$"""{"LevelId":{{id * 7}},"Passed":true}""");
+        var repeats = Enumerable.Repeat("""{"LevelId":2,"MaxScore":1}""", 5_000);
+        var chapters = Enumerable.Range(-5, 5_000).Select(id => $$"""{"ChapterId":{{id}}}""");
+        File.WriteAllText(SavePath, Encipher(
+            $$$"""
+            {"LevelArchiveData":{"HighestPassedLevelId":2,"LevelArchiveInfos":[{"LevelId":2,"MaxScore":90},
+             {{{string.Join(',', repeats.Concat(beyond))}}}],"ChapterArchiveInfos":[{{{string.Join(',', chapters)}}}]}}
+            """));
+
+        using var game = Start();
+
+        var archive = UserData.Current.LevelArchiveData;
+        Assert.Equal(90, archive.GetLevelArchiveInfo(2).MaxScore);
+        Assert.Single(archive.LevelArchiveInfos, level => level.LevelId == 2);
+        var levels = GameSetting.Instance.LevelInfoConfig;
+        Assert.InRange(archive.LevelArchiveInfos.Count, levels.MaxLevelId / 7, levels.MaxLevelId + 1300);
+        Assert.InRange(archive.ChapterArchiveInfos.Count, levels.MaxChapterId, levels.MaxChapterId + 70);
+        Assert.True(game.Log.Contains("left out"));
     }
 
     [Fact]
@@ -145,22 +181,81 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"crownNum":3}""", 3, null)]
-    [InlineData("""{"CROWNNUM":3,"crownnum":5}""", 3, "crownnum")]
-    [InlineData("""{"crownnum":5,"CrownNum":3}""", 3, "crownnum")]
-    [InlineData("""{"CrownNum":3,"CrownNum":5}""", 3, "CrownNum")]
-    public void Names_are_read_in_any_capitals_and_a_second_of_one_name_is_kept(
-        string members, int crowns, string? kept)
+    [InlineData("""{"crownNum":3}""", false)]
+    [InlineData("""{"CROWNNUM":3,"crownnum":55555}""", true)]
+    [InlineData("""{"crownnum":55555,"CrownNum":3}""", true)]
+    [InlineData("""{"CrownNum":3,"CrownNum":55555}""", true)]
+    [InlineData("""{"CrownNum":3,"Later":1,"Later":55555}""", true)]
+    public void Names_are_read_in_any_capitals_and_only_the_member_read_is_written_back(string members, bool repeated)
     {
         File.WriteAllText(SavePath, Encipher(members));
 
         using var game = Start();
-        Assert.Equal(crowns, UserData.Current.CrownNum);
+        Assert.Equal(3, UserData.Current.CrownNum);
         Autosave(game);
 
         var written = File.ReadAllText(SavePath).DecryptWithAES();
-        Assert.Contains($"\"CrownNum\":{crowns}", written, StringComparison.Ordinal);
-        Assert.Equal(kept is not null, written.Contains($"\"{kept}\":5", StringComparison.Ordinal));
+        Assert.Contains("\"CrownNum\":3", written, StringComparison.Ordinal);
+        Assert.DoesNotContain("55555", written, StringComparison.Ordinal);
+        Assert.Equal(repeated, game.Log.Contains("more than once"));
+    }
+
+    [Theory]
+    [InlineData("Coins", "3000000000")]
+    [InlineData("Coins", "\"777\"")]
+    [InlineData("Coins", "777.5")]
+    [InlineData("Coins", "true")]
+    [InlineData("IdleData", """{"RewardTargetTime":"2026-01-01T13:00:00Z"}""")]
+    [InlineData("IdleData", """{"RewardTargetTime":5}""")]
+    [InlineData("GuideData", "[1,2]")]
+    [InlineData("Later", "\"\\ud800x\"")]
+    [InlineData("\\udc00", "1")]
+    public void One_odd_member_reads_as_its_default_and_costs_nothing_else(string name, string value)
+    {
+        File.WriteAllText(SavePath, Encipher(
+            $$$"""
+            {"CrownNum":4,"{{{name}}}":{{{value}}},"LevelArchiveData":{"HighestPassedLevelId":7,
+             "LevelArchiveInfos":[{"LevelId":7,"Passed":true},{"LevelId":"8"},3,{"LevelId":6,"StarNum":1e40}]}}
+            """));
+
+        using var game = Start();
+        Autosave(game);
+
+        var archive = UserData.Current.LevelArchiveData;
+        Assert.Equal((4, 7), (UserData.Current.CrownNum, archive.HighestPassedLevelId));
+        Assert.Equal([7, 6], archive.LevelArchiveInfos.Take(2).Select(level => level.LevelId));
+        Assert.DoesNotContain(archive.LevelArchiveInfos, level => level.LevelId == 0);
+        Assert.Equal(0, UserData.Current.Coins);
+        Assert.False(File.Exists(SavePath + ".unreadable-1"));
+        Assert.Contains(game.Log.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("read"));
+        Assert.Empty(game.Log.Errors);
+        var saved = ReadSave();
+        Assert.Equal((4, 7), ((int)saved["CrownNum"]!, (int)saved["LevelArchiveData"]!["HighestPassedLevelId"]!));
+        Assert.Null(saved["Later"]);
+    }
+
+    [Fact]
+    public void Byte_order_marks_between_members_read_as_spaces_and_in_a_text_as_text()
+    {
+        File.WriteAllText(SavePath, Encipher("\uFEFF{\uFEFF\"CrownNum\":4,\uFEFF\"Later\":\"a\uFEFFb\"}"));
+
+        using var game = Start();
+        Autosave(game);
+
+        Assert.Equal(4, UserData.Current.CrownNum);
+        Assert.Equal("a\uFEFFb", (string)ReadSave()["Later"]!);
+        Assert.False(File.Exists(SavePath + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_save_with_nothing_odd_is_written_back_as_it_was()
+    {
+        using var game = Start();
+        UserData.Current.LevelArchiveData.PassLevel(new() { LevelId = 1, Result = true, Score = 70, StarNum = 2 });
+        var json = SaveJson.Write(UserData.Current)[..^1] + ""","Later":{"A":[1,"x"]}}""";
+
+        Assert.Equal(json, SaveJson.Write(SaveJson.Read<UserData>(json)));
+        Assert.DoesNotContain(game.Log.Entries, entry => entry.Level != LogLevel.Info);
     }
 
     [Fact]
@@ -206,6 +301,40 @@ public sealed class SaveFileTests : IDisposable
         UserData.Current.CrownNum = 5;
         Autosave(game);
         Assert.True(game.Log.Contains($"Cannot write {SavePath} in the data folder, so progress may not be kept"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_for_any_reason_is_tried_again_without_a_further_change()
+    {
+        using var game = Start();
+        Autosave(game);
+        var settings = AppSettings.Current;
+        UserData.Current.CrownNum = 5;
+
+        // A key of no length that the cipher takes fails the save on its thread, after the record has been written.
+        game.App.Provide(settings with { SaveKey = "short" });
+        Autosave(game);
+        Assert.NotEmpty(game.Log.Errors);
+        game.App.Provide(settings);
+        Assert.Equal(0, (int)ReadSave()["CrownNum"]!);
+
+        Autosave(game);
+        Assert.Equal(5, (int)ReadSave()["CrownNum"]!);
+    }
+
+    [Fact]
+    public void A_tree_that_cannot_be_written_as_JSON_is_reported_and_stays_changed()
+    {
+        using var game = Start();
+        Autosave(game);
+        UserData.Current.KeepForeignMember("Later", JsonDocument.Parse("\"\\ud800\"").RootElement.Clone());
+        UserData.Current.CrownNum = 5;
+
+        ActionException? failure = null;
+        DataStore.Instance.Save(DataStore.DataTypeEnum.LOCAL_USER_DATA, UserData.Current, error => failure = error);
+
+        Assert.Equal(ActionException.SAVE_DATA_ERROR, failure?.ErrorCode);
+        Assert.True(DataStore.Instance.GetStoreDirty(DataStore.DataTypeEnum.LOCAL_USER_DATA));
     }
 
     [Fact]
