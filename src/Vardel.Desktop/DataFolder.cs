@@ -11,14 +11,6 @@ internal sealed class DataFolder : IDisposable
     /// <summary>What the runtime reads an argument's bytes that are not UTF-8 as.</summary>
     private const char Undecodable = '\uFFFD';
 
-    /// <summary>What opening a file that another process has locked fails with: EWOULDBLOCK on Linux.</summary>
-    private const int AlreadyLocked = 11;
-
-    /// <summary>Failures of a folder that takes no writes: EROFS and ENOSPC.</summary>
-    private const int ReadOnlyFileSystem = 30;
-
-    private const int NoSpace = 28;
-
     /// <summary>What the writer of the last release named its temporaries: the file's name with this added.</summary>
     private const string FormerTemporarySuffix = ".tmp";
 
@@ -170,7 +162,7 @@ internal sealed class DataFolder : IDisposable
 
             return Held(_open.ToWrite(_lockFile));
         }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
+        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
         {
             throw Running();
         }
@@ -195,7 +187,7 @@ internal sealed class DataFolder : IDisposable
         {
             return Held(_open.ToRead(_lockFile));
         }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
+        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
         {
             throw Running();
         }
@@ -210,7 +202,7 @@ internal sealed class DataFolder : IDisposable
             Notes.Add($"{_lockFile} cannot be opened ({refusal.Message}); it is kept as {kept}, and a new lock made");
             return Held(_open.ToWrite(_lockFile));
         }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
+        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
         {
             throw Running();
         }
@@ -251,10 +243,13 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>A refusal that leaves the folder open to writes: anything but a folder that takes none.</summary>
+    /// <summary>
+    /// A refusal that leaves the folder open to writes: anything but a folder that takes none, on a disk that takes no
+    /// changes or is full.
+    /// </summary>
     private static bool CanBeWritten(Exception refusal) =>
         refusal is not (UnauthorizedAccessException or DirectoryNotFoundException or FileNotFoundException)
-        && refusal.HResult is not (ReadOnlyFileSystem or NoSpace);
+        && refusal.HResult is not (FileErrors.ReadOnlyFileSystem or FileErrors.NoSpace);
 
     private StartUpException Running() => new($"{GameWindow.Title} is already running with the data folder {Path}.");
 }
