@@ -107,9 +107,16 @@ public static class DataFile
             throw new TooLargeException(path, MostOwnFileBytes);
         }
 
-        // The length is checked again as the file is read, as it may grow meanwhile.
-        var bytes = new byte[MostOwnFileBytes + 1];
+        // Room for the file and a byte more, which fills only if the file has grown meanwhile: then it is read on,
+        // but no further than one byte past the bound.
+        var bytes = new byte[file.Length + 1];
         var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read == bytes.Length && read <= MostOwnFileBytes)
+        {
+            Array.Resize(ref bytes, MostOwnFileBytes + 1);
+            read += file.ReadAtLeast(bytes.AsSpan(read), bytes.Length - read, throwOnEndOfStream: false);
+        }
+
         if (read > MostOwnFileBytes)
         {
             throw new TooLargeException(path, MostOwnFileBytes);
