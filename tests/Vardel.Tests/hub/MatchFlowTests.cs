@@ -22,6 +22,28 @@ public sealed class MatchFlowTests
         Assert.Equal(fanfares, game.Audio.Played.Count(sound => sound.Clip == "level_crown"));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Only_the_first_win_of_the_furthest_level_moves_the_map_on(bool wonBefore, int switches)
+    {
+        using var game = TestGame.InLevel(
+            Layouts.OneEasyPot,
+            arrange: save =>
+            {
+                if (wonBefore)
+                {
+                    save.LevelArchiveData.PassLevel(new() { LevelId = Level, Result = true, StarNum = 1 });
+                }
+            });
+        Assert.Equal(wonBefore ? Level : Level - 1, game.Player.LevelArchiveData.HighestPassedLevelId);
+
+        game.Manager.QuickPassLevel(1);
+        game.GoOnAfterVictory();
+
+        Assert.Equal(switches, game.Audio.Played.Count(sound => sound.Clip == "level_next"));
+    }
+
     [Fact]
     public void The_level_offered_next_is_the_first_later_one_without_a_crown()
     {

@@ -83,20 +83,12 @@ public sealed class ScriptedJava : IJava
         return Record($"new {className}({Describe(arguments)})", made);
     }
 
+    /// <summary>Written down as "static" before the call, as it is a different call to Java.</summary>
     public JavaValue CallStatic(JavaObject javaClass, string method, JavaType result, params JavaValue[] arguments) =>
-        Call(javaClass, method, result, arguments);
+        Record("static ", javaClass, method, result, arguments);
 
-    public JavaValue Call(JavaObject target, string method, JavaType result, params JavaValue[] arguments)
-    {
-        var answer = Reply(target, method, result, arguments);
-        var line = $"{target}.{method}({Describe(arguments)})" + (result == JavaType.Void ? "" : $" → {result}");
-        lock (_lock)
-        {
-            _calls.Add(new JavaCall(line, method, arguments, result));
-        }
-
-        return answer;
-    }
+    public JavaValue Call(JavaObject target, string method, JavaType result, params JavaValue[] arguments) =>
+        Record("", target, method, result, arguments);
 
     public JavaValue GetStatic(JavaObject javaClass, string field, JavaType type) =>
         Record($"{javaClass}.{field} → {type}", new JavaValue(type, new ScriptedObject(SimpleName(type.Name))));
@@ -144,11 +136,24 @@ public sealed class ScriptedJava : IJava
     {
         _ when result == JavaType.Boolean => false,
         _ when result == JavaType.Int => 0,
+        _ when result == JavaType.Long => 0L,
         _ when result == JavaType.Double => 0.0,
         _ when result == JavaType.Void || result == JavaType.String => null,
         _ when result == JavaType.Object() => new ScriptedObject(method.Replace("get", "", StringComparison.Ordinal)),
         _ => new ScriptedObject(SimpleName(result.Name)),
     };
+
+    private JavaValue Record(string kind, JavaObject target, string method, JavaType result, JavaValue[] arguments)
+    {
+        var answer = Reply(target, method, result, arguments);
+        var line = $"{kind}{target}.{method}({Describe(arguments)})" + (result == JavaType.Void ? "" : $" → {result}");
+        lock (_lock)
+        {
+            _calls.Add(new JavaCall(line, method, arguments, result));
+        }
+
+        return answer;
+    }
 
     private T Record<T>(string line, T result)
     {

@@ -29,6 +29,25 @@ internal static class CueScreens
         studio.Snap(game, "CueStrike");
     }
 
+    /// <summary>A ball struck full towards a side pocket: onto the cushion at its mouth, and clean in.</summary>
+    [Screens]
+    private static void CueAimAtPocket(Studio studio)
+    {
+        const int TopSide = 2;
+        var ball = new Vector2(34, 24);
+        foreach (var (name, yaw) in new[] { ("CueAimJawed", -46f), ("CueAimPotted", -48.5f) })
+        {
+            var direction = new Vector2(MathF.Sin(float.DegreesToRadians(yaw)), MathF.Cos(float.DegreesToRadians(yaw)));
+            var level = Layouts.Level(ball - (direction * 30), ball, new(-40, -20));
+            using var game = TestGame.InLevel(level, options: studio.Options);
+            game.Offer(TablePropType.Heart);
+            game.VisibleProps.Single().Show(TopSide);
+            game.Aim(yaw);
+            game.Run(1);
+            studio.Snap(game, name);
+        }
+    }
+
     [Screens]
     private static void BallInHand(Studio studio)
     {

@@ -17,6 +17,15 @@ public sealed class GuideLine : Component
     /// <summary>A little less than a ball's, so that the cast still sees a ball that the cue ball touches.</summary>
     private const float CastRadius = Radius - 0.01f;
 
+    /// <summary>How far apart two balls may be and still be taken as set against each other.</summary>
+    private const float TouchSlack = 0.01f;
+
+    /// <summary>A ball turned by a jaw or a cushion's point, to drop, meets the hole within a mouth's width.</summary>
+    private const float TurnReach = TablePocket.MouthWidth;
+
+    /// <summary>How often a ball may be turned in a pocket's mouth, rattling from jaw to jaw, and still drop.</summary>
+    private const int MostTurns = 3;
+
     /// <summary>The ghost ring's stroke, as a share of its radius.</summary>
     private const float GhostStroke = 0.12f;
 
@@ -28,6 +37,8 @@ public sealed class GuideLine : Component
 
     private static readonly Color DefaultTint = Color.Hex("64A518");
 
+    private readonly Collider[] _touching = new Collider[TableQueries.MostHits];
+
     private bool _active;
 
     public required SpriteRenderer guideLine_shoot { get; init; }
@@ -35,6 +46,9 @@ public sealed class GuideLine : Component
     public required SpriteRenderer guideLine_target { get; init; }
 
     public required SpriteRenderer guideBall { get; init; }
+
+    /// <summary>Where the object ball's line ends, while it shows.</summary>
+    public Vector3? ObjectBallLineEnd { get; private set; }
 
     private static GameManager Game => GameManager.Instance;
 
@@ -73,6 +87,7 @@ public sealed class GuideLine : Component
     public void DisActive()
     {
         _active = false;
+        ObjectBallLineEnd = null;
         EnActvie(cueBallMarks: false, objectBallLine: false);
     }
 
@@ -144,11 +159,12 @@ public sealed class GuideLine : Component
         Game.PhysicSystem.AimBallInstanceId = ball?.BallInstanceId ?? NoBall;
         if (ball is null)
         {
+            ObjectBallLineEnd = null;
             GameSetting.Instance.rotateMultiplier = GameSetting.FreeRotateMultiplier;
             return;
         }
 
-        ShowObjectBallLine(objectPoint, -normal, GetBallColor(ball.ballId));
+        ShowObjectBallLine(hit.Collider, objectPoint, -normal, GetBallColor(ball.ballId));
         GameSetting.Instance.SetRotateMultiplier(Vector3.Distance(start, objectPoint));
     }
 
@@ -163,30 +179,85 @@ public sealed class GuideLine : Component
     }
 
     /// <summary>However long the line is, it is drawn no further than the first cushion, hole or ball on it.</summary>
-    private void ShowObjectBallLine(Vector3 start, Vector3 direction, Color tint)
+    private void ShowObjectBallLine(Collider objectBall, Vector3 start, Vector3 direction, Color tint)
     {
         var solid = HitTargetRayLength(start, direction);
-        var drawn = FreeReach(start, direction, solid + FADE_LENGTH_DEFAULT);
-        UpdateGuideLine(guideLine_target, start, start + direction * drawn);
+        var drawn = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
+        ObjectBallLineEnd = start + direction * drawn;
+        UpdateGuideLine(guideLine_target, start, ObjectBallLineEnd.Value);
         guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", tint);
     }
 
     /// <summary>
-    /// How far a ball's centre line runs before the ball touches something: to a cushion's face or a hole's edge, or
-    /// to level with the point where it meets another ball, which stops it or sends it off along a new line.
+    /// How far the ball's centre line runs to be level with the point where the ball first touches something: a
+    /// cushion or the jaw of a pocket, which turn it; the zone of a pocket, where it drops; or another ball. The ball
+    /// is swept whole, as the physics moves it, so that the line ends at a jaw that the ball will strike even when its
+    /// centre would pass into the hole.
     /// </summary>
-    private static float FreeReach(Vector3 start, Vector3 direction, float length)
+    private float FreeReach(Collider objectBall, Vector3 start, Vector3 direction, float length)
     {
-        if (Colliders.Raycast(start, direction, out var wall, length, TableQueries.Walls | TableQueries.Holes))
+        if (Colliders.SphereCast(start, Radius, direction, out var met, length, ObjectBallMask))
         {
-            length = wall.Distance;
+            var end = Vector3.Dot(met.Point - start, direction);
+            length = MathF.Min(length, TurnsIntoHole(met, start, direction, out var drop) ? MathF.Max(end, drop) : end);
         }
 
-        if (Colliders.SphereCast(start, Radius, direction, out var ball, length, TableQueries.Balls))
+        return MathF.Min(length, TouchingReach(objectBall, start, direction));
+    }
+
+    /// <summary>
+    /// A jaw or the point of a cushion turns a ball, and often into the hole all the same, or on to the other jaw and
+    /// then in. Then the line runs on into the hole, as far as the ball's centre can go before a cushion's face.
+    /// </summary>
+    private static bool TurnsIntoHole(in CastHit met, Vector3 start, Vector3 direction, out float drop)
+    {
+        drop = 0;
+        var (from, heading, next) = (start, direction, met);
+        for (var turn = 0; turn < MostTurns && next.Node.Layer == TableLayers.Table; turn++)
         {
-            length = MathF.Min(length, Vector3.Dot(ball.Point - start, direction));
+            from += heading * next.Distance;
+            heading = Vector3.Reflect(heading, next.Normal.Flat().Normalized());
+            if (!Colliders.SphereCast(from, Radius, heading, out next, TurnReach, ObjectBallMask))
+            {
+                return false;
+            }
         }
 
-        return length;
+        if (next.Node.Layer != TableLayers.Pocket)
+        {
+            return false;
+        }
+
+        drop = Vector3.Dot(next.Point - start, direction);
+        if (Colliders.Raycast(start, direction, out var face, drop, TableQueries.Walls))
+        {
+            drop = face.Distance;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// A cast passes through what it starts touching, so a ball set against the object ball is looked for apart. The
+    /// object ball meets it at once if it moves at all towards it; the line then ends where the two touch.
+    /// </summary>
+    private float TouchingReach(Collider objectBall, Vector3 start, Vector3 direction)
+    {
+        var reach = float.MaxValue;
+        var count = Colliders.OverlapSphere(start, Radius + TouchSlack, _touching, TableQueries.Balls);
+        var found = _touching.AsSpan(0, count);
+        foreach (var other in found)
+        {
+            var between = (other.Node.Position - start).Flat();
+            var ahead = Vector3.Dot(between, direction);
+            var aside = between.LengthSquared() - ahead * ahead;
+            if (other != objectBall && ahead > 0 && aside < 4 * Radius * Radius)
+            {
+                reach = MathF.Min(reach, ahead / 2);
+            }
+        }
+
+        found.Clear();
+        return reach;
     }
 }

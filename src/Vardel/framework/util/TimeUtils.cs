@@ -43,7 +43,7 @@ public static class TimeUtils
     public static string GetDateTimeWithHHMMSS(TimeSpan dateTime) =>
         dateTime.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
-    /// <summary>The hours in whole milliseconds, fraction included: 2.9 hours are 10,440,000.</summary>
+    /// <summary>Whole hours in milliseconds: the fraction is cut off first, so 2.9 hours are 7,200,000.</summary>
     public static long GetTimestampFromHours(float hours) =>
-        (long)Math.Round(hours * (double)TimeSpan.MillisecondsPerHour);
+        (long)MathF.Truncate(hours) * TimeSpan.MillisecondsPerHour;
 }

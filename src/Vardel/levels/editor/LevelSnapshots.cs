@@ -3,6 +3,7 @@ namespace Vardel;
 /// <summary>Reads the table back into a level's record.</summary>
 internal static class LevelSnapshots
 {
+    /// <summary>Places to a thousandth, finer than a layout needs, without the noise of the last float bits.</summary>
     private const int PlaceDecimals = 3;
 
     /// <summary>Gives every entry whose ball is on the table that ball's place.</summary>

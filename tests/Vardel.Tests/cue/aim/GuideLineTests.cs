@@ -4,6 +4,8 @@ namespace Vardel.Tests;
 
 public sealed class GuideLineTests
 {
+    private const int NoPocket = 0;
+
     [Fact]
     public void It_marks_the_contact_and_names_the_ball_until_the_cue_points_at_a_cushion()
     {
@@ -47,6 +49,71 @@ public sealed class GuideLineTests
         game.Step();
 
         Assert.Equal(drawn, game.Guide.guideLine_target.Node.Scale.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(2, 0, true)]
+    [InlineData(10, 0, true)]
+    [InlineData(20, 0, true)]
+    [InlineData(30, 0, true)]
+    [InlineData(45, 0, true)]
+    [InlineData(60, 0, true)]
+    [InlineData(0, 0.008f, true)]
+    [InlineData(30, 0.008f, true)]
+    [InlineData(60, 2, false)]
+    [InlineData(100, 0, false)]
+    public void The_object_ball_line_stops_at_a_ball_set_against_it_as_the_shot_does(
+        float contactAngle, float gap, bool meets)
+    {
+        var apart = BallLayout.Diameter + gap;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(contactAngle));
+        using var game = Aiming(yaw: 90, new(-50, 0), new(0, 0), new Vector2(cos, sin) * apart);
+        GameSetting.Instance.endlessGuideLine = false;
+        game.Step();
+
+        var drawn = game.Guide.guideLine_target.Node.Scale.Y;
+        Assert.Equal(meets ? apart * cos / 2 : 2 * GuideLine.FADE_LENGTH_DEFAULT, drawn, 0.05f);
+
+        // Looked at before the cue ball, rolling on, can reach the neighbour itself.
+        var (struck, neighbour) = (game.Balls[0], game.Balls[1]);
+        var (from, beside) = (struck.Place(), neighbour.Place());
+        game.Strike(yaw: 90, power: 0.3f);
+        game.RunUntil(() => Vector2.Distance(from, struck.Place()) + Vector2.Distance(beside, neighbour.Place()) > 3);
+        Assert.Equal(meets, Vector2.Distance(beside, neighbour.Place()) > 0.5f);
+    }
+
+    /// <summary>The object ball is struck full from 30 units behind, so it leaves along the cue.</summary>
+    [Theory]
+    [InlineData(80, 27.5f, 45, 3)] // clean into a corner
+    [InlineData(15, 35, -37, 2)] // clean into a side
+    [InlineData(34, 24, -45.42f, NoPocket)] // on the cushion at the mouth of a side
+    [InlineData(15, 35, -28, NoPocket)] // on the point of that cushion
+    [InlineData(15, 35, -30.1f, 2)] // clipping the point, which turns it in
+    [InlineData(15, 35, -30.6f, 2)] // a hair past the point
+    [InlineData(75, -40, 118.5f, NoPocket)] // on the point of the near cushion at a corner
+    [InlineData(75, -40, 116.7f, 4)] // off that point, then in off the far jaw
+    [InlineData(80, -25, 130, 4)] // into the far jaw of a corner, which turns it in
+    public void The_object_ball_line_runs_into_a_hole_only_when_the_ball_drops_there(
+        float x, float z, float yaw, int pocket)
+    {
+        var direction = new Vector2(MathF.Sin(float.DegreesToRadians(yaw)), MathF.Cos(float.DegreesToRadians(yaw)));
+        var objectBall = new Vector2(x, z);
+        using var game = Aiming(yaw, objectBall - direction * 30, objectBall);
+
+        var end = objectBall + direction * game.Guide.guideLine_target.Node.Scale.Y;
+        var table = TableDesigns.Load(TableDesigns.NameOf(0));
+        var into = table.Pockets.FirstOrDefault(hole => Vector2.Distance(hole.Centre, end) < TablePocket.HoleRadius);
+        Assert.Equal(pocket, into?.Id ?? NoPocket);
+        if (pocket == NoPocket)
+        {
+            Assert.InRange(table.Boundary.DistanceTo(end), 0, TableGeometry.BallRadius);
+        }
+
+        var ball = game.Balls[0].BallInstanceId;
+        game.Shoot(yaw, power: 0.4f);
+        var pots = game.Rules.CurStrikeInfo!.EnterBallCollidePairsList.Where(pot => pot.BallInstanceId == ball);
+        Assert.Equal(pocket, pots.Select(pot => pot.PocketZoneId).FirstOrDefault(NoPocket));
     }
 
     [Fact]

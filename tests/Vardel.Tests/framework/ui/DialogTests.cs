@@ -76,6 +76,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_top_one_of_three_dialogs_reveals_the_other_two_from_the_top_down()
+    {
+        var (lowest, middle, top) = (Open(Map), Open(Settings), Open(Shop));
+        Assert.True(lowest.Covered && middle.Covered);
+        _events.Clear();
+
+        top.Close();
+
+        Assert.False(lowest.Covered || middle.Covered);
+        Assert.Equal(["recycled", $"revealed {Settings}", $"revealed {Map}"], _events);
+    }
+
+    [Fact]
     public void Closing_all_empties_the_list_before_the_exits_have_played()
     {
         var (first, second) = (Open(Shop, animated: true), Open(Shop, animated: true));
@@ -144,6 +157,12 @@ public sealed class DialogTests : IDisposable
             {
                 Close();
             }
+        }
+
+        public override void OnReveal()
+        {
+            base.OnReveal();
+            events.Add($"revealed {DialogId}");
         }
 
         public override void OnRecycle() => events.Add(FailsToRecycle ? throw new IOException("stuck") : "recycled");

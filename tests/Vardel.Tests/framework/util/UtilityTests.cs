@@ -43,7 +43,9 @@ public sealed class UtilityTests : IDisposable
         Assert.False(TimeUtils.IsSameDay(stamp, stamp + 1000));
         Assert.Equal(-1, TimeUtils.IntervalDays(lastSecond, lastSecond.AddSeconds(1)));
         Assert.Equal("01:02:03", TimeUtils.GetDateTimeWithHHMMSS(new TimeSpan(25, 2, 3)));
-        Assert.Equal(10_440_000, TimeUtils.GetTimestampFromHours(2.9f));
+        Assert.Equal(
+            new long[] { 7_200_000, 3_600_000, 0, -3_600_000 },
+            new[] { 2.9f, 1.5f, 0.99f, -1.5f }.Select(TimeUtils.GetTimestampFromHours));
     }
 
     [Theory]

@@ -95,7 +95,7 @@ public sealed class LevelEditorTests : IDisposable
         _designer.Choose(Designer.Control<Dropdown>("BallIdDropDown", _designer.RowOf(0)), 7);
         _designer.AddBall(0);
         _designer.AddBall(16);
-        _designer.Fill("BallPosZInputField", "-7", _designer.RowOf(12));
+        _designer.Fill("BallPosZInputField", "-7", _designer.RowOf(3));
         _designer.Fill("BallAInputField", "1001");
         _designer.Fill("BallBInputField", "1002");
         _designer.Fill("FitAngleInputField", "90");
@@ -105,10 +105,17 @@ public sealed class LevelEditorTests : IDisposable
         Assert.All(level.levelBallConfigs, entry =>
         {
             var ball = Game.Manager.StateSystem.GetPoolBall(entry.BallInstanceId)!;
-            Assert.Equal(entry.BallId, ball.ballId);
             Assert.Equal(entry.PosX, ball.Node.Position.X, 0.01);
             Assert.Equal(entry.PosZ, ball.Node.Position.Z, 0.01);
         });
+
+        // A number chosen for a ball reaches the table with the next run; its row shows the one it was made with.
+        Assert.Equal(3, Game.Manager.StateSystem.GetPoolBall(1003)!.ballId);
+        Assert.Equal(3, Designer.Control<Dropdown>("BallIdDropDown", _designer.RowOf(3)).Value);
+        _designer.Tap("SetTargetScoreButton");
+        _designer.Tap("RunLevelButton");
+        Game.WaitForTurn();
+        Assert.Equal(12, Game.Manager.StateSystem.GetPoolBall(1003)!.ballId);
     }
 
     [Fact]
@@ -144,7 +151,7 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
-    public void Unsaved_edits_outlast_the_choice_of_a_folder_and_a_save_that_fails_says_so()
+    public void Choosing_a_folder_reads_the_list_afresh_and_a_save_that_fails_says_so()
     {
         _designer.Edit(1);
         _designer.Fill("BasicsPoleNumInputField", "77");
@@ -153,15 +160,25 @@ public sealed class LevelEditorTests : IDisposable
 
         _designer.Tap("LevelListMenuButton");
         _designer.ChooseFolder();
+        _designer.AddLevel(NewId);
+        _designer.ChooseFolder();
+        var levels = _designer.Editor.LevelListPanel.LevelConfigDic;
+        Assert.DoesNotContain(NewId, levels.Keys);
+        Assert.True(File.Exists(NewFile));
+        Assert.NotEqual(77u, levels[1].BasicsPoleNum);
+
+        // The open level is the list's again, so that the edits after the choice are the ones saved.
         _designer.Tap("LevelEditorMenuButton");
+        Game.RunUntil(() => Game.Manager.IsLevelOpen && Game.Manager.CurLevelConfig == levels[1]);
         var file = Directory.CreateDirectory(Path.Combine(_designer.Folder, "1.json"));
         Game.ToleratesErrors = true;
         _designer.Tap("SaveLevelConfigButton");
         Assert.Contains("not saved", _designer.Status, StringComparison.Ordinal);
 
         file.Delete();
+        _designer.Fill("BasicsPoleNumInputField", "78");
         _designer.Tap("SaveLevelConfigButton");
-        Assert.Equal(77u, JsonUtil.fromJson<LevelConfig>(File.ReadAllText(file.FullName))!.BasicsPoleNum);
+        Assert.Equal(78u, JsonUtil.fromJson<LevelConfig>(File.ReadAllText(file.FullName))!.BasicsPoleNum);
     }
 
     [Fact]

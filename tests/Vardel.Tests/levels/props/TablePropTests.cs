@@ -166,4 +166,28 @@ public sealed class TablePropTests
 
         Assert.Equal(gloves, GameSetting.Instance.WhiteGlovesConfig.GetWhiteGlovesNum(record, balls));
     }
+
+    /// <summary>The object ball is struck full from 30 units behind, so it leaves along the cue.</summary>
+    [Theory]
+    [InlineData(TablePropType.Heart, 80, 27.5f, 45, 3)] // clean into the top right corner
+    [InlineData(TablePropType.WhiteGlove, 75, -40, 118.5f, 4)] // on the point of a cushion at the bottom right
+    public void A_prop_fades_while_the_aim_line_ends_under_it(
+        TablePropType type, float x, float z, float yaw, int pocket)
+    {
+        var direction = new Vector2(MathF.Sin(float.DegreesToRadians(yaw)), MathF.Cos(float.DegreesToRadians(yaw)));
+        var objectBall = new Vector2(x, z);
+        using var game = TestGame.InLevel(Layouts.Level(objectBall - direction * 30, objectBall, new(-60, -30)));
+        game.Offer(type);
+        var prop = game.VisibleProps.Single();
+        prop.Show(pocket);
+        var parts = prop.Node.GetAllInChildren<Drawable>(includeInactive: true).ToList();
+
+        game.Aim(yaw);
+        game.Run(0.5f);
+        Assert.All(parts, part => Assert.InRange(part.Tint.A, 0.1f, 0.5f));
+
+        game.Aim(yaw + 180);
+        game.Run(0.5f);
+        Assert.All(parts, part => Assert.Equal(1, part.Tint.A));
+    }
 }

@@ -60,6 +60,21 @@ public sealed class PhysicTableTests : TableTest
         }
     }
 
+    [Theory]
+    [InlineData(0.0000005f, 0, 0)]
+    [InlineData(0, 0.0000011f, 1)]
+    [InlineData(0.0000011f, 0, 1)]
+    public void A_ball_counts_as_moving_while_either_of_its_speeds_is_above_a_millionth(
+        float linear, float angular, int moving)
+    {
+        var cueBall = Lay(Vector2.Zero);
+        cueBall.RigidBody.SetVelocities(Vector3.UnitX * linear, Vector3.UnitY * angular);
+
+        Table.EndFixedStep();
+
+        Assert.Equal(moving, Table.ballRollCount);
+    }
+
     [Fact]
     public void With_the_object_balls_stopped_the_table_reads_as_still_and_removals_wait_for_the_next_shot()
     {

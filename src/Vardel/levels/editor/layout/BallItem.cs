@@ -48,13 +48,17 @@ public sealed class BallItem : Component
 
     public LevelBallData LevelBallData { get; private set; } = null!;
 
-    public int BallId => LevelBallData.BallId;
+    /// <summary>
+    /// The number the row was made with. A number chosen since is the entry's, and shows in the row once it is made
+    /// again.
+    /// </summary>
+    public int BallId { get; private set; }
 
     public static string SpriteOf(int objectBallId) => FormattableString.Invariant($"ui_ball_{objectBallId:D2}");
 
     public void Init(LevelEditorPanel panel, LevelBallData ball)
     {
-        (_levelEditorPanel, LevelBallData) = (panel, ball);
+        (_levelEditorPanel, LevelBallData, BallId) = (panel, ball, ball.BallId);
         DeleteBallButton.Node.Active = BallId != Constants.BALL_ID_WHITE;
         RefreshItem();
     }

@@ -80,8 +80,9 @@ public sealed partial class LevelEditorPanel
             return;
         }
 
+        // The table keeps the ball it has until the level is run again.
         ball.BallId = number;
-        SetBallsUpAgain($"Ball {ball.BallInstanceId} is now number {number}.");
+        Status.Say($"Ball {ball.BallInstanceId} is number {number} from the next run on.");
     }
 
     /// <summary>Sets ball A against ball B, at an angle clockwise from the top of the table.</summary>

@@ -38,6 +38,18 @@ public sealed partial class LevelEditorPanel : Component
         EnterLevel().Forget();
     }
 
+    /// <summary>
+    /// Opens the list's level of the edited id once the list has been read afresh, so that what the panel shows is
+    /// what a save writes.
+    /// </summary>
+    public void Follow(IReadOnlyDictionary<int, LevelConfig> levels)
+    {
+        if (HasLevel && levels.TryGetValue(_editorLevelId, out var listed) && listed != _levelConfig)
+        {
+            Init(listed);
+        }
+    }
+
     public async Task EnterLevel()
     {
         await DesignerLoader.Instance.Load(_levelConfig);

@@ -103,20 +103,27 @@ public sealed class LevelListPanel : Component
         InitLevelList();
     }
 
-    /// <summary>Lists the game's own levels. One that is listed already stays as it has been edited.</summary>
+    /// <summary>
+    /// Lists the game's own levels, read afresh: a later text of an id takes the place of an earlier one, and a text
+    /// that cannot be read leaves the list empty.
+    /// </summary>
     public void InitLevelList()
     {
         LevelItemParent.Clear();
+        LevelConfigDic.Clear();
         foreach (var file in Resources.LoadAll<TextAsset>("LevelConfigs"))
         {
             try
             {
                 var level = LevelConfig.FromFileText(file.text);
-                LevelConfigDic.TryAdd(level.id, level);
+                LevelConfigDic[level.id] = level;
             }
             catch (InvalidDataException damage)
             {
-                LevelEditorDialog.Status.Fail($"Level {file.name} cannot be read: {damage.Message}");
+                var unreadable = $"Level {file.name} cannot be read";
+                Log.Error($"{unreadable}: {damage.Message}");
+                LevelEditorDialog.Status.Refuse($"{unreadable}, so none is listed. The log says why.");
+                return;
             }
         }
 
@@ -124,6 +131,8 @@ public sealed class LevelListPanel : Component
         {
             AddLevelItem(level);
         }
+
+        LevelEditorDialog.LevelEditorPanel.Follow(LevelConfigDic);
     }
 
     public LevelItem AddLevelItem(LevelConfig level)

@@ -9,6 +9,9 @@ public static class TablePropTemplates
     private const float GloveSize = 18;
     private const float HeartSize = 14;
 
+    /// <summary>The widest part of a prop: the glow round it.</summary>
+    internal const float GlowSize = 28;
+
     private static readonly Color IceLight = Color.Hex("#8fe3ff");
     private static readonly Color GoldLight = Color.Hex("#ffc933");
     private static readonly Color RoseLight = Color.Hex("#ff8fa0");
@@ -60,7 +63,7 @@ public static class TablePropTemplates
     private static Node Aura(string name, Color light)
     {
         var aura = new Node(name);
-        Light("prop_glow", 28, new PropMotion { Swell = 0.08f });
+        Light("prop_glow", GlowSize, new PropMotion { Swell = 0.08f });
         Light("prop_halo", 27, new PropMotion { Spin = -24 });
         aura.Add(new ParticleEmitter
         {

@@ -6,7 +6,17 @@ public abstract class TablePropVisual(TablePropType type) : Component, ITablePro
     private const float HitScale = 2;
     private const float ResizeSeconds = 0.3f;
 
+    /// <summary>How much of a prop shows while the aim line ends under it, in its pocket or at a jaw.</summary>
+    private const float LinedAlpha = 0.3f;
+
+    /// <summary>How far from its middle a prop, glow and all, covers the table.</summary>
+    private const float CoverRadius = TablePropTemplates.GlowSize / 2;
+
+    private const float FadeSeconds = 0.15f;
+
     private Tween? _resizing;
+    private Drawable[] _parts = [];
+    private float _alpha = 1;
 
     public bool ActiveSelf => Node.Active;
 
@@ -49,6 +59,29 @@ public abstract class TablePropVisual(TablePropType type) : Component, ITablePro
         Node.Destroy();
         GC.SuppressFinalize(this);
     }
+
+    protected override void OnCreate() => _parts = [.. Node.GetAllInChildren<Drawable>(includeInactive: true)];
+
+    protected override void OnLateFrame()
+    {
+        var alpha = CoversLineEnd() ? LinedAlpha : 1;
+        if (_alpha == alpha)
+        {
+            return;
+        }
+
+        _alpha = alpha > _alpha
+            ? MathF.Min(alpha, _alpha + (Time.Delta / FadeSeconds))
+            : MathF.Max(alpha, _alpha - (Time.Delta / FadeSeconds));
+        foreach (var part in _parts)
+        {
+            part.Tint = Color.White.WithAlpha(_alpha);
+        }
+    }
+
+    private bool CoversLineEnd() =>
+        GameManager.Instance.EnvironmentSystem.Cue?.PoolCueDisplay.GuideLine.ObjectBallLineEnd is { } end
+        && (end - Node.Position).Flat().Length() < CoverRadius;
 
     private void Resize(float scale)
     {

@@ -120,6 +120,34 @@ public sealed class NativeSdkCallbackTests
     }
 
     [Fact]
+    public void Each_helper_hands_the_sdk_a_listener_that_reaches_its_own_ad_state_listener()
+    {
+        using var run = new HeadlessApp();
+        var (java, heard) = (new ScriptedJava(), new List<string>());
+        IMediationAdHelper[] helpers =
+        [
+            new MediationInterstitialHelperAndroid(java),
+            new MediationRewardedVideoHelperAndroid(java),
+            new MediationAdViewHelperAndroid(java),
+        ];
+        foreach (var helper in helpers)
+        {
+            var name = helper.GetType().Name;
+            helper.AddAdStatsChangedListener((state, ad) => heard.Add($"{name} {state} {ad?.AdUnitIdentifier}"));
+            ScriptedJava.Play(
+                java.Proxy<JavaProxy>(),
+                "onAdStatsChange",
+                JavaValue.Of(ScriptedJava.EnumObject("ANY"), "java.lang.Object"),
+                JavaValue.Of(ScriptedJava.EnumObject("ready"), "java.lang.Object"),
+                AdValue(Ad));
+        }
+
+        run.Step();
+
+        Assert.Equal(helpers.Select(helper => $"{helper.GetType().Name} Ready unit"), heard);
+    }
+
+    [Fact]
     public void Attribution_listeners_added_before_the_key_hear_at_once_on_the_sdk_thread()
     {
         var java = new ScriptedJava();

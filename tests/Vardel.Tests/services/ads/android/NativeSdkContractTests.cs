@@ -19,7 +19,7 @@ public sealed class NativeSdkContractTests
     private const string AttributionListener =
         "com.morvo.mediation.external.appsflyer.AppsflyerService$MediationAppsflyerListener";
 
-    private const string GetSdk = $"{Sdk}.getInstance(android.app.Activity Activity) → {Sdk}";
+    private const string GetSdk = $"static {Sdk}.getInstance(android.app.Activity Activity) → {Sdk}";
 
     private static readonly Dictionary<string, Row> Contract = new()
     {
@@ -72,6 +72,18 @@ public sealed class NativeSdkContractTests
             bridge => bridge.Attribution.GetData("level", 3),
             9,
             Service("AppsflyerService", """getData(java.lang.String "level", int 3) → int""")),
+        ["GetData of a long number"] = Gives(
+            bridge => bridge.Attribution.GetData("spent", 5L),
+            1L << 40,
+            Service("AppsflyerService", """getData(java.lang.String "spent", long 5) → long""")),
+        ["GetData of a fraction"] = Gives(
+            bridge => bridge.Attribution.GetData("share", 0.5),
+            2.25,
+            Service("AppsflyerService", """getData(java.lang.String "share", double 0.5) → double""")),
+        ["GetData of a flag"] = Gives(
+            bridge => bridge.Attribution.GetData("first", false),
+            true,
+            Service("AppsflyerService", """getData(java.lang.String "first", boolean false) → boolean""")),
         ["GetData of a text"] = Gives(
             bridge => bridge.Attribution.GetData("name", "none"),
             "stored",
@@ -100,12 +112,13 @@ public sealed class NativeSdkContractTests
             bridge => bridge.Banners.Hidden("bottom"), Helper(Banner, """hide(java.lang.String "bottom")""")),
         ["banner Destroy"] = Does(
             bridge => bridge.Banners.Destroy("bottom"), Helper(Banner, """destroy(java.lang.String "bottom")""")),
-        ["AddAdStatsChangedListener"] = Does(
-            bridge => bridge.Interstitials.AddAdStatsChangedListener((_, _) => { }),
-            StatsListenerCall("addAdStatsChangedListener")),
-        ["RemoveAdStatsChangedListener"] = Does(
-            bridge => bridge.Interstitials.RemoveAdStatsChangedListener((_, _) => { }),
-            StatsListenerCall("removeAdStatsChangedListener")),
+        ["interstitial AddAdStatsChangedListener"] = AddsStatsListener(bridge => bridge.Interstitials, Interstitial),
+        ["rewarded AddAdStatsChangedListener"] = AddsStatsListener(bridge => bridge.RewardedVideos, Rewarded),
+        ["banner AddAdStatsChangedListener"] = AddsStatsListener(bridge => bridge.Banners, Banner),
+        ["interstitial RemoveAdStatsChangedListener"] =
+            RemovesStatsListener(bridge => bridge.Interstitials, Interstitial),
+        ["rewarded RemoveAdStatsChangedListener"] = RemovesStatsListener(bridge => bridge.RewardedVideos, Rewarded),
+        ["banner RemoveAdStatsChangedListener"] = RemovesStatsListener(bridge => bridge.Banners, Banner),
     };
 
     public static TheoryData<string> Operations => [.. Contract.Keys];
@@ -118,10 +131,16 @@ public sealed class NativeSdkContractTests
         var bridge = new Bridge(new ScriptedJava());
         bridge.Java.Forget();
 
-        var result = Contract[operation].Act(bridge);
+        var (act, expected, calls) = Contract[operation];
 
-        Assert.Equal(Contract[operation].Calls, bridge.Java.Calls);
-        Assert.Equal(Contract[operation].Result, result);
+        var result = act(bridge);
+        Assert.Equal(calls, bridge.Java.Calls);
+        Assert.Equal(expected, result);
+
+        // Nothing that the SDK hands out is kept, so doing it again looks everything up again.
+        bridge.Java.Forget();
+        act(bridge);
+        Assert.Equal(calls, bridge.Java.Calls);
     }
 
     [Fact]
@@ -164,7 +183,7 @@ public sealed class NativeSdkContractTests
         [GetSdk, $"MorvoMediationSdk.get{service}() → java.lang.Object", $"{service}.{call}"];
 
     private static string[] Helper(string helperClass, string call) =>
-        [$"find {helperClass}", $"{helperClass}.getInstance() → {helperClass}", $"{Simple(helperClass)}.{call}"];
+        [$"find {helperClass}", $"static {helperClass}.getInstance() → {helperClass}", $"{Simple(helperClass)}.{call}"];
 
     private static string[] Show(string helperClass) =>
     [
@@ -174,11 +193,19 @@ public sealed class NativeSdkContractTests
         + $"android.app.Activity Activity, {AdListener} proxy)",
     ];
 
-    private static string[] StatsListenerCall(string method) =>
+    private static Row AddsStatsListener(Func<Bridge, IMediationAdHelper> helper, string helperClass) => Does(
+        bridge => helper(bridge).AddAdStatsChangedListener((_, _) => { }),
+        StatsListenerCall(helperClass, "addAdStatsChangedListener"));
+
+    private static Row RemovesStatsListener(Func<Bridge, IMediationAdHelper> helper, string helperClass) => Does(
+        bridge => helper(bridge).RemoveAdStatsChangedListener((_, _) => { }),
+        StatsListenerCall(helperClass, "removeAdStatsChangedListener"));
+
+    private static string[] StatsListenerCall(string helperClass, string method) =>
     [
-        .. Helper(Interstitial, "").SkipLast(1),
+        .. Helper(helperClass, "").SkipLast(1),
         $"implement {StatsListener}",
-        $"MediationInterstitialAdHelper.{method}({StatsListener} proxy)",
+        $"{Simple(helperClass)}.{method}({StatsListener} proxy)",
     ];
 
     private static string Simple(string className) => className[(className.LastIndexOf('.') + 1)..];
@@ -197,7 +224,14 @@ public sealed class NativeSdkContractTests
                 java.Answer(getter, $"{getter} says so");
             }
 
-            java.Answer("getData", arguments => arguments[1].Value is int ? 9 : "stored");
+            java.Answer("getData", arguments => arguments[1].Value switch
+            {
+                int => 9,
+                long => 1L << 40,
+                double => 2.25,
+                bool flag => !flag,
+                _ => "stored",
+            });
             java.Answer("isFirstLaunch", true);
             java.Answer("isReady", true);
             java.Answer("isExtremeReady", true);
