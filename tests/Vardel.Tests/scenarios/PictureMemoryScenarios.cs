@@ -32,6 +32,51 @@ public sealed class PictureMemoryScenarios
         Assert.Empty(ViewAt(1).Intersect(end));
     }
 
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(720, 1280, true)]
+    public void The_sky_and_sea_past_the_pictures_in_view_are_kept_only_while_the_window_has_room_for_them(
+        int width, int height, bool hasMargins)
+    {
+        var device = new KeptTextures();
+        var window = new HeadlessOptions { Renderer = device, Prepare = app => app.Display.Fit(width, height) };
+        using var game = MapPlay.WithLevels(360, passed: 1, window);
+
+        foreach (var level in new[] { 1, GameMapDialog.VOLUME_LEVEL_COUNT })
+        {
+            game.Volume.MapScrollContent.ScrollItemImmediately(level);
+            game.Step();
+
+            // Those of the picture in the middle of the view are ready, and none outlasts its picture.
+            var kept = game.Volume.Beyond.Index().Select(beyond => (
+                Picture: device.Kept.Contains(game.Volume.VolumeImages[beyond.Index].Sprite!.Texture),
+                Sky: device.Kept.Contains(beyond.Item.Margins.Sky!.Texture),
+                Sea: device.Kept.Contains(beyond.Item.Margins.Sea!.Texture))).ToList();
+            var middle = game.Volume.ItemContentParent.InverseTransformPoint(game.Volume.Node.Position).X;
+            var inView = kept[(int)(middle / GameMapItem.ImageWidth)];
+            Assert.Equal((hasMargins, hasMargins), (inView.Sky, inView.Sea));
+            Assert.All(kept, picture => Assert.True(picture.Picture || !(picture.Sky || picture.Sea)));
+        }
+    }
+
+    [Fact]
+    public void A_picture_that_a_volume_shows_twice_is_kept_while_either_copy_is_near()
+    {
+        var device = new KeptTextures();
+        using var game = MapPlay.WithLevels(360, passed: 5, new HeadlessOptions { Renderer = device });
+        var sixPictures = "volume,is_web,image_ids\nnotes\n1,0,201:202:203:204:205:206"u8.ToArray();
+        game.Manager.RuntimeDataSystem.ResolverMapImageInfo(new TextAsset("table", sixPictures));
+        game.TapVolumeButton(game.Volume.NextVolumeBtn);
+        game.WaitForVolume();
+
+        var letGo = device.Releases;
+        game.Step(60);
+
+        Assert.Equal(letGo, device.Releases);
+        var kept = game.Volume.VolumeImages.Where(image => device.Kept.Contains(image.Sprite!.Texture));
+        Assert.Equal(["201", "202", "203"], kept.Select(image => image.Sprite!.Name).Distinct().Order());
+    }
+
     [Fact]
     public void The_loading_screen_lets_its_backdrop_go_once_the_game_has_started()
     {
@@ -48,9 +93,12 @@ public sealed class PictureMemoryScenarios
     {
         public HashSet<Texture> Kept { get; } = [];
 
+        /// <summary>How often a kept texture has been let go.</summary>
+        public int Releases { get; private set; }
+
         public void Prepare(Texture texture) => Kept.Add(texture);
 
-        public void Release(Texture texture) => Kept.Remove(texture);
+        public void Release(Texture texture) => Releases += Kept.Remove(texture) ? 1 : 0;
 
         public void Prepare(Material material)
         {

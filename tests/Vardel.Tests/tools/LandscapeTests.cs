@@ -32,4 +32,40 @@ public sealed class LandscapeTests
             Math.Abs(seen.Red - lane.Red) + Math.Abs(seen.Green - lane.Green) + Math.Abs(seen.Blue - lane.Blue);
         Assert.Equal(runsOn, difference < LaneTolerance);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sky_and_sea_past_the_canvas_carry_on_unbroken_where_their_tiles_repeat(bool isSky)
+    {
+        const int Volume = 2, Rows = 8, Tolerance = 2, Glint = 60;
+        const int Width = Landscape.Width + (2 * Landscape.Apron);
+        var landscape = Landscape.Read(Path.Combine(MapFolder, $"{Volume}.json"));
+        using var painting = LandscapePainter.Paint(landscape, Volume, Path.Combine(MapFolder, "props"));
+
+        // Row d of a band shows what lies d units out from the canvas, all along the volume and its aprons.
+        SKColor[] Band(int distance)
+        {
+            using var band = new SKBitmap(Width, Rows);
+            using var canvas = new SKCanvas(band);
+            canvas.Scale(1, isSky ? -1 : 1);
+            canvas.Translate(Landscape.Apron, isSky ? distance : -distance - Landscape.Height);
+            canvas.DrawPicture(painting);
+            return band.Pixels;
+        }
+
+        // Beyond the margin's outer edge the game shows its tile again, from where the tile begins.
+        var (tileStart, beyond) = (Band(MapMargins.ApproachHeight), Band(MapMargins.Height));
+        var breaks = tileStart.Zip(beyond).Count(pair => Differ(pair.First, pair.Second) > Tolerance);
+
+        // Stars or ripples that cross that edge, whose rest the repeat must show.
+        var crossing = Enumerable.Range(0, Width).Count(x => Brightness(beyond[x])
+            > Enumerable.Range(0, Rows).Min(row => Brightness(beyond[(row * Width) + x])) + Glint);
+        Assert.Equal((0, true), (breaks, crossing > 0));
+
+        static int Brightness(SKColor pixel) => pixel.Red + pixel.Green + pixel.Blue;
+
+        static int Differ(SKColor one, SKColor other) =>
+            new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }.Max(Math.Abs);
+    }
 }

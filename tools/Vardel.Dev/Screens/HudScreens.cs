@@ -27,6 +27,18 @@ internal static class HudScreens
         studio.Snap(game, "HudHeartBreaks");
     }
 
+    /// <summary>Tables that leave little floor below them, for the streak row.</summary>
+    [Screens]
+    private static void HudNarrowFloor(Studio studio)
+    {
+        foreach (var (name, levelId) in new[] { ("HudSquare", 114), ("HudRoundabout", 101) })
+        {
+            using var game = TestGame.InLevel(levelId, options: studio.Options);
+            game.Run(3);
+            studio.Snap(game, name);
+        }
+    }
+
     [Screens]
     private static void HudPraise(Studio studio)
     {
@@ -50,6 +62,27 @@ internal static class HudScreens
         game.ClearTable();
         game.Run(1);
         studio.Snap(game, "HudVictory");
+    }
+
+    /// <summary>The cue ball falling with the last ball of a level, before the table is cheered.</summary>
+    [Screens]
+    private static void HudScratch(Studio studio)
+    {
+        using var game = TestGame.InLevel(8, options: studio.Options);
+        while (game.BallsLeft > 1)
+        {
+            game.Shoot(Outcome.Pot);
+        }
+
+        var hearts = game.Hearts;
+        var calls = game.WaitFor<GameUIDialog>().Node.Find("Scratches")!.Children;
+        game.Strike(Outcome.PotAndScratch);
+        game.RunUntil(() => calls.Any(call => call.Active));
+        game.Run(0.36f);
+        studio.Snap(game, "HudScratch");
+        game.RunUntil(() => game.Hearts < hearts);
+        game.Run(0.2f);
+        studio.Snap(game, "HudScratchHearts");
     }
 
     /// <summary>What only shows with the prop features switched on, and the streak filling.</summary>

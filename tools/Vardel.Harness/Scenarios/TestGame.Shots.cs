@@ -45,10 +45,15 @@ public sealed partial class TestGame
     /// <summary>Presses the power strip and pulls it down to a fraction, without letting go.</summary>
     public void Pull(float power)
     {
-        var strip = PowerStrip.RectNode.WorldBounds;
-        var middle = CentreOf(PowerStrip.Node);
-        Press(middle);
-        MoveTo(middle + new Vector2(0, (0.5f - power) * strip.Size.Y), frames: 3);
+        Press(CentreOf(PowerStrip.Node));
+        Slide(power);
+    }
+
+    /// <summary>Moves the finger on the power strip to where it gives a fraction.</summary>
+    public void Slide(float power)
+    {
+        var height = PowerStrip.RectNode.WorldBounds.Size.Y;
+        MoveTo(CentreOf(PowerStrip.Node) + new Vector2(0, (0.5f - power) * height), frames: 3);
     }
 
     /// <summary>Takes a shot and returns as the stroke begins.</summary>

@@ -12,12 +12,15 @@ internal sealed partial class LandscapePainter
     private void PaintSky()
     {
         _brush.Wash(Brush.Line(_ => -1, BehindLand), 0, s => s.Sky[0], Horizon, s => s.Sky[1]);
+        PaintSkyAbove();
         foreach (var x in Every(16).Where(x => _landscape.At(x + Between(-300, 300)).Stars))
         {
             var y = Between(0, Horizon);
             var (radius, brightness) = (Between(0.8f, 2.4f), Between(0.4f, 1));
             _brush.Oval(new(x, y), new(radius), Color.White.WithAlpha(brightness * (1 - (y / Horizon))));
         }
+
+        PaintStarsAbove();
 
         foreach (var (chapter, scenery) in _landscape.Chapters.Index())
         {

@@ -60,19 +60,21 @@ internal sealed partial class LandscapePainter
     private void PaintWater()
     {
         var water = Terrain.Rivers.Select(River)
-            .Aggregate(Brush.Line(_terrain.Shore, Bottom + 60), (all, river) => all.Op(river, SKPathOp.Union));
-        var land = Brush.Line(x => _terrain.LandEdge(x) - 1, Bottom);
+            .Aggregate(Brush.Line(_terrain.Shore, SeaFloor), (all, river) => all.Op(river, SKPathOp.Union));
+        var land = Brush.Line(x => _terrain.LandEdge(x) - 1, SeaFloor);
         using var restore = new SKAutoCanvasRestore(_brush.Canvas);
         _brush.Canvas.ClipPath(land, antialias: true);
         _brush.Stroke(water, 52, s => Darker(s.Ground[1], 0.2f).WithAlpha(0.35f));
         _brush.Stroke(water, 42, s => s.Bank, drop: 2);
         _brush.Stroke(water, 14, s => Darker(s.Bank, 0.15f));
         _brush.Wash(water, 900, s => s.Water[0], Bottom, s => s.Water[1]);
+        PaintSeaBelow();
 
         _brush.Canvas.ClipPath(water, antialias: true);
         _brush.Stroke(water, 40, _ => Color.White.WithAlpha(0.16f));
         _brush.Stroke(water, 11, _ => Color.White.WithAlpha(0.6f));
         Ripples(x => _terrain.Shore(x) + 34, _ => Bottom, length: 70, thickness: 5, spacing: 70);
+        PaintRipplesBelow();
     }
 
     private SKPath River(float mouth)

@@ -6,14 +6,16 @@ using VoskAssetFramework.Runtime;
 namespace Vardel.Packer.Steps;
 
 /// <summary>
-/// Paints <c>map/n.json</c> into volume n's pictures and the aprons beyond its ends, and derives the places of its
-/// nodes from the same road. A picture is large, so each has a bundle of its own and is freed on its own.
+/// Paints <c>map/n.json</c> into volume n's pictures and the aprons beyond its ends, each with the sky above it and
+/// the sea below it, and derives the places of its nodes from the same road. A picture is large, so each has a bundle
+/// of its own, shared only with its margins, and is freed on its own.
 /// </summary>
 internal sealed class MapStep : IPackStep
 {
     private const float Density = 1.2f;
+    private const int Margin = MapMargins.Height;
 
-    public int Version => 5;
+    public int Version => 7;
 
     public IEnumerable<PackJob> Plan(ContentFolder content)
     {
@@ -37,21 +39,34 @@ internal sealed class MapStep : IPackStep
                 yield return new PackJob(bundle, [file, .. props], Job(index, path));
             }
 
-            Func<IEnumerable<PackedAsset>> Job(int index, string path) => () => [Cut(painting.Value, index, path)];
+            Func<IEnumerable<PackedAsset>> Job(int index, string path) => () =>
+            {
+                var name = Path.GetFileNameWithoutExtension(path);
+                var sky = GameAssetPathConst.GetMapMarginPath(name, sky: true);
+                var sea = GameAssetPathConst.GetMapMarginPath(name, sky: false);
+                return
+                [
+                    Cut(painting.Value, index, path),
+                    Cut(painting.Value, index, sky, -Margin, Margin),
+                    Cut(painting.Value, index, sea, Landscape.Height, Margin),
+                ];
+            };
         }
     }
 
     /// <param name="index">The picture's place from the left; -1 and <see cref="Landscape.PictureCount"/> are the
     /// aprons beyond the ends.</param>
-    private static PackedAsset Cut(SKPicture painting, int index, string path)
+    /// <param name="top">Where the cut begins, y down from the canvas's top: a margin's lies above or below it.</param>
+    private static PackedAsset Cut(
+        SKPicture painting, int index, string path, float top = 0, float height = Landscape.Height)
     {
         using var bitmap = new SKBitmap(
-            (int)(Landscape.PictureWidth * Density), (int)(Landscape.Height * Density), isOpaque: true);
+            (int)(Landscape.PictureWidth * Density), (int)(height * Density), isOpaque: true);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(Density);
-        canvas.Translate(-index * Landscape.PictureWidth, 0);
+        canvas.Translate(-index * Landscape.PictureWidth, -top);
         canvas.DrawPicture(painting);
-        return Backdrop.Pack(bitmap, path);
+        return Backdrop.Pack(bitmap, path, height);
     }
 
     // The map measures y up from the middle of the canvas.

@@ -8,7 +8,7 @@ namespace Vardel.Packer.Steps;
 /// </summary>
 internal sealed class TableStep : IPackStep
 {
-    public int Version => 2;
+    public int Version => 3;
 
     public IEnumerable<PackJob> Plan(ContentFolder content)
     {

@@ -81,11 +81,14 @@ internal sealed class TablePainter
         {
             // Past the picture the table is too far away to shade the floor.
             var past = Vector2.Abs(point - Centre) - (Size / 2);
-            var beyond = MathF.Max(past.X, past.Y);
-            var fade = Ramp(RoomMargin * 0.6f, RoomMargin * 0.95f, beyond);
-            return Vector3.Lerp(beyond > 0 ? FloorInRoomLight(point) : ColourAt(point), _darkFloor, fade);
+            var fade = MathF.Max(FadeAt(RoomMargin.X, past.X), FadeAt(RoomMargin.Y, past.Y));
+            var beyond = MathF.Max(past.X, past.Y) > 0;
+            return Vector3.Lerp(beyond ? FloorInRoomLight(point) : ColourAt(point), _darkFloor, fade);
         });
     }
+
+    /// <summary>How far the floor has faded into the dark so far past the picture, in a margin so wide.</summary>
+    private static float FadeAt(float margin, float past) => Ramp(margin * 0.6f, margin * 0.95f, past);
 
     private static SKBitmap Paint(int width, int height, float pixelsPerUnit, Func<Vector2, Vector3> colourAt)
     {

@@ -53,6 +53,12 @@ public interface IHoverHandler
 
 public interface IDragHandler
 {
+    /// <summary>
+    /// Whether a drag begins with the pointer's first movement. Otherwise it waits until the pointer has gone far
+    /// enough to be no tap, which a handler that takes no taps has no need of.
+    /// </summary>
+    bool BeginsAtOnce => false;
+
     void OnBeginDrag(PointerEvent pointer)
     {
     }

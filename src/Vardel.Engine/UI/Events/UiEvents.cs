@@ -126,7 +126,8 @@ public sealed class UiEvents
     {
         if (!_dragging)
         {
-            if (_dragged is null || Vector2.Distance(_pointer.Position, _pointer.PressPosition) < DragThreshold)
+            var moved = Vector2.Distance(_pointer.Position, _pointer.PressPosition);
+            if (_dragged is null || moved < ThresholdOf(_dragged))
             {
                 return;
             }
@@ -143,6 +144,19 @@ public sealed class UiEvents
         }
 
         Send<IDragHandler>(_dragged, _pointer, static (h, p) => h.OnDrag(p));
+    }
+
+    private static float ThresholdOf(Node dragged)
+    {
+        for (var index = 0; index < dragged.Components.Count; index++)
+        {
+            if (dragged.Components[index] is IDragHandler { BeginsAtOnce: true } and Component { IsRunning: true })
+            {
+                return 0;
+            }
+        }
+
+        return DragThreshold;
     }
 
     private void Release()

@@ -20,6 +20,7 @@ public sealed partial class CueFireMultiplierUI
     public static RectNode Build()
     {
         var flow = new Material(Art.Shader("power_flow"));
+        var callOff = new Image { Material = new Material(Art.Shader("power_call_off")) };
         var bar = new PoolStrengthScrollBar();
         var display = new ScrollDisplay { scrollbar = bar, isVertical = true };
         var handler = new CueFireUIHandler();
@@ -28,7 +29,9 @@ public sealed partial class CueFireMultiplierUI
 
         var slot = Group("CuePoweUI",
             ControlSlot.Around(
-                Group("Flow", Group("CueTrack", cue).Top(-ControlSlot.Inset).Scaled(CueScale))
+                Group("Flow",
+                        Group("CueTrack", cue).Top(-ControlSlot.Inset).Scaled(CueScale),
+                        Group("CallOff").Top().StretchX().With(callOff))
                     .With(new Image { Material = flow })
                     .With(new Clipper())),
             Group("Scrollbar", Group("Display", marker).Top().With(display)).StretchY(ControlSlot.Inset).With(bar),
@@ -48,6 +51,7 @@ public sealed partial class CueFireMultiplierUI
                 cueFireHandler = handler,
                 cueImage = cue.Require<Image>(),
                 cueProgressMat = flow,
+                callOffBand = callOff,
             });
     }
 }

@@ -24,6 +24,12 @@ public sealed partial class CueFireMultiplierUI : Component
 
     public required Material cueProgressMat { get; init; }
 
+    /// <summary>
+    /// The band at the top of the slot where the pull is too weak to fire, so that letting go there calls the shot
+    /// off. It lights while the finger is in it.
+    /// </summary>
+    public required Image callOffBand { get; init; }
+
     public void OnPointUpStrengthScrollBar() => PrepareFire();
 
     protected override void OnStart()
@@ -32,15 +38,28 @@ public sealed partial class CueFireMultiplierUI : Component
         cueFireHandler.OnValueChange += UpdateMaterial;
         cueFireHandler.OnValueChange += OnStrengthValueChange;
         cueFireHandler.OnValueConfirm += _ => PrepareFire();
+        FitCallOffBand();
         UpdateMaterial(scrollBar.Value);
     }
 
     protected override void OnFrame() =>
         cueProgressMat.Set("_YLength", _flowOffset = Maths.Repeat(_flowOffset + (Time.Delta * _flowSpeed), 1));
 
+    // The band ends where the finger gives the weakest fraction that fires; the strip reaches past the slot's ends.
+    private void FitCallOffBand()
+    {
+        var band = callOffBand.RectNode;
+        var depth = MathF.Max((scrollDisplay.minTheadhold * Height) - ControlSlot.Inset, 0);
+        band.SizeDelta = band.SizeDelta with { Y = depth };
+        callOffBand.Material!.Set("_Size", band.Size);
+    }
+
+    // Too weak a pull shows an empty strip, as the bar beside it does.
     private void UpdateMaterial(float progress)
     {
-        cueProgressMat.Set("_Progress", progress);
+        var tooWeak = progress <= scrollDisplay.minTheadhold;
+        callOffBand.Material!.Set("_Lit", tooWeak && cueFireHandler.IsHeld ? 1 : 0);
+        cueProgressMat.Set("_Progress", tooWeak ? 0 : progress);
         _flowSpeed = Maths.Lerp(FlowSpeedMin, FlowSpeedMax, progress);
         cueImage.RectNode.At(0, Maths.Lerp(CueRestY, CuePulledY, progress));
     }

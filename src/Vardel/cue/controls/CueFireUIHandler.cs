@@ -13,6 +13,9 @@ public sealed class CueFireUIHandler : NonDrawingGraphic, IPressHandler, IDragHa
 
     public event Action<float>? OnValueChange;
 
+    /// <summary>Whether a finger that went down on the strip is still on it.</summary>
+    public bool IsHeld { get; private set; }
+
     /// <summary>0 at the top edge and above, 1 at the bottom edge and below.</summary>
     public float touchValue => Maths.InverseLerp(_rootRect.Max.Y, _rootRect.Min.Y, _cacheLocalPoint.Y);
 
@@ -32,7 +35,11 @@ public sealed class CueFireUIHandler : NonDrawingGraphic, IPressHandler, IDragHa
         return true;
     }
 
-    public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        IsHeld = PointDataInUIRect(pointer);
+        OnDrag(pointer);
+    }
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -44,6 +51,7 @@ public sealed class CueFireUIHandler : NonDrawingGraphic, IPressHandler, IDragHa
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        IsHeld = false;
         if (Interactable)
         {
             OnValueConfirm?.Invoke(touchValue);

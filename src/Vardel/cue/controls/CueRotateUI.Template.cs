@@ -20,12 +20,14 @@ public sealed partial class CueRotateUI
     {
         var drum = new WheelDrum();
         var wheel = Group("Wheel", ControlSlot.Around(Group("Drum").With(drum)))
-            .Stretch().Blocking().With(new RelativeCanvas { addGraRay = true })
+            .Stretch().Blocking()
             .With(new CueRotateUI { wheelTrans = drum, rotateScaler = FingerPace });
 
+        // The spin ball shares the wheel's canvas, so that it is sorted with it and takes the pointer as it does.
         return Group("CueRotateUI",
             Group("CueRotateInterface",
-                Group("Canvas-wheel", wheel, HitPointDisplay.Build().Named("TorquePointDisplay").Top(-156)).Stretch())
+                Group("Canvas-wheel", wheel, HitPointDisplay.Build().Named("TorquePointDisplay").Top(-156))
+                    .Stretch().With(new RelativeCanvas { addGraRay = true }))
                 .Stretch())
             .Size(TouchWidth, Height).Right(38).Pivoted(0.5f, 0.5f).Shifted(0, -60)
             .With(new GuideTransformRegister(GuideTransformRegister.RotateKey));

@@ -13,6 +13,9 @@ public sealed partial class CueRotateUI : Component, IPressHandler, IDragHandler
     /// <summary>Degrees of the drum for each degree of feedback.</summary>
     public float rotateScaler { get; init; } = 1;
 
+    /// <summary>It is the fine aim, so the least nudge counts.</summary>
+    public bool BeginsAtOnce => true;
+
     /// <summary>Whether a finger is down on the wheel.</summary>
     public bool PointInUI { get; private set; }
 

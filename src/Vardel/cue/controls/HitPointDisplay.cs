@@ -19,6 +19,14 @@ public sealed class HitPointDisplay : Component, IHoverHandler, IPressHandler, I
 
     public bool inDialog { get; init; }
 
+    /// <summary>
+    /// Whether a press on the HUD's spin ball opens the picker. A hint over the HUD passes every press on to what lies
+    /// beneath it, and the picker waits until the hint has gone.
+    /// </summary>
+    private bool CanOpenPicker =>
+        GameManager.Instance is { GuideSystem.FirstGuideEnable: false, StateSystem.HasTargetBall: true }
+        && Node.GetInParents<DialogBase>() is not { Covered: true };
+
     /// <summary>How far the marker travels from the centre.</summary>
     public float radius { get; private set; }
 
@@ -57,7 +65,7 @@ public sealed class HitPointDisplay : Component, IHoverHandler, IPressHandler, I
                 UIManager.Instance.CloseDialog(DialogID.DialogID_TorquePointDialog);
             }
         }
-        else if (GameManager.Instance is { GuideSystem.FirstGuideEnable: false, StateSystem.HasTargetBall: true })
+        else if (CanOpenPicker)
         {
             UIManager.Instance.ShowDialogSync<TorquePointDialog>(DialogID.DialogID_TorquePointDialog);
         }

@@ -139,7 +139,10 @@ public sealed class InputHandler : Component
         {
             onDrag?.Invoke(TurnOfDragTo(point));
             _dragPos = point;
-            _pressDownTime += Time.Delta;
+
+            // Only the frames after the press's own count: its frame mostly went by before the press, and one that
+            // is long, as the first of a level can be, would make a quick tap a hold.
+            _pressDownTime += Pointer.WentDown ? 0 : Time.Delta;
         }
 
         if (Pointer.WentUp)

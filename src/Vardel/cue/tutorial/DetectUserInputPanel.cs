@@ -15,6 +15,10 @@ public sealed class DetectUserInputPanel : NonDrawingGraphic, IPressHandler, IDr
     /// <summary>While false, presses, releases and drags are swallowed.</summary>
     public bool PassInputEvent { get; set; } = true;
 
+    /// <summary>As eager to drag as what the press was passed on to, such as the fine-aim wheel.</summary>
+    public bool BeginsAtOnce => _pressed.Exists(node => node != Node
+        && node.Components.Any(static component => component is IDragHandler { BeginsAtOnce: true }));
+
     public void OnPointerDown(PointerEvent pointer)
     {
         UiEvents.Current.RaycastAll(pointer.Position, _pressed);

@@ -42,6 +42,13 @@ public static class GameAssetPathConst
     public static string GetMapApronPath(int volume, int end) => string.Create(
         CultureInfo.InvariantCulture, $"{Root}Textures/GameMapBg/Aprons/{volume}-{(end < 0 ? "first" : "last")}.png");
 
+    /// <summary>
+    /// The sky painted on above a map picture, or the sea below it, for windows taller than the canvas. Pictures are
+    /// known by name: a volume's picture number, or an apron's volume and end.
+    /// </summary>
+    public static string GetMapMarginPath(string pictureName, bool sky) =>
+        $"{Root}Textures/GameMapBg/Margins/{pictureName}-{(sky ? "sky" : "sea")}.png";
+
     public static string GetShaderPath(string name) => $"{Root}Shaders/{name}.fs";
 
     public static string GetSpritePath(string spriteName) => SpritePathConfig.GetSpriteAssetPath(spriteName);

@@ -4,6 +4,14 @@ namespace Vardel;
 
 public sealed partial class ComboItem
 {
+    /// <summary>
+    /// Small and level enough that a popup pushed up by a newer one clears it: tilted, a streak of 660 by 132 is as
+    /// tall as its height and its width times the tilt's sine.
+    /// </summary>
+    private const float Scale = 0.9f;
+
+    private const float TiltDegrees = 2;
+
     [Template(TemplatePath)]
     private static Node Build()
     {
@@ -24,6 +32,7 @@ public sealed partial class ComboItem
             .Show(sparks, 0.16f)
             .At(0.28f, item.OnAnimDisplay)
             .At(1.4f, item.OnAnimEnd);
-        return Group("ComboItem", popup.Turned(4)).Size(460, 130).With(item.ComboAnim).With(item).Hidden();
+        return Group("ComboItem", popup.Turned(TiltDegrees)).Size(460, 130).Scaled(Scale)
+            .With(item.ComboAnim).With(item).Hidden();
     }
 }

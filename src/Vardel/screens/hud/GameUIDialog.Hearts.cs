@@ -4,6 +4,7 @@ namespace Vardel;
 public sealed partial class GameUIDialog
 {
     private Routine? _heartBreaking;
+    private Routine? _twinBreaking;
 
     /// <summary>True from the loss of a heart until the icon is whole again.</summary>
     public bool isLifeAnimPlay => _heartBreaking is { IsRunning: true };
@@ -58,11 +59,18 @@ public sealed partial class GameUIDialog
             AudioSystem.Play(AudioName.HeartBroken);
             _heartBreaking?.Stop();
             _heartBreaking = StartRoutine(_heart.Break());
+            if (change.OldValue - change.NewValue > 1)
+            {
+                _twinBreaking?.Stop();
+                _twinBreaking = StartRoutine(_twinHeart.BreakAway());
+            }
         }
     }
 
     private void MendHeart()
     {
+        _twinBreaking?.Stop();
+        _twinHeart.Node.Active = false;
         if (isLifeAnimPlay)
         {
             _heartBreaking?.Stop();

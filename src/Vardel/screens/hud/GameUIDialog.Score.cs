@@ -7,16 +7,16 @@ public sealed partial class GameUIDialog
 
     private uint[] _starTargetScores = new uint[LevelConfig.FullStars];
     private Tween? _barTween;
-    private Tween? _figureTween;
     private int _scoreBeforePot;
 
     private uint Star3Score => _starTargetScores[^1];
 
-    /// <summary>Shows a score, and returns how many seconds the bar takes to reach it after the delay.</summary>
+    /// <summary>
+    /// Writes a score at once, and returns how many seconds the bar takes to reach it: only the bar waits the delay.
+    /// </summary>
     public float UpdateScore(int score, float speed, Action? onComplete, float delay)
     {
-        _figureTween?.Stop();
-        _figureTween = Tween.Call(this, delay, () => _scoreText.Show($"得分：{score}"));
+        _scoreText.Show($"得分：{score}");
         return UpdateScoreStar(score, speed, onComplete, delay);
     }
 
@@ -63,10 +63,16 @@ public sealed partial class GameUIDialog
     {
         var gain = Rules.Score - _scoreBeforePot;
         _scoreBeforePot = Rules.Score;
-        if (gain > 0 && !isGlove && strike.EnterBallCollidePairsList is [.., var pot]
-            && PocketNode(pot.PocketZoneId) is { } pocket && Camera.Main is { } camera)
+        if (gain > 0 && !isGlove && LastPocketOnScreen(strike) is { } pocket)
         {
-            _potScores.Show(gain, camera.WorldToScreenPoint(pocket.Position));
+            _potScores.Show($"+{gain}", pocket);
         }
     }
+
+    /// <summary>Where on the screen the pocket lies that the shot's latest ball went into.</summary>
+    private static Vector2? LastPocketOnScreen(StrikeInfo strike) =>
+        strike.EnterBallCollidePairsList is [.., var pot] && PocketNode(pot.PocketZoneId) is { } pocket
+            && Camera.Main is { } camera
+            ? camera.WorldToScreenPoint(pocket.Position)
+            : null;
 }

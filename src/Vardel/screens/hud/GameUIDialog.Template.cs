@@ -8,6 +8,10 @@ public sealed partial class GameUIDialog
     private const float TopBandHeight = 104;
 
     private const float PlateHeight = 68;
+    private const float HeartSize = 88;
+
+    /// <summary>Half a heart to the left, clear of the count and of the level's number.</summary>
+    private const float TwinHeartOffset = HeartSize / 2;
     private const float BarLength = 470;
     private const float BarHeight = 40;
 
@@ -21,6 +25,7 @@ public sealed partial class GameUIDialog
     private readonly UIButtonPro _menuButton;
     private readonly Text _levelNumber;
     private readonly HeartIcon _heart;
+    private readonly HeartIcon _twinHeart;
     private readonly Figure _basicsPoleNumText;
     private readonly Figure _scoreText;
     private readonly RectNode _flyLifeEndPos;
@@ -29,7 +34,8 @@ public sealed partial class GameUIDialog
     private readonly Text _goalBallNumber;
     private readonly CoinBarItem _coinBar;
     private readonly UIStreakBouns _uiStreakBouns;
-    private readonly PotScores _potScores;
+    private readonly PocketCalls _potScores;
+    private readonly PocketCalls _scratches;
     private readonly UIEffectPanel _uiEffectPanel;
     private readonly Dimmer _maskImg;
     private readonly UIButtonPro _endGameButton;
@@ -58,15 +64,16 @@ public sealed partial class GameUIDialog
                 "TopBand",
                 RoundButton("Menu", "icon_pause", size: 92).Left(64).Shifted(0, -2).As(out _menuButton).PopsIn(),
                 LevelPlate(out _levelNumber).At(-652, 0).PopsIn(0.06f),
-                HeartPlate(out _heart, out _basicsPoleNumText).At(-388, 0).PopsIn(0.12f),
+                HeartPlate(out _heart, out _twinHeart, out _basicsPoleNumText).At(-388, 0).PopsIn(0.12f),
                 StarBar(out _scoreProgressBar, out _stars).At(0, 0).PopsIn(0.18f),
                 ScorePlate(out _scoreText).At(416, 0).As(out _flyLifeEndPos).PopsIn(0.24f),
                 BallPlate(out _goalBallNumber).At(716, 0).PopsIn(0.3f))
                 .Size(0, TopBandHeight).StretchX().Top(),
             ShownIf(Constants.IS_COIN_BAR_OPERATION, CoinBarItem.Build().Bottom(40).Left(64).As(out _coinBar)),
-            UIStreakBouns.Build().Bottom(40).As(out _uiStreakBouns),
+            UIStreakBouns.Build().Bottom(StreakBottom).As(out _uiStreakBouns),
             UIEffectPanel.Build().As(out _uiEffectPanel),
-            Group("PotScores").With(new PotScores()).Stretch().As(out _potScores),
+            Group("PotScores").With(new PocketCalls(Palette.Gold, Palette.Brass)).Stretch().As(out _potScores),
+            Group("Scratches").With(new PocketCalls(Palette.Red, Palette.Red.Light)).Stretch().As(out _scratches),
             Dimmer.Build("EndGameMask").Blocking().As(out _maskImg),
             WideButton("EndGame", Palette.Red, 420, "END GAME").PopsIn().Hidden().As(out _endGameButton),
             Dimmer.Build("AllComboMask").As(out _mask_all_combo_fail)
@@ -102,12 +109,14 @@ public sealed partial class GameUIDialog
             Label("Caption", "LEVEL", Lettering.Filled(Palette.Gold, 30)),
             Label("Number", "", Lettering.Outlined(42)).As(out number)).At(0, 3));
 
-    private static RectNode HeartPlate(out HeartIcon heart, out Figure count) =>
+    /// <summary>The heart, and behind it the one that breaks beside it when a shot costs two.</summary>
+    private static RectNode HeartPlate(out HeartIcon heart, out HeartIcon twin, out Figure count) =>
         Plate(
             "Hearts",
             150,
+            HeartIcon.Build(HeartSize).Named("Twin").At(-60 - TwinHeartOffset, 0).Hidden().As(out twin),
             Figure.Build("Count", Lettering.Outlined(48), width: 76).At(24, 3).As(out count),
-            HeartIcon.Build(88).At(-60, 0).As(out heart));
+            HeartIcon.Build(HeartSize).At(-60, 0).As(out heart));
 
     private static RectNode ScorePlate(out Figure line) =>
         Plate(

@@ -43,6 +43,7 @@ public sealed partial class GameUIDialog : DialogBase
         PrepareStarBar();
         UpdateScoreStar(0, 1, null, 0);
         _uiStreakBouns.Init();
+        FitStreakBelowTable();
         _levelNumber.Value = $"{Rules.CurLevelConfig.id}";
         Refresh();
         HidePropUseTip();
@@ -163,6 +164,7 @@ public sealed partial class GameUIDialog : DialogBase
     {
         RefreshGoalBallNumber();
         ShowPotScore(isGlove, curStrikeInfo);
+        CallScratch(curStrikeInfo);
     }
 
     private void RedrawScoreAndHearts()

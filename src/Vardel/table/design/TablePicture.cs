@@ -15,10 +15,11 @@ public static class TablePicture
     public const float FrameWidth = 12f;
 
     /// <summary>
-    /// How far the room round the picture reaches past each of its sides, in world units: as far as a square window
-    /// or one of 32:9 shows round the canvas, and a little more, in which the floor fades into the dark.
+    /// How far the room round the picture reaches past its left and right sides and past its top and bottom, in
+    /// world units: as far as a window of 32:9 shows beside the canvas and a tall one of 9:16 above and below it, and
+    /// a little more, in which the floor fades into the dark.
     /// </summary>
-    public const float RoomMargin = 120;
+    public static Vector2 RoomMargin => new(120, 280);
 
     /// <summary>The room is seen only at the edge of view, so it is painted a third as finely as the table.</summary>
     public const float RoomPixelsPerUnit = PixelsPerUnit / 3;
@@ -30,5 +31,5 @@ public static class TablePicture
     public static Vector2 Size => new Vector2(PixelWidth, PixelHeight) / PixelsPerUnit;
 
     /// <summary>The room's size in world units: the picture, and the floor round it.</summary>
-    public static Vector2 RoomSize => Size + new Vector2(2 * RoomMargin);
+    public static Vector2 RoomSize => Size + (2 * RoomMargin);
 }

@@ -22,6 +22,19 @@ public sealed class AimWheelTests
     }
 
     [Fact]
+    public void It_is_the_fine_aim_and_answers_a_nudge_of_one_pixel_at_its_usual_rate()
+    {
+        const float Pixel = 0.5f; // of a window twice as high as the canvas
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        game.Aim(ClearAim);
+        var middle = HeadlessApp.CentreOf(Wheel.Node);
+        game.Drag(middle, middle - new Vector2(0, Pixel), frames: 1);
+        game.Step();
+
+        Assert.Equal(ClearAim + (24 * Pixel / CueRotateUI.Height), game.Yaw, 0.001f);
+    }
+
+    [Fact]
     public void It_ticks_while_a_finger_rolls_it_and_is_quiet_when_the_finger_rests()
     {
         using var game = TestGame.InLevel(Layouts.TwoEasyPots);

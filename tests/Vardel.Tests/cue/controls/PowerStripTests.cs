@@ -6,6 +6,8 @@ public sealed class PowerStripTests
 
     private static CueFireMultiplierUI Strip => Scene.Find<CueFireMultiplierUI>()!;
 
+    private static float Lit => Strip.callOffBand.Material!.Get("_Lit").X;
+
     [Fact]
     public void The_power_follows_the_pointer_and_pushing_back_up_calls_the_shot_off()
     {
@@ -32,6 +34,33 @@ public sealed class PowerStripTests
             game.Release();
             Assert.Equal(fires, game.Manager.InPlay);
         }
+    }
+
+    [Theory]
+    [InlineData(0.04f, false)]
+    [InlineData(0.09f, false)]
+    [InlineData(0.15f, true)]
+    public void Sliding_back_into_the_band_at_the_top_empties_the_strip_and_calls_the_shot_off(float back, bool fires)
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        game.Pull(0.6f);
+        game.Slide(back);
+        Assert.Equal(fires ? (0, back) : (1, 0), (Lit, Strip.cueProgressMat.Get("_Progress").X));
+
+        game.Release();
+        Assert.Equal((fires, 0), (game.Manager.InPlay, Lit));
+    }
+
+    [Fact]
+    public void The_band_reaches_down_to_where_a_pull_begins_to_fire()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots);
+        var strip = Strip.cueFireHandler.RectNode.WorldBounds;
+        var band = Strip.callOffBand.RectNode.WorldBounds;
+
+        var edge = strip.Max.Y - (GameSetting.Instance.minForceTheadhold * strip.Size.Y);
+        Assert.Equal(edge, band.Min.Y, 0.01f);
+        Assert.True(band.Size.Y > strip.Size.Y / 20, "The band is too thin to see.");
     }
 
     [Fact]

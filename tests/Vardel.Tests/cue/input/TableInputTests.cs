@@ -41,6 +41,21 @@ public sealed class TableInputTests
     }
 
     [Fact]
+    public void A_quick_tap_seen_by_a_slow_frame_still_aims()
+    {
+        using var game = Aiming(yaw: 30, new(0, 0), new(-60, 0));
+        var slow = true;
+        game.NextFrameSeconds = () => slow ? 0.25f : 1f / 60;
+        game.Press(game.ScreenPointOf(new(40, 0)));
+        slow = false;
+        game.Step(4);
+        game.Release();
+        game.Step(Swing);
+
+        AssertYaw(90, game);
+    }
+
+    [Fact]
     public void A_tap_between_two_balls_aims_at_the_nearer_centre_and_rings_it_in_its_colour()
     {
         using var game = Aiming(yaw: 0, new(0, 0), new(50, 8), new(50, 0));

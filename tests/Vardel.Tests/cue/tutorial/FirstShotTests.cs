@@ -26,6 +26,18 @@ public sealed class FirstShotTests
     }
 
     [Fact]
+    public void Under_the_hint_the_wheel_still_answers_a_nudge_of_one_pixel()
+    {
+        using var game = TestGame.Launch();
+        WaitForHand(game, game.WaitFor<InGameGuideDialog_Rotate>());
+        var start = game.Yaw;
+        game.Drag(Wheel, Wheel - new Vector2(0, 0.5f), frames: 1);
+        game.Step();
+
+        Assert.InRange(Maths.DeltaAngle(start, game.Yaw), 0.001f, 0.1f);
+    }
+
+    [Fact]
     public void Turning_the_wrong_way_is_pointed_out_and_can_be_undone()
     {
         using var game = TestGame.Launch();
@@ -55,7 +67,7 @@ public sealed class FirstShotTests
         Assert.True(hint.rootTrans.Active);
         Assert.False(game.Manager.InPlay);
 
-        game.Pull(0.05f);
+        game.Pull(GameSetting.Instance.minForceTheadhold + 0.05f);
         game.Release();
         Assert.Equal(1, GameSetting.Instance.playerCuePowerMultiplier);
         game.RunUntil(() => game.Player.GuideData.NewUserGuidePassed);

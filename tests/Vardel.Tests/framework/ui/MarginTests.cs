@@ -8,6 +8,7 @@ public sealed class MarginTests
     private static readonly Rect Canvas = new(0, 0, 1920, 1080);
     private static readonly Rect SquareWindow = new(0, -420, 1920, 1920);
     private static readonly Rect WideWindow = new(-660, 0, 3840, 1080);
+    private static readonly Rect TallWindow = new(0, -3500 / 3f, 1920, 10240 / 3f);
 
     [Fact]
     public void A_dialogs_shade_covers_the_margins_while_its_controls_stay_on_the_canvas()
@@ -54,18 +55,62 @@ public sealed class MarginTests
     }
 
     [Fact]
-    public void The_maps_sky_and_sea_carry_on_into_the_margins_of_a_square_window()
+    public void The_floor_round_the_table_reaches_the_top_and_bottom_of_a_tall_window()
     {
         var drawn = new DrawnQuads();
-        var square = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(1080, 1080) };
-        using var game = TestGame.OnMap(levelsPassed: 5, options: square);
+        var tall = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(720, 1280) };
+        using var game = TestGame.InLevel(1, options: tall);
 
         game.App.Draw();
 
-        var pictures = Scene.Find<GameMapItem>()!.VolumeImages.Select(image => image.Sprite!.Texture);
-        var seen = drawn.Areas(pictures.ToHashSet()).Select(Rounded).ToList();
-        Assert.Contains(seen, area => area.Y >= Canvas.Max.Y && area.Max.Y >= SquareWindow.Max.Y);
-        Assert.Contains(seen, area => area.Max.Y <= Canvas.Y && area.Y <= SquareWindow.Y);
+        // The room's picture itself, not the one point of its dark that is stretched past it.
+        var floor = drawn.Areas(TableDesigns.RoomPath("000"), pictured: true).Select(Rounded).ToList();
+        Assert.Contains(floor, area => area.Y <= TallWindow.Y);
+        Assert.Contains(floor, area => area.Max.Y >= TallWindow.Max.Y);
+    }
+
+    [Theory]
+    [InlineData(1080, 1080)]
+    [InlineData(720, 1280)]
+    public void The_sky_and_sea_painted_past_each_map_picture_fill_the_margins_of_a_square_or_tall_window(
+        int width, int height)
+    {
+        const float Tile = (float)MapMargins.TileHeight / MapMargins.Height, Rounding = 0.001f;
+        var drawn = new DrawnQuads();
+        var window = new HeadlessOptions { Renderer = drawn, Prepare = app => app.Display.Fit(width, height) };
+        using var game = TestGame.OnMap(levelsPassed: 5, options: window);
+
+        game.App.Draw();
+
+        var shown = Rounded(game.App.Display.Shown);
+        var volume = Scene.Find<GameMapItem>()!;
+        var pictures = volume.VolumeImages.Select(image => image.Sprite!.Texture).ToHashSet();
+        Assert.DoesNotContain(
+            drawn.Areas(pictures).Select(Rounded), area => area.Y < Canvas.Y || area.Max.Y > Canvas.Max.Y);
+
+        // Each picture in view has its sky reach the window's top and its sea its bottom, repeating only the tiles.
+        var inView = volume.Beyond.Where(beyond => drawn.Areas([beyond.Margins.Sky!.Texture]).Count > 0).ToList();
+        Assert.InRange(inView.Count, 2, 3);
+        foreach (var margins in inView.Select(beyond => beyond.Margins))
+        {
+            var sky = drawn.Quads(margins.Sky!.Texture);
+            Assert.Equal((Canvas.Max.Y, shown.Max.Y), Reach(sky));
+            Assert.All(sky.Where(quad => quad.Area.Y > Canvas.Max.Y + MapMargins.Height - 1),
+                quad => Assert.True(quad.Source.Max.Y <= Tile + Rounding));
+
+            var sea = drawn.Quads(margins.Sea!.Texture);
+            Assert.Equal((shown.Y, Canvas.Y), Reach(sea));
+            Assert.All(sea.Where(quad => quad.Area.Max.Y < Canvas.Y - MapMargins.Height + 1),
+                quad => Assert.True(quad.Source.Y >= 1 - Tile - Rounding));
+        }
+
+        // The heights that some quads cover one after another without a gap, rounded.
+        static (float, float) Reach(List<(Rect Area, Rect Source)> quads)
+        {
+            var spans = quads.Select(quad => Rounded(quad.Area)).OrderBy(area => area.Y).ToList();
+            Assert.All(spans.Zip(spans.Skip(1)), pair => Assert.Equal(pair.First.Max.Y, pair.Second.Y));
+            return (spans[0].Y, spans[^1].Max.Y);
+        }
     }
 
     [Fact]
@@ -110,7 +155,7 @@ public sealed class MarginTests
     /// <summary>Keeps where each quad was drawn, within the clip that it was drawn under, in screen points.</summary>
     private sealed class DrawnQuads : IRenderer
     {
-        private readonly List<(Texture? Texture, Color Color, Rect Area)> _quads = [];
+        private readonly List<(Texture? Texture, Color Color, Rect Area, Rect Source)> _quads = [];
         private Rect? _clip;
 
         /// <summary>All that a fill was seen to cover.</summary>
@@ -120,17 +165,27 @@ public sealed class MarginTests
             return Assert.Single(fills).Area;
         }
 
-        /// <summary>What was seen of a picture, quad by quad.</summary>
-        public List<Rect> Areas(string picture) => Areas([Art.Load<Sprite>(picture).Texture]);
+        /// <summary>What was seen of a picture, quad by quad; if pictured, where more than a point shows.</summary>
+        public List<Rect> Areas(string picture, bool pictured = false) =>
+            Areas([Art.Load<Sprite>(picture).Texture], pictured);
+
+        /// <summary>What was seen of a picture, and which part of it was drawn there, quad by quad.</summary>
+        public List<(Rect Area, Rect Source)> Quads(Texture picture) =>
+            [.. _quads.Where(quad => quad.Texture == picture).Select(quad => (quad.Area, quad.Source))];
 
         /// <summary>What was seen of some pictures, quad by quad.</summary>
-        public List<Rect> Areas(HashSet<Texture> pictures) =>
-            [.. _quads.Where(quad => quad.Texture is { } seen && pictures.Contains(seen)).Select(quad => quad.Area)];
+        public List<Rect> Areas(HashSet<Texture> pictures, bool pictured = false) =>
+        [
+            .. _quads
+                .Where(quad => quad.Texture is { } seen && pictures.Contains(seen))
+                .Where(quad => !pictured || quad.Source is { Width: > 0, Height: > 0 })
+                .Select(quad => quad.Area),
+        ];
 
         public void Draw(in Quad quad, Texture? texture, Material? material)
         {
             var area = quad.Rect.Transformed(quad.Transform);
-            _quads.Add((texture, quad.Color, _clip is { } clip ? area.Intersection(clip) : area));
+            _quads.Add((texture, quad.Color, _clip is { } clip ? area.Intersection(clip) : area, quad.Source));
         }
 
         public void SetClip(Rect? clip) => _clip = clip;

@@ -27,6 +27,24 @@ public sealed class HudEndingTests
     }
 
     [Fact]
+    public void A_scratch_with_the_last_ball_is_called_and_its_hearts_break_before_the_table_is_cheered()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        var (twin, cheer) = (game.HudPart("TopBand/Hearts/Twin"), game.HudPart("VictoryCheer"));
+        var (called, broken) = (false, false);
+
+        game.Strike(Outcome.PotAndScratch);
+        game.RunUntil(() =>
+        {
+            (called, broken) = (called || game.ScratchCalled, broken || twin.Active);
+            return cheer.Active;
+        });
+
+        Assert.True(called && broken);
+        Assert.False(game.ScratchCalled || twin.Active);
+    }
+
+    [Fact]
     public void A_table_cleared_with_the_last_heart_still_gets_its_result()
     {
         using var game = TestGame.InLevel(Layouts.OneEasyPot, hearts: 1);

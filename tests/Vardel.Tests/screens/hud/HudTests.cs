@@ -52,6 +52,20 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_score_is_written_at_once_while_its_bar_waits_out_the_delay()
+    {
+        using var game = WithTargets(100, 200, 400);
+
+        var seconds = game.Hud.UpdateScore(200, 1, null, delay: 1);
+        Assert.Equal("得分：200", game.Figures.Item2);
+        game.Run(0.9f);
+        Assert.Equal((0, 0f), (game.LitStars, game.BarFill));
+
+        game.Run(seconds + 0.2f);
+        Assert.Equal(2, game.LitStars);
+    }
+
+    [Fact]
     public void The_prop_tip_keeps_its_text_clear_of_the_right_edge_however_often_it_shows()
     {
         using var game = TestGame.InLevel(Layouts.OneEasyPot);
@@ -107,6 +121,27 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Every_scratch_is_called_at_its_pocket_and_breaks_as_many_hearts_as_it_costs()
+    {
+        using var game = TestGame.InLevel(Layouts.TwoEasyPots, hearts: 6);
+        var twin = game.HudPart("TopBand/Hearts/Twin");
+
+        foreach (var outcome in new[] { Outcome.Scratch, Outcome.Miss, Outcome.Scratch })
+        {
+            var hearts = game.Hearts;
+            game.RunUntil(() => !game.ScratchCalled);
+            game.Strike(outcome);
+            game.RunUntil(() => game.Hearts < hearts || game.ScratchCalled);
+            Assert.Equal(outcome == Outcome.Scratch, game.ScratchCalled);
+
+            game.RunUntil(() => game.Hearts < hearts);
+            game.Step();
+            Assert.Equal(outcome == Outcome.Scratch, twin.Active);
+            game.WaitForRest();
+        }
+    }
+
+    [Fact]
     public void Amazing_is_said_once_a_shot()
     {
         using var game = TestGame.InLevel(Layouts.OneEasyPot);
@@ -121,6 +156,32 @@ public sealed class HudTests
             game.Run(2);
             game.Hud.ShowUIEffect(pots, 0);
             return amazing.Active;
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(101)]
+    [InlineData(114)]
+    public void What_springs_from_a_pocket_keeps_clear_of_amazing_whichever_pocket_it_is(int levelId)
+    {
+        using var game = TestGame.InLevel(levelId);
+        var amazing = game.HudPart("Effects/amazing");
+        (Node Part, string Words)[] calls =
+            [(game.HudPart("PotScores"), "+14"), (game.HudPart("Scratches"), "SCRATCH!")];
+        game.Hud.ShowUIEffect(2, 0);
+        foreach (var (pocket, (part, words)) in game.Manager.EnvironmentSystem.PocketZoneTriggers.SelectMany(
+                     pocket => calls.Select(call => (pocket, call))))
+        {
+            part.Require<PocketCalls>().Show(words, Camera.Main!.WorldToScreenPoint(pocket.Node.Position));
+        }
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var letters = amazing.GetAllInChildren<Text>().Select(letter => letter.RectNode.WorldBounds).ToList();
+            Assert.All(calls.SelectMany(call => call.Part.GetAllInChildren<Text>()), words => Assert.DoesNotContain(
+                letters, letter => letter.Overlaps(words.RectNode.WorldBounds)));
         }
     }
 
@@ -145,6 +206,25 @@ public sealed class HudTests
         game.Hud.OnRestartLevel(null, EventArgs.Empty);
         game.Run(0.7f);
         Assert.DoesNotContain(popups, popup => popup.Active);
+    }
+
+    [Fact]
+    public void Combo_popups_that_push_each_other_up_do_not_overlap()
+    {
+        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        var popups = game.HudPart("Effects/Combos").Children;
+
+        game.Hud.ShowUIEffect(1, 1);
+        game.Hud.ShowUIEffect(2, 8);
+        game.Run(1.3f);
+
+        var shown = popups.Where(popup => popup.Active).Select(Extent).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.False(shown[0].Overlaps(shown[1]), $"{shown[0]} overlaps {shown[1]}");
+
+        static Rect Extent(Node popup) => popup.GetAllInChildren<Image>()
+            .Select(image => image.RectNode.WorldBounds)
+            .Aggregate((all, part) => Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
     }
 
     [Fact]
@@ -185,6 +265,23 @@ public sealed class HudTests
             var rail = TableDesigns.Load(name).Outline.Points.Max(point => point.Y) + TablePicture.FrameWidth;
             Assert.InRange(game.ScreenPointOf(new Vector2(0, rail)).Y, 0, lowest + (Screen.Height / 2f));
         });
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(101)]
+    [InlineData(114)]
+    public void The_streak_row_sits_on_the_floor_below_the_table_however_little_it_leaves(int levelId)
+    {
+        using var game = TestGame.InLevel(levelId);
+        game.Run(3);
+        var table = TableDesigns.Load(TableDesigns.NameOf(game.Manager.CurLevelConfig!.tableId));
+        var rail = table.Outline.Points.Min(point => point.Y) - TablePicture.FrameWidth;
+
+        var row = game.HudPart("Streak").GetAllInChildren<Image>().Select(image => image.RectNode.WorldBounds).ToList();
+        var (bottom, top) = (row.Min(mark => mark.Min.Y), row.Max(mark => mark.Max.Y));
+        Assert.InRange(bottom + (Screen.Height / 2f), 0, top + (Screen.Height / 2f));
+        Assert.InRange(top + (Screen.Height / 2f), 0, game.ScreenPointOf(new Vector2(0, rail)).Y);
     }
 
     [Fact]

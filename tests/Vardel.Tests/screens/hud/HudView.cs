@@ -17,6 +17,10 @@ internal static class HudView
 
         public Node HudPart(string path) => game.Hud.Node.Find(path)!;
 
+        /// <summary>True while the HUD calls out a potted cue ball.</summary>
+        public bool ScratchCalled => game.HudPart("Scratches").Children.Any(call =>
+            call.Active && call.Find("Words")!.Require<Text>().Value == "SCRATCH!");
+
         public int TimesHeard(string clip) =>
             game.Audio.Played.Count(sound => sound.Clip.Contains(clip, StringComparison.OrdinalIgnoreCase));
 

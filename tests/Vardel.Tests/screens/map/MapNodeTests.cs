@@ -96,6 +96,34 @@ public sealed class MapNodeTests
         Assert.True(game.IsOnMap);
     }
 
+    [Theory]
+    [InlineData(3840, 1080)]
+    [InlineData(3200, 900)]
+    public void A_window_wider_than_the_canvas_draws_every_node_in_its_margins_as_the_map_scrolls(int width, int height)
+    {
+        var window = new HeadlessOptions { Prepare = app => app.Display.Fit(width, height) };
+        using var game = MapPlay.WithLevels(360, passed: 123, options: window);
+
+        for (var drag = 0; drag < 6; drag++)
+        {
+            game.Drag(new Vector2(2000, 500), new Vector2(1200, 500));
+            Assert.Empty(NodesMissingFromView(game));
+            game.Run(0.5f);
+            Assert.Empty(NodesMissingFromView(game));
+        }
+    }
+
+    /// <summary>The levels of the volume on screen that lie in what the window shows, but have no node.</summary>
+    private static List<int> NodesMissingFromView(TestGame game)
+    {
+        var (shown, items) = (game.App.Display.Shown, game.Volume.ItemContentParent);
+        var first = (game.Volumes.CurVolumeIndex * GameMapDialog.VOLUME_LEVEL_COUNT) + 1;
+        return [.. Enumerable.Range(first, GameMapDialog.VOLUME_LEVEL_COUNT).Where(level =>
+            items.TransformPoint(new Vector3(game.Volume.GetLevelItemPos(level - first + 1), 0)).X + (Screen.Width / 2f)
+                is var x && x > shown.X && x < shown.Max.X
+            && game.Volumes.GetMapLevelItemByLevel(level) is not { Node.ActiveInHierarchy: true })];
+    }
+
     private static string Look(MapLevelItem node) =>
         node.State
         + (node.PassImage.Node.Active ? $" {node.PassImage.Sprite!.Name}" : "")

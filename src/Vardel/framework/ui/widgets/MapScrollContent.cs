@@ -3,15 +3,18 @@ using System.Globalization;
 namespace Vardel;
 
 /// <summary>
-/// The map's sideways list: it shows only the items near the view, from a pool. The content is anchored at the
-/// view's left edge, and item positions are measured from the content's pivot.
+/// The map's sideways list: it shows only the items near what the window shows, from a pool. The content is anchored
+/// at the view's left edge, and item positions are measured from the content's pivot.
 /// </summary>
 public sealed class MapScrollContent : Component
 {
     private const int PoolSize = 30;
 
-    /// <summary>The band in which items show, in widths of the view from its left edge.</summary>
-    private const float BandStart = -0.2f, BandEnd = 1.2f;
+    /// <summary>
+    /// How far beyond each side of what the window shows items are ready, in widths of the view: far enough that
+    /// scrolling never finds one missing.
+    /// </summary>
+    private const float BandReach = 0.2f;
 
     /// <summary>Canvas units a second.</summary>
     private const float ScrollSpeed = 1000;
@@ -22,7 +25,9 @@ public sealed class MapScrollContent : Component
     private readonly Dictionary<string, IScrollItem> _displayItemDic = [];
     private IDictionary _itemDataDic = new Hashtable();
     private Dictionary<string, Vector2> _itemPosDic = [];
-    private float _viewWidth;
+
+    /// <summary>Where items show, from the view's left edge: the last one that the items were chosen for.</summary>
+    private (float Start, float End) _band;
 
     /// <summary>Its root carries an <see cref="IScrollItem"/>.</summary>
     public required Template ItemPrefab { get; init; }
@@ -55,7 +60,7 @@ public sealed class MapScrollContent : Component
     /// <summary>Shows the items that have come near the view, and on request sets up again those that stay.</summary>
     public void UpdateItemsRender(bool updateAllItem)
     {
-        _viewWidth = View.GetWidth();
+        _band = Band();
 
         // Releasing comes first, or a long jump would need two screens' worth of items at once.
         foreach (var (key, position) in _itemPosDic)
@@ -134,7 +139,7 @@ public sealed class MapScrollContent : Component
 
     protected override void OnLateFrame()
     {
-        if (View.GetWidth() != _viewWidth)
+        if (Band() != _band)
         {
             FollowView();
         }
@@ -153,7 +158,20 @@ public sealed class MapScrollContent : Component
     }
 
     private bool IsNearView(Vector2 position) =>
-        (Content.AnchoredPosition.X + position.X) / _viewWidth is > BandStart and < BandEnd;
+        Content.AnchoredPosition.X + position.X is var x && x > _band.Start && x < _band.End;
+
+    /// <summary>
+    /// What the window shows, margins beside the canvas included, widened by the reach: a window wider than the canvas
+    /// draws the map's items in its margins too, as it does the map's pictures.
+    /// </summary>
+    private (float Start, float End) Band()
+    {
+        var (shown, reach) = (App.Current.Display.Bleed, BandReach * View.GetWidth());
+        var left = View.Rect.X;
+        return (
+            View.ScreenToLocal(new Vector2(shown.X, 0)).X - left - reach,
+            View.ScreenToLocal(new Vector2(shown.Max.X, 0)).X - left + reach);
+    }
 
     private void FollowView()
     {

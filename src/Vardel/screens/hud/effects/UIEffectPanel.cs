@@ -13,6 +13,9 @@ public sealed class UIEffectPanel(ExcellentItem excellent, AmazingItem amazing, 
     /// <summary>Below the cloth, where a pop-up hides neither the rolling balls nor the points of a pot.</summary>
     private const float CombosY = -442;
 
+    /// <summary>In the middle of the screen, which the points of a pot never reach from any pocket.</summary>
+    private const float AmazingY = 0;
+
     private readonly Queue<ComboItem> _comboPool = new();
     private readonly Queue<ComboItem> _readyPool = new();
     private readonly List<ComboItem> _displayCombos = [];
@@ -22,7 +25,7 @@ public sealed class UIEffectPanel(ExcellentItem excellent, AmazingItem amazing, 
         Group(
             "Effects",
             Group("Combos").At(0, CombosY).As(out RectNode combos),
-            AmazingItem.Build().At(0, 230).As(out AmazingItem amazing),
+            AmazingItem.Build().At(0, AmazingY).As(out AmazingItem amazing),
             ExcellentItem.Build().At(0, 40).As(out ExcellentItem excellent))
             .Stretch()
             .With(new UIEffectPanel(excellent, amazing, combos));

@@ -87,6 +87,15 @@ public sealed class HeartIcon(Animator animator, Image whole) : Component
         yield return Wait.Seconds(AppearSeconds);
     }
 
+    /// <summary>A routine for a heart lost along with the one before it: it breaks, and none takes its place.</summary>
+    public IEnumerator BreakAway()
+    {
+        Node.Active = true;
+        animator.PlayAnimationState(Broken);
+        yield return Wait.Seconds(BreakSeconds);
+        Node.Active = false;
+    }
+
     public void Appear() => Play(Appearing);
 
     /// <summary>Swells, as a flying heart lands on it.</summary>

@@ -73,6 +73,7 @@ public sealed partial class GameMapItem
             NextVolumeBtn = next,
             Banners = banners,
             VolumeImages = [.. pictures.Select(picture => picture.Require<Image>())],
+            Beyond = [.. pictures.Select(picture => picture.Find("Beyond")!.Require<LandscapeBeyond>())],
         });
     }
 
@@ -80,7 +81,13 @@ public sealed partial class GameMapItem
     {
         var backdrop = Group("Backdrop").With(new Image()).Size(ImageWidth + ImageOverlap, 0).StretchY();
         var end = index == 0 ? -1 : index == ImageCount - 1 ? 1 : 0;
-        var beyond = new LandscapeBeyond(backdrop.Get<Image>()!) { End = end, Apron = Apron(backdrop, volume, end) };
+        var apron = Apron(backdrop, volume, end);
+        var beyond = new LandscapeBeyond(backdrop.Get<Image>()!)
+        {
+            End = end,
+            Apron = apron,
+            ApronMargins = apron is null ? MapMargins.None : MapMargins.Of(apron, backdrop),
+        };
         backdrop.AddChild(Group("Beyond").With(beyond).Stretch());
         return backdrop.Left(index * ImageWidth);
     }

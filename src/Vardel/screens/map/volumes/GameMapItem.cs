@@ -18,6 +18,9 @@ public sealed partial class GameMapItem : Component
     /// </summary>
     private const float LoadAhead = ImageWidth / 2f, LetGoBeyond = ImageWidth;
 
+    /// <summary>Each picture's distance from the view, in canvas units, in one dictionary for every frame.</summary>
+    private readonly Dictionary<Texture, float> _nearestGaps = [];
+
     /// <summary>The chapter that the banner names now, or -1 before it names one.</summary>
     private int _namedChapter = -1;
 
@@ -33,6 +36,9 @@ public sealed partial class GameMapItem : Component
     public required UIButtonPro NextVolumeBtn { get; init; }
 
     public required IReadOnlyList<Image> VolumeImages { get; init; }
+
+    /// <summary>What each picture shows past the canvas, in the same order.</summary>
+    public required IReadOnlyList<LandscapeBeyond> Beyond { get; init; }
 
     /// <summary>One banner for each chapter, which names its scenery; the one shown names what is in view.</summary>
     public required IReadOnlyList<RectNode> Banners { get; init; }
@@ -52,7 +58,8 @@ public sealed partial class GameMapItem : Component
 
         for (var index = 0; index < VolumeImages.Count && sprites.Count > 0; index++)
         {
-            VolumeImages[index].Sprite = sprites[index % sprites.Count];
+            var sprite = VolumeImages[index].Sprite = sprites[index % sprites.Count];
+            Beyond[index].Margins = MapMargins.Of(sprite, Beyond[index].Node);
         }
 
         LeadTo(PreviousVolumeBtn, curVolumeIndex - 1);
@@ -139,14 +146,24 @@ public sealed partial class GameMapItem : Component
         var halfView = new Vector3(App.Current.Display.Bleed.Width / 2f, 0, 0);
         var left = ItemContentParent.InverseTransformPoint(Node.Position - halfView).X;
         var right = ItemContentParent.InverseTransformPoint(Node.Position + halfView).X;
+
+        // The sky and sea above and below a picture are wanted only while the window has room for them.
+        var hasMargins = App.Current.Display.Bleed.Height > Display.Height;
+
+        // A volume with fewer pictures than places shows some twice, and a picture is as near as its nearest copy.
+        _nearestGaps.Clear();
         for (var index = 0; index < VolumeImages.Count; index++)
         {
-            if (VolumeImages[index].Sprite?.Texture is not { } texture)
-            {
-                continue;
-            }
-
             var gap = MathF.Max(index * ImageWidth - right, left - ((index + 1) * ImageWidth));
+            var marginGap = hasMargins ? gap : float.MaxValue;
+            var margins = Beyond[index].Margins;
+            Near(VolumeImages[index].Sprite, gap);
+            Near(margins.Sky, marginGap);
+            Near(margins.Sea, marginGap);
+        }
+
+        foreach (var (texture, gap) in _nearestGaps)
+        {
             if (gap <= LoadAhead)
             {
                 renderer.Prepare(texture);
@@ -155,6 +172,14 @@ public sealed partial class GameMapItem : Component
             {
                 renderer.Release(texture);
             }
+        }
+    }
+
+    private void Near(Sprite? sprite, float gap)
+    {
+        if (sprite?.Texture is { } texture)
+        {
+            _nearestGaps[texture] = MathF.Min(gap, _nearestGaps.GetValueOrDefault(texture, float.MaxValue));
         }
     }
 
