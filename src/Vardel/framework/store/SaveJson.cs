@@ -37,7 +37,8 @@ internal static class SaveJson
             or ArgumentException or NotSupportedException;
 
     /// <exception cref="JsonException">
-    /// The text is not the JSON of a <typeparamref name="T"/>, or another failure that <see cref="IsUnreadable"/> names.
+    /// The text is not the JSON of a <typeparamref name="T"/>, or it fails in another way that
+    /// <see cref="IsUnreadable"/> names.
     /// </exception>
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(MarksAsSpaces(json), Options)
