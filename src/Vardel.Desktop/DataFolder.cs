@@ -160,11 +160,7 @@ internal sealed class DataFolder : IDisposable
                 Notes.Add(NotAFileException.TakenBack(_lockFile, kind));
             }
 
-            return Held(_open.ToWrite(_lockFile));
-        }
-        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
-        {
-            throw Running();
+            return Held(_open.ToWrite);
         }
         catch (UnauthorizedAccessException refusal)
         {
@@ -185,11 +181,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return Held(_open.ToRead(_lockFile));
-        }
-        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
-        {
-            throw Running();
+            return Held(_open.ToRead);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -200,11 +192,7 @@ internal sealed class DataFolder : IDisposable
         {
             var kept = DataFile.SetAside(_lockFile);
             Notes.Add($"{_lockFile} cannot be opened ({refusal.Message}); it is kept as {kept}, and a new lock made");
-            return Held(_open.ToWrite(_lockFile));
-        }
-        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
-        {
-            throw Running();
+            return Held(_open.ToWrite);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -212,7 +200,19 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    private FileStream Held(FileStream? file) => file ?? throw Running();
+    /// <summary>Opens the lock file one way and holds its lock.</summary>
+    /// <exception cref="StartUpException">Another copy of the game holds the lock.</exception>
+    private FileStream Held(Func<string, FileStream?> open)
+    {
+        try
+        {
+            return open(_lockFile) ?? throw Running();
+        }
+        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
+        {
+            throw Running();
+        }
+    }
 
     /// <exception cref="StartUpException">The folder takes writes, so a second copy could harm it.</exception>
     private FileStream? Unlocked(Exception refusal)
