@@ -19,8 +19,8 @@ public sealed class OpenFileLimitTests
         Assert.StartsWith(complaint, complaints);
     }
 
-    // Just above the fewest files the runtime starts with, telling of the limit must itself open none: else the
-    // player gets a missing assembly instead of the reason.
+    // Just above the fewest files the runtime starts with, neither reaching the check nor telling of the limit may
+    // load an assembly: else the player is told of a missing one instead of the reason.
     [Fact]
     public void The_fewest_files_the_game_starts_with_are_still_named_for_what_they_are()
     {
@@ -33,6 +33,6 @@ public sealed class OpenFileLimitTests
         }
 
         Assert.True(limit < RoomyLimit, complaints);
-        Assert.DoesNotContain(nameof(Desktop.OpenFileLimit), complaints, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", complaints, StringComparison.Ordinal);
     }
 }
