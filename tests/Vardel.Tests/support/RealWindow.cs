@@ -17,15 +17,25 @@ public sealed class RealWindow : IDisposable
 
     private readonly string _dataFolder;
     private readonly WindowSize _size;
+    private readonly string[] _program;
+    private readonly IReadOnlyDictionary<string, string?> _environment;
     private readonly Process _server;
     private readonly string _display;
     private readonly Process _game;
     private readonly Task<string> _output;
     private readonly Task<string> _complaints;
 
-    public RealWindow(string dataFolder, WindowSize? size = null)
+    /// <param name="program">The command that starts the game, before its options; by default the one built.</param>
+    /// <param name="environment">Variables to set for the game and the tools, or with null to remove.</param>
+    public RealWindow(
+        string dataFolder,
+        WindowSize? size = null,
+        string[]? program = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
     {
         (_dataFolder, _size) = (dataFolder, size ?? WindowSize.Default);
+        _program = program ?? ["dotnet", Path.Combine(AppContext.BaseDirectory, "VardelPool.dll")];
+        _environment = environment ?? new Dictionary<string, string?>();
         _server = Process.Start(Command("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{_size}x24"))!;
         _display = ":" + _server.StandardOutput.ReadLine();
         _game = StartGame();
@@ -57,6 +67,9 @@ public sealed class RealWindow : IDisposable
             .. MoveTo(from), "mousedown", "1", "sleep", Beat, .. moves, "mouseup", "1",
         ]);
     }
+
+    /// <summary>The game's process, which the launcher of a package becomes.</summary>
+    public int GameId => _game.Id;
 
     /// <summary>Asks the game to end, as a shutdown of the system does, and returns its exit code.</summary>
     public int Close()
@@ -121,15 +134,26 @@ public sealed class RealWindow : IDisposable
         return ["mousemove", "--window", "%1", Text((int)pixel.X), Text((int)pixel.Y), "sleep", Beat];
     }
 
-    private Process StartGame()
-    {
-        var program = Path.Combine(AppContext.BaseDirectory, "VardelPool.dll");
-        return Start("dotnet", program, "--data-dir", _dataFolder, "--size", $"{_size}");
-    }
+    // As from a terminal, where SIGINT and SIGQUIT end the game: a test run started in the background by a shell
+    // without job control ignores both, and would pass that on to the game. The env tool becomes what it starts.
+    private Process StartGame() =>
+        Start("env", ["--default-signal=INT,QUIT", .. _program, "--data-dir", _dataFolder, "--size", $"{_size}"]);
 
     private Process Start(string program, params string[] arguments)
     {
         var command = Command(program, arguments);
+        foreach (var (name, value) in _environment)
+        {
+            if (value is null)
+            {
+                command.Environment.Remove(name);
+            }
+            else
+            {
+                command.Environment[name] = value;
+            }
+        }
+
         command.Environment["DISPLAY"] = _display;
         return Process.Start(command)!;
     }

@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
 using Vardel.Desktop;
+using Vardel.Dev.Packaging;
 using static Vardel.Dev.Bench.Statistics;
 
 namespace Vardel.Dev.Bench;
 
 /// <summary>
-/// How long the real program takes to start for a returning player, by the times in its log; and how much longer
-/// when the game server and the file store both take the connection and never answer.
+/// How long the real program takes to start for a returning player, by the times in its log: as built, and as the
+/// package that players get runs it; and how much longer when the game server and the file store both take the
+/// connection and never answer.
 /// </summary>
 internal static class StartBench
 {
@@ -19,28 +21,34 @@ internal static class StartBench
     public static Figure[] Measure()
     {
         using var silent = LoopbackServer.Failing(ServerFault.Hang);
+        using var package = new UnpackedPackage();
+        string[] built = ["dotnet", typeof(GameWindow).Assembly.Location];
 
-        // Taken in turns, so that whatever else the machine does weighs on both alike.
+        // Taken in turns, so that whatever else the machine does weighs on all alike.
         var launches = Enumerable.Range(0, Launches)
-            .Select(_ => (Offline: Launch(), Silent: Launch(silent.Url)))
+            .Select(_ => (
+                Offline: Launch(built), Silent: Launch(built, silent.Url), Packaged: Launch([package.Launcher])))
             .ToArray();
         return
         [
             new("first_frame_s", Median(launches.Select(launch => launch.Offline.FirstPicture))),
             new("ready_s", Median(launches.Select(launch => launch.Offline.Ready))),
+            new("package_first_frame_s", Median(launches.Select(launch => launch.Packaged.FirstPicture))),
+            new("package_ready_s", Median(launches.Select(launch => launch.Packaged.Ready))),
             new("silent_server_delay_s", Median(launches.Select(launch => launch.Silent.Ready - launch.Offline.Ready))),
         ];
     }
 
-    private static (double FirstPicture, double Ready) Launch(string? serverUrl = null)
+    /// <param name="program">The command that starts the game, before its options.</param>
+    private static (double FirstPicture, double Ready) Launch(string[] program, string? serverUrl = null)
     {
         using var folder = new TemporaryFolder();
         TestGame.OnMap(levelsPassed: 50, options: new HeadlessOptions { DataFolder = folder.Path }).Dispose();
 
         var launched = DateTimeOffset.Now;
         string[] servers = serverUrl is null ? [] : ["--server", serverUrl, "--file-store", serverUrl];
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", folder.Path, .. servers];
-        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
+        string[] arguments = [.. program[1..], "--data-dir", folder.Path, .. servers];
+        using var game = Process.Start(new ProcessStartInfo(program[0], arguments) { RedirectStandardError = true })!;
         try
         {
             return (SecondsTo(Milestones.FirstPicture), SecondsTo(Milestones.Ready));

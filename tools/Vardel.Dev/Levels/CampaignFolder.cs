@@ -9,7 +9,7 @@ namespace Vardel.Dev.Levels;
 internal sealed record CampaignFolder(string Root)
 {
     /// <summary>The content folder of the source tree that this program was built in.</summary>
-    public static CampaignFolder Sources { get; } = new(Path.Combine(FindSourceTree(), "content"));
+    public static CampaignFolder Sources { get; } = new(Path.Combine(SourceTree.Root, "content"));
 
     public string Sketches => Path.Combine(Root, "sketches");
 
@@ -97,17 +97,6 @@ internal sealed record CampaignFolder(string Root)
 
     /// <summary>A search may be stopped at any moment, and must not leave half a file.</summary>
     private static void Save(string path, string text) => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text + "\n"));
-
-    private static string FindSourceTree()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Vardel.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("This must run inside the source tree.");
-        }
-
-        return folder.FullName;
-    }
 
     private string PathOf(string folder, int number) => Path.Combine(Root, folder, $"{number}.json");
 

@@ -131,11 +131,21 @@ public sealed partial class MapContent
         OnComplete();
     }
 
-    /// <summary>Runs a volume's load while the screen is covered.</summary>
+    /// <summary>
+    /// Runs a volume's load while the screen is covered. The loading screen covers the first one, and a fade behind it
+    /// would only hold up the start.
+    /// </summary>
     private IEnumerator LoadVolumeFromWebData(Lazy<Task> load, Action onComplete)
     {
+        var fade = GameManager.Instance.Loading.Active ? 0 : TransitionDialog.FadeSeconds;
         var transition = UIManager.Instance.ShowDialogSync<TransitionDialog>(
-            DialogID.DialogID_TransitionDialog, new TransitionViewAsyncModel { onMiddleTranslateAsync = load })!;
+            DialogID.DialogID_TransitionDialog,
+            new TransitionViewAsyncModel
+            {
+                onMiddleTranslateAsync = load,
+                BeginTranslateTime = fade,
+                EndTranslateTime = fade,
+            })!;
         yield return Wait.Until(() => transition.IsClosed);
         onComplete();
         if (transition.Failure is not null && CurVolumeIndex != LOCAL_MAP_VOLUME_INDEX)
