@@ -17,8 +17,8 @@ public sealed class InputHandler : Component
     private const float TapReach = 400;
     private const float AimReach = 1000;
 
-    private const int TapMask =
-        (1 << TableLayers.BallTap) | TableQueries.Walls | TableQueries.Cloth | TableQueries.Holes;
+    private const int TapMask = (1 << TableLayers.BallTap) | (1 << TableLayers.PocketTap)
+        | TableQueries.Walls | TableQueries.Cloth | TableQueries.Holes;
 
     private readonly CastHit[] _tapHits = new CastHit[TableQueries.MostHits];
     private Draggable? _draggingBall;

@@ -17,6 +17,9 @@ public static class TableLayers
     /// <summary>The holes.</summary>
     public const int Pocket = 15;
 
+    /// <summary>The wide, flat collider over a hole, by which the pocket is tapped.</summary>
+    public const int PocketTap = 16;
+
     /// <summary>The zones at which a ball counts as potted.</summary>
     public const int PocketZone = 17;
 }

@@ -13,6 +13,9 @@ public static class VisualTable
     private const float ZoneHeight = 30;
     private const float LinerThickness = 0.3f;
 
+    /// <summary>Corners of the polygon that stands for a hole's round rim.</summary>
+    private const int RimCorners = 24;
+
     [Template($"{GameAssetPathConst.PrefabFolder}Tables/table-{{0}}.prefab")]
     private static Node Build(string name)
     {
@@ -32,6 +35,7 @@ public static class VisualTable
         {
             table.AddChild(Zone(pocket));
             table.AddChild(Liner(pocket));
+            table.AddChild(TapTarget(pocket));
         }
 
         return table;
@@ -77,6 +81,22 @@ public static class VisualTable
         zone.AddChild(new Node("Hole") { Layer = TableLayers.Pocket, Tag = PoolBall.PocketTagName })
             .Add(new CapsuleCollider { Radius = TablePocket.ZoneRadius, Height = ZoneHeight });
         return zone;
+    }
+
+    /// <summary>
+    /// A flat target over the whole hole, level with the cloth: the cloth stops at the hole's rim and the zone is
+    /// small, so without it a tap on the dark of a pocket would meet nothing and go unanswered.
+    /// </summary>
+    private static Node TapTarget(TablePocket pocket)
+    {
+        var rim = Enumerable.Range(0, RimCorners).Select(corner =>
+        {
+            var angle = corner * MathF.Tau / RimCorners;
+            return pocket.Centre + (TablePocket.HoleRadius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        });
+        var node = new Node($"PocketTap{pocket.Id}") { Layer = TableLayers.PocketTap };
+        node.Add(new OutlineCollider(rim, 0, ClothHeight));
+        return node;
     }
 
     /// <summary>

@@ -55,6 +55,17 @@ public sealed class TableInputTests
         AssertYaw(90, game);
     }
 
+    // Points in the dark of a hole, off its centre: a corner pocket and a side pocket.
+    [Theory]
+    [InlineData(101, 51, 63.21f)]
+    [InlineData(0, -53, 180)]
+    public void A_tap_anywhere_on_a_pocket_aims_at_it(float x, float z, float yaw)
+    {
+        using var game = Aiming(yaw: -90, new(0, 0), new(-60, 30));
+        game.TapCloth(new(x, z));
+        AssertYaw(yaw, game);
+    }
+
     [Fact]
     public void A_tap_between_two_balls_aims_at_the_nearer_centre_and_rings_it_in_its_colour()
     {
