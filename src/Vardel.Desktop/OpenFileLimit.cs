@@ -32,18 +32,22 @@ internal static partial class OpenFileLimit
 
     /// <summary>
     /// Writes the complaint straight to the terminal: the console's own set-up would open files it has no room for.
+    /// The bytes go by pointer, as an array would need a marshaller from an assembly there may be no room to load.
     /// </summary>
-    public static void Tell(string complaint)
+    public static unsafe void Tell(string complaint)
     {
         var bytes = Encoding.UTF8.GetBytes(complaint + "\n");
-        _ = write(StandardError, bytes, bytes.Length);
+        fixed (byte* start = bytes)
+        {
+            _ = write(StandardError, start, bytes.Length);
+        }
     }
 
     [LibraryImport("libc")]
     private static partial int getrlimit(int resource, out Limit limit);
 
     [LibraryImport("libc")]
-    private static partial nint write(int descriptor, byte[] bytes, nint count);
+    private static unsafe partial nint write(int descriptor, byte* bytes, nint count);
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Limit(ulong Soft, ulong Hard);
