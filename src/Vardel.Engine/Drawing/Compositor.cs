@@ -82,9 +82,9 @@ internal sealed class Compositor
             if (Layers.Includes(top.CullingMask, drawable.Node.Layer)
                 && isUpright
                 && item.Alpha * drawable.Color.A * drawable.Tint.A >= 1
-                && item.Clip.Contains(window)
+                && item.Clip.Encloses(window)
                 && drawable.Hides(renderer) is { } hidden
-                && hidden.Transformed(item.Transform).Contains(window))
+                && hidden.Transformed(item.Transform).Encloses(window))
             {
                 return (top, index);
             }
