@@ -11,14 +11,6 @@ internal sealed class DataFolder : IDisposable
     /// <summary>What the runtime reads an argument's bytes that are not UTF-8 as.</summary>
     private const char Undecodable = '\uFFFD';
 
-    /// <summary>What opening a file that another process has locked fails with: EWOULDBLOCK on Linux.</summary>
-    private const int AlreadyLocked = 11;
-
-    /// <summary>Failures of a folder that takes no writes: EROFS and ENOSPC.</summary>
-    private const int ReadOnlyFileSystem = 30;
-
-    private const int NoSpace = 28;
-
     /// <summary>What the writer of the last release named its temporaries: the file's name with this added.</summary>
     private const string FormerTemporarySuffix = ".tmp";
 
@@ -168,11 +160,7 @@ internal sealed class DataFolder : IDisposable
                 Notes.Add(NotAFileException.TakenBack(_lockFile, kind));
             }
 
-            return Held(_open.ToWrite(_lockFile));
-        }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
-        {
-            throw Running();
+            return Held(_open.ToWrite);
         }
         catch (UnauthorizedAccessException refusal)
         {
@@ -193,11 +181,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return Held(_open.ToRead(_lockFile));
-        }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
-        {
-            throw Running();
+            return Held(_open.ToRead);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -208,11 +192,7 @@ internal sealed class DataFolder : IDisposable
         {
             var kept = DataFile.SetAside(_lockFile);
             Notes.Add($"{_lockFile} cannot be opened ({refusal.Message}); it is kept as {kept}, and a new lock made");
-            return Held(_open.ToWrite(_lockFile));
-        }
-        catch (IOException exception) when (exception.HResult == AlreadyLocked)
-        {
-            throw Running();
+            return Held(_open.ToWrite);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -220,7 +200,19 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    private FileStream Held(FileStream? file) => file ?? throw Running();
+    /// <summary>Opens the lock file one way and holds its lock.</summary>
+    /// <exception cref="StartUpException">Another copy of the game holds the lock.</exception>
+    private FileStream Held(Func<string, FileStream?> open)
+    {
+        try
+        {
+            return open(_lockFile) ?? throw Running();
+        }
+        catch (IOException exception) when (exception.HResult == FileErrors.AlreadyLocked)
+        {
+            throw Running();
+        }
+    }
 
     /// <exception cref="StartUpException">The folder takes writes, so a second copy could harm it.</exception>
     private FileStream? Unlocked(Exception refusal)
@@ -251,10 +243,13 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>A refusal that leaves the folder open to writes: anything but a folder that takes none.</summary>
+    /// <summary>
+    /// A refusal that leaves the folder open to writes: anything but a folder that takes none, on a disk that takes no
+    /// changes or is full.
+    /// </summary>
     private static bool CanBeWritten(Exception refusal) =>
         refusal is not (UnauthorizedAccessException or DirectoryNotFoundException or FileNotFoundException)
-        && refusal.HResult is not (ReadOnlyFileSystem or NoSpace);
+        && refusal.HResult is not (FileErrors.ReadOnlyFileSystem or FileErrors.NoSpace);
 
     private StartUpException Running() => new($"{GameWindow.Title} is already running with the data folder {Path}.");
 }

@@ -74,19 +74,11 @@ public static class DataFile
         return File.OpenRead(path);
     }
 
-    /// <inheritdoc cref="OpenRead"/>
-    public static byte[] ReadAllBytes(string path)
-    {
-        using var file = OpenRead(path);
-        using var bytes = new MemoryStream();
-        file.CopyTo(bytes);
-        return bytes.ToArray();
-    }
-
     /// <summary>
-    /// The most that the game reads of its own small files, the save and the preferences. A save of every level of a
-    /// campaign ten times the size of ours is well under a megabyte, so a larger file was not written by the game:
-    /// reading it whole would cost memory and time for nothing.
+    /// The most that the game reads of its own small files: the save, the preferences and the map of the versions of
+    /// the files it has downloaded. A save of every level of a campaign ten times the size of ours is well under a
+    /// megabyte, so a larger file was not written by the game: reading it whole would cost memory and time for
+    /// nothing.
     /// </summary>
     public const int MostOwnFileBytes = 4 * 1024 * 1024;
 
@@ -101,24 +93,42 @@ public static class DataFile
     /// <exception cref="TooLargeException">The file holds more than <see cref="MostOwnFileBytes"/>.</exception>
     public static string ReadOwnFile(string path)
     {
+        var (bytes, read) = ReadOwn(path);
+
+        // As a reader of text would, this drops a byte-order mark at the start.
+        var preamble = Encoding.UTF8.Preamble;
+        var start = bytes.AsSpan(0, read).StartsWith(preamble) ? preamble.Length : 0;
+        return Encoding.UTF8.GetString(bytes, start, read - start);
+    }
+
+    /// <inheritdoc cref="ReadOwnFile"/>
+    public static byte[] ReadOwnBytes(string path)
+    {
+        var (bytes, read) = ReadOwn(path);
+        return read == bytes.Length ? bytes : bytes[..read];
+    }
+
+    /// <summary>Reads a file of the game's own whole, into a buffer that may be longer: the bytes read count.</summary>
+    /// <inheritdoc cref="ReadOwnFile"/>
+    private static (byte[] Bytes, int Read) ReadOwn(string path)
+    {
         using var file = OpenRead(path);
         if (file.Length > MostOwnFileBytes)
         {
             throw new TooLargeException(path, MostOwnFileBytes);
         }
 
-        // The length is checked again as the file is read, as it may grow meanwhile.
-        var bytes = new byte[MostOwnFileBytes + 1];
+        // Room for the file and a byte more, which fills only if the file has grown meanwhile: then it is read on,
+        // but no further than one byte past the bound.
+        var bytes = new byte[file.Length + 1];
         var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        if (read > MostOwnFileBytes)
+        if (read == bytes.Length && read <= MostOwnFileBytes)
         {
-            throw new TooLargeException(path, MostOwnFileBytes);
+            Array.Resize(ref bytes, MostOwnFileBytes + 1);
+            read += file.ReadAtLeast(bytes.AsSpan(read), bytes.Length - read, throwOnEndOfStream: false);
         }
 
-        // As a reader of text would, this drops a byte-order mark at the start.
-        var preamble = Encoding.UTF8.Preamble;
-        var start = bytes.AsSpan(0, read).StartsWith(preamble) ? preamble.Length : 0;
-        return Encoding.UTF8.GetString(bytes, start, read - start);
+        return read > MostOwnFileBytes ? throw new TooLargeException(path, MostOwnFileBytes) : (bytes, read);
     }
 
     /// <summary>

@@ -102,14 +102,13 @@ internal static partial class NativeFiles
     /// <returns>False when another process holds it.</returns>
     public static bool TryLock(SafeFileHandle handle, string path)
     {
-        const int Held = 11;
         if (flock(handle.DangerousGetHandle().ToInt32(), ExclusiveLock | LockWithoutWaiting) == 0)
         {
             return true;
         }
 
         var error = Marshal.GetLastPInvokeError();
-        return error == Held ? false : throw Failure(path, error);
+        return error == FileErrors.AlreadyLocked ? false : throw Failure(path, error);
     }
 
     private static EntryKind KindOfMode(ReadOnlySpan<byte> status) =>

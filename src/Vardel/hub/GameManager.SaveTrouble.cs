@@ -2,11 +2,6 @@ namespace Vardel;
 
 public sealed partial class GameManager
 {
-    /// <summary>What a failed write of a file is refused with by the file system: ENOSPC and EROFS.</summary>
-    private const int NoSpace = 28;
-
-    private const int ReadOnlyFileSystem = 30;
-
     private const string ProgressNotKept = "Your progress is not being saved";
 
     private Action<string, Exception>? _saveTroubleWatcher;
@@ -41,8 +36,8 @@ public sealed partial class GameManager
     /// <summary>The refusal in the player's words; the log has the file system's own.</summary>
     private static string WhyNotWritten(Exception refusal) => refusal switch
     {
-        IOException { HResult: NoSpace } => "The disk is full",
-        IOException { HResult: ReadOnlyFileSystem } => "The disk of the game's folder takes no changes",
+        IOException { HResult: FileErrors.NoSpace } => "The disk is full",
+        IOException { HResult: FileErrors.ReadOnlyFileSystem } => "The disk of the game's folder takes no changes",
         UnauthorizedAccessException => "The game may not write in its folder",
         _ => "The game's folder cannot be written",
     };

@@ -59,4 +59,23 @@ public sealed class PrefsFileTests
         Assert.True(run.Log.Contains("larger than"));
         Assert.True(File.Exists(folder.File(Prefs.FileName + ".unreadable-1")));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1000)]
+    [InlineData(DataFile.MostOwnFileBytes)]
+    public void A_small_file_of_the_game_s_own_costs_about_its_size_to_read_and_one_at_the_bound_is_read_whole(
+        int length)
+    {
+        const int Overhead = 64 * 1024; // the stream and its buffer
+        using var folder = new TemporaryFolder();
+        var path = folder.File(Prefs.FileName);
+        File.WriteAllText(path, new string('x', length));
+
+        var read = "";
+        var bytes = Allocations.Of(() => read = DataFile.ReadOwnFile(path));
+
+        Assert.Equal(length, read.Length);
+        Assert.InRange(bytes, 0, (3 * length) + Overhead);
+    }
 }

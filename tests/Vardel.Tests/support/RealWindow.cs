@@ -134,8 +134,10 @@ public sealed class RealWindow : IDisposable
         return ["mousemove", "--window", "%1", Text((int)pixel.X), Text((int)pixel.Y), "sleep", Beat];
     }
 
+    // As from a terminal, where SIGINT and SIGQUIT end the game: a test run started in the background by a shell
+    // without job control ignores both, and would pass that on to the game. The env tool becomes what it starts.
     private Process StartGame() =>
-        Start(_program[0], [.. _program[1..], "--data-dir", _dataFolder, "--size", $"{_size}"]);
+        Start("env", ["--default-signal=INT,QUIT", .. _program, "--data-dir", _dataFolder, "--size", $"{_size}"]);
 
     private Process Start(string program, params string[] arguments)
     {

@@ -7,17 +7,17 @@ namespace Vardel.Harness;
 /// <summary>A real HTTP server on 127.0.0.1 that records what it is sent and answers as a test tells it.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-    private readonly CancellationTokenSource _stop = new();
-    private readonly ConcurrentQueue<ReceivedRequest> _requests = new();
-
-    /// <param name="respond">Runs on a pool thread. Without it the server serves <see cref="Files"/>.</param>
     /// <summary>What an endless body is made of.</summary>
     private static readonly byte[] Filler = new byte[64 * 1024];
 
     private static readonly byte[] ChunkOfFiller =
         [.. System.Text.Encoding.ASCII.GetBytes($"{Filler.Length:x}\r\n"), .. Filler, .. "\r\n"u8];
 
+    private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly CancellationTokenSource _stop = new();
+    private readonly ConcurrentQueue<ReceivedRequest> _requests = new();
+
+    /// <param name="respond">Runs on a pool thread. Without it the server serves <see cref="Files"/>.</param>
     public LoopbackServer(Func<ReceivedRequest, Reply>? respond = null)
         : this(respond, listening: true)
     {

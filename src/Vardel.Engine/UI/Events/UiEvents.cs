@@ -53,6 +53,21 @@ public sealed class UiEvents
         return null;
     }
 
+    /// <summary>Whether a running drag handler on the node begins its drag with the pointer's first movement.</summary>
+    public static bool BeginsDragAtOnce(Node node)
+    {
+        // By index, as the pointer's every movement before a drag asks, and a swipe takes nothing from the heap.
+        for (var index = 0; index < node.Components.Count; index++)
+        {
+            if (node.Components[index] is IDragHandler { BeginsAtOnce: true } and Component { IsRunning: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Fills the list with the pointer targets under a screen point, from front to back.</summary>
     public void RaycastAll(Vector2 point, List<Node> hits)
     {
@@ -127,7 +142,7 @@ public sealed class UiEvents
         if (!_dragging)
         {
             var moved = Vector2.Distance(_pointer.Position, _pointer.PressPosition);
-            if (_dragged is null || moved < ThresholdOf(_dragged))
+            if (_dragged is null || moved < (BeginsDragAtOnce(_dragged) ? 0 : DragThreshold))
             {
                 return;
             }
@@ -146,18 +161,6 @@ public sealed class UiEvents
         Send<IDragHandler>(_dragged, _pointer, static (h, p) => h.OnDrag(p));
     }
 
-    private static float ThresholdOf(Node dragged)
-    {
-        for (var index = 0; index < dragged.Components.Count; index++)
-        {
-            if (dragged.Components[index] is IDragHandler { BeginsAtOnce: true } and Component { IsRunning: true })
-            {
-                return 0;
-            }
-        }
-
-        return DragThreshold;
-    }
 
     private void Release()
     {

@@ -16,8 +16,21 @@ public sealed class DetectUserInputPanel : NonDrawingGraphic, IPressHandler, IDr
     public bool PassInputEvent { get; set; } = true;
 
     /// <summary>As eager to drag as what the press was passed on to, such as the fine-aim wheel.</summary>
-    public bool BeginsAtOnce => _pressed.Exists(node => node != Node
-        && node.Components.Any(static component => component is IDragHandler { BeginsAtOnce: true }));
+    public bool BeginsAtOnce
+    {
+        get
+        {
+            foreach (var node in _pressed)
+            {
+                if (node != Node && UiEvents.BeginsDragAtOnce(node))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -45,8 +45,9 @@ public sealed class DataStore : Singleton<DataStore>
             {
                 record = text is null ? null : SaveJson.Read<T>(text);
             }
-            catch (Exception damage) when (IsDamage(damage))
+            catch (Exception damage) when (SaveJson.IsUnreadable(damage))
             {
+                // Each way that a text fails to be a record must leave the start-up a record all the same.
                 Log.Error($"[DataStore] The save is damaged: {damage.Message}");
                 error = new ActionException(ActionException.LOAD_DATA_ERROR, damage.Message);
                 service.SetAside();
@@ -120,11 +121,6 @@ public sealed class DataStore : Singleton<DataStore>
 
         onComplete?.Invoke(error);
     };
-
-    // Text that is not the JSON of a record fails in more ways than one, and each must leave the start-up a record.
-    private static bool IsDamage(Exception failure) =>
-        failure is JsonException or InvalidOperationException or ArgumentException or NotSupportedException
-            or FormatException or OverflowException;
 
     private IStoreService ServiceOf(DataTypeEnum dataTypeEnum) =>
         GetStoreService(dataTypeEnum) ?? throw new ArgumentOutOfRangeException(nameof(dataTypeEnum));

@@ -11,6 +11,8 @@ namespace Vardel;
 /// </summary>
 internal static class SaveJson
 {
+    private const char ByteOrderMark = '\uFEFF';
+
     private static readonly JsonSerializerOptions Contract = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
@@ -25,9 +27,19 @@ internal static class SaveJson
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    private const char ByteOrderMark = '\uFEFF';
+    /// <summary>
+    /// Whether a read failed because the text is not the JSON of the record: a number out of range or of the wrong
+    /// kind, a text where a number belongs, a date of another form, a text that is no Unicode each fail in their own
+    /// way.
+    /// </summary>
+    public static bool IsUnreadable(Exception failure) =>
+        failure is JsonException or InvalidOperationException or FormatException or OverflowException
+            or ArgumentException or NotSupportedException;
 
-    /// <exception cref="JsonException">The text is not the JSON of a <typeparamref name="T"/>.</exception>
+    /// <exception cref="JsonException">
+    /// The text is not the JSON of a <typeparamref name="T"/>, or it fails in another way that
+    /// <see cref="IsUnreadable"/> names.
+    /// </exception>
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(MarksAsSpaces(json), Options)
         ?? throw new JsonException("The text holds no record.");

@@ -118,7 +118,7 @@ internal sealed class SavedRecordConverter(JsonSerializerOptions contract) : Jso
                     : member.Deserialize(property.PropertyType, options);
                 property.Set(value, read);
             }
-            catch (Exception failure) when (IsUnreadable(failure))
+            catch (Exception failure) when (SaveJson.IsUnreadable(failure))
             {
                 Warn(property.Name, $"cannot be read, so it reads as its default: {failure.Message}");
             }
@@ -135,7 +135,7 @@ internal sealed class SavedRecordConverter(JsonSerializerOptions contract) : Jso
                 {
                     list.Add(element.Deserialize(item, options));
                 }
-                catch (Exception failure) when (IsUnreadable(failure))
+                catch (Exception failure) when (SaveJson.IsUnreadable(failure))
                 {
                     Warn($"{property.Name}[{position}]", $"cannot be read, so it is left out: {failure.Message}");
                 }
@@ -152,12 +152,6 @@ internal sealed class SavedRecordConverter(JsonSerializerOptions contract) : Jso
             item = isList ? type.GetGenericArguments()[0] : typeof(object);
             return isList;
         }
-
-        // A number out of range or of the wrong kind, a text where a number belongs, a date of another form, a text
-        // that is no Unicode: each fails in its own way.
-        private static bool IsUnreadable(Exception failure) =>
-            failure is JsonException or InvalidOperationException or FormatException or OverflowException
-                or ArgumentException or NotSupportedException;
 
         // Text with half of a surrogate pair reads, but cannot be written, and would stop every later save.
         private static bool CanBeWritten(JsonProperty member, out string reason)

@@ -46,7 +46,7 @@ public sealed partial class WebFileSystem
         }
 
         _localWebFileVersionDic =
-            hasLocalMap ? ReadMap(() => DataFile.ReadAllBytes(LocalMapPath), LocalMapPath) ?? [] : [];
+            hasLocalMap ? ReadMap(() => DataFile.ReadOwnBytes(LocalMapPath), LocalMapPath) ?? [] : [];
         _remoteWebFileVersionDic = [];
         var url = UrlOf(VERSION_FILE_LOCATION);
         var info = new WebFileInfo(VERSION_FILE_LOCATION, LocalPathOf(StoreMapCopy), url);

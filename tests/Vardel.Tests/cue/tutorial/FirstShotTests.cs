@@ -38,6 +38,21 @@ public sealed class FirstShotTests
     }
 
     [Fact]
+    public void Under_the_hint_a_press_on_the_wheel_is_eager_to_drag_and_asking_so_takes_nothing_from_the_heap()
+    {
+        using var game = TestGame.Launch();
+        WaitForHand(game, game.WaitFor<InGameGuideDialog_Rotate>());
+        var panel = Scene.Find<DetectUserInputPanel>()!;
+        game.Press(Wheel);
+        game.Step();
+
+        var eager = false;
+        Assert.Equal(0, Allocations.LeastOf(3, () => eager = panel.BeginsAtOnce));
+        Assert.True(eager);
+        game.Release();
+    }
+
+    [Fact]
     public void Turning_the_wrong_way_is_pointed_out_and_can_be_undone()
     {
         using var game = TestGame.Launch();

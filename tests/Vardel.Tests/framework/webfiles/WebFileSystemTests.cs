@@ -183,6 +183,18 @@ public sealed class WebFileSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_version_map_on_the_disk_larger_than_any_the_game_writes_is_not_read_and_counts_as_empty()
+    {
+        _store.Publish(Location, "1", Note("first"));
+        Assert.Equal("first", ReadInNewRun(_store.Url));
+        var map = _data.File("version.bytes");
+        File.WriteAllBytes(map, [.. File.ReadAllBytes(map), .. new byte[DataFile.MostOwnFileBytes]]);
+
+        Assert.Equal("first", ReadInNewRun(_store.Url));
+        Assert.Equal(2, _store.Fetches(Location));
+    }
+
+    [Fact]
     public void The_version_map_has_its_published_layout_and_trusts_no_count()
     {
         byte[] map =

@@ -11,11 +11,6 @@ public sealed class HttpTransfer : IDisposable
     /// <summary>A transfer may take any time, but one that hears nothing for this long is dead.</summary>
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(30);
 
-    /// <summary>What a full disk and a spent disk quota fail with on Linux: ENOSPC and EDQUOT.</summary>
-    private const int NoSpace = 28;
-
-    private const int QuotaSpent = 122;
-
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
     private readonly CancellationTokenSource _abort = new();
@@ -107,7 +102,8 @@ public sealed class HttpTransfer : IDisposable
         catch (Exception failure)
         {
             Error = failure is OperationCanceledException ? "The server fell silent." : failure.Message;
-            FailureRecurs = failure is DownloadTooLargeException || failure.HResult is NoSpace or QuotaSpent;
+            FailureRecurs = failure is DownloadTooLargeException
+                || failure.HResult is FileErrors.NoSpace or FileErrors.QuotaSpent;
         }
     }
 
