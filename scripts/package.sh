@@ -32,9 +32,11 @@ package() {
   rm -rf "$stage"
   mkdir -p "$game/fonts"
 
-  # Self-contained and compiled ahead, so that it needs no SDK and starts sooner.
+  # Self-contained and compiled ahead, so that it needs no SDK and starts sooner. Compiled as one with the runtime's
+  # libraries, the code that the game's types call in them is ready too, where it would otherwise wait for the JIT.
   DOTNET_TieredPGO=0 dotnet publish "$root/src/Vardel.Desktop" --configuration Release --runtime linux-x64 \
-    --self-contained -p:PublishReadyToRun=true --output "$game" --verbosity quiet -maxCpuCount:1 >&2
+    --self-contained -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true --output "$game" \
+    --verbosity quiet -maxCpuCount:1 >&2
   # Only for tracing tools, and it needs a library that desktops lack.
   rm -f "$game/libcoreclrtraceptprovider.so"
   cp -rL "$root/artifacts/data" "$game/data"

@@ -42,6 +42,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
 
     public void Release(Texture texture) => _textures.Release(texture);
 
+    public bool IsOpaque(Texture texture) => _textures.IsOpaque(texture);
+
     public void Prepare(Material material) => _untriedMaterials.Enqueue(material);
 
     public void Draw(in Quad quad, Texture? texture, Material? material)

@@ -35,6 +35,10 @@ internal sealed class TextureCache
         }
     }
 
+    /// <summary>True when the texture is on the device, and has no pixel that is not wholly opaque.</summary>
+    public bool IsOpaque(Texture texture) =>
+        _entries.TryGetValue(texture, out var entry) && entry is { IsOpaque: true, OnDevice: not null };
+
     /// <summary>
     /// The texture on the device, waited for if need be; null when it is disposed or cannot be decoded.
     /// </summary>

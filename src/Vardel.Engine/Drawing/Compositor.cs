@@ -14,6 +14,12 @@ internal sealed class Compositor
     private readonly HashSet<Camera> _drawing = [];
     private int _scratchInUse;
 
+    /// <summary>
+    /// The camera whose UI holds a picture that hides the whole window, and that picture's place in the UI; no camera
+    /// when nothing hides it.
+    /// </summary>
+    private (Camera? Camera, int FirstShown) _cover;
+
     public List<Camera> Cameras { get; } = [];
 
     public void Draw(IRenderer renderer, SceneSet scenes)
@@ -24,15 +30,18 @@ internal sealed class Compositor
         var canvas = new Painter(renderer, Matrix3x2.Identity, Color.White, App.Current.Display.Shown);
         CollectionsMarshal.AsSpan(Cameras)
             .Sort(static (a, b) => (a.Depth, a.InstanceId).CompareTo((b.Depth, b.InstanceId)));
+        // Effects run even for views that end up hidden, for some of them carry pictures from frame to frame.
         foreach (var camera in Cameras)
         {
             ApplyEffects(camera, canvas);
         }
 
+        _cover = FindCover(renderer);
+
         renderer.SetTarget(null);
         foreach (var camera in Cameras)
         {
-            if (camera.Target is null)
+            if (camera.Target is null && IsSeen(camera))
             {
                 DrawView(camera, canvas);
             }
@@ -52,6 +61,52 @@ internal sealed class Compositor
             }
         }
     }
+
+    /// <summary>
+    /// Whatever an opaque picture over the whole window hides is not drawn: such a frame looks the same without it,
+    /// and pictures that are still being decoded are then not waited for.
+    /// </summary>
+    private (Camera? Camera, int FirstShown) FindCover(IRenderer renderer)
+    {
+        if (Cameras.FindLast(static camera => camera.Target is null) is not { } top || HasEffects(top))
+        {
+            return (null, 0);
+        }
+
+        var window = App.Current.Display.Shown;
+        for (var index = _list.Ui.Length - 1; index >= 0; index--)
+        {
+            ref readonly var item = ref _list.Ui[index];
+            var drawable = item.Drawable;
+            var isUpright = item.Transform.M12 == 0 && item.Transform.M21 == 0;
+            if (Layers.Includes(top.CullingMask, drawable.Node.Layer)
+                && isUpright
+                && item.Alpha * drawable.Color.A * drawable.Tint.A >= 1
+                && item.Clip.Encloses(window)
+                && drawable.Hides(renderer) is { } hidden
+                && hidden.Transformed(item.Transform).Encloses(window))
+            {
+                return (top, index);
+            }
+        }
+
+        return (null, 0);
+    }
+
+    private static bool HasEffects(Camera camera)
+    {
+        for (var index = 0; index < camera.Node.Components.Count; index++)
+        {
+            if (camera.Node.Components[index] is ImageEffect { IsRunning: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool IsSeen(Camera camera) => _cover.Camera is null || camera == _cover.Camera;
 
     private void ApplyEffects(Camera camera, in Painter canvas)
     {
@@ -104,8 +159,13 @@ internal sealed class Compositor
         }
         else if (_drawing.Add(camera)) // A camera may well see the image that shows it.
         {
-            DrawWorld(camera, view);
-            DrawUi(camera, view);
+            var isCovered = camera == _cover.Camera;
+            if (!isCovered)
+            {
+                DrawWorld(camera, view);
+            }
+
+            DrawUi(camera, view, isCovered ? _cover.FirstShown : 0);
             _drawing.Remove(camera);
         }
     }
@@ -138,10 +198,10 @@ internal sealed class Compositor
         }
     }
 
-    private void DrawUi(Camera camera, in Painter view)
+    private void DrawUi(Camera camera, in Painter view, int from)
     {
         var worldToScreen = new Matrix4x4(Matrix3x2.CreateTranslation(Screen.Size / 2) * view.Transform);
-        foreach (ref readonly var item in _list.Ui)
+        foreach (ref readonly var item in _list.Ui[from..])
         {
             if (Layers.Includes(camera.CullingMask, item.Drawable.Node.Layer))
             {

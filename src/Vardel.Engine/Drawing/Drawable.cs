@@ -68,6 +68,12 @@ public abstract class Drawable : Component, IFadable
 
     protected internal abstract void Draw(in Painter painter);
 
+    /// <summary>
+    /// The rectangle, in its node's space, that it paints over wholly at full strength, hiding what was drawn there
+    /// before; null when there is none.
+    /// </summary>
+    protected internal virtual Rect? Hides(IRenderer renderer) => null;
+
     /// <summary>Asks the host to decode a sprite before it is first drawn.</summary>
     protected static Sprite? Prepared(Sprite? sprite)
     {

@@ -18,6 +18,12 @@ public interface IRenderer
     {
     }
 
+    /// <summary>
+    /// True once the texture is known to have no pixel through which what lies beneath it shows. Until then, and for
+    /// a renderer that does not look, false.
+    /// </summary>
+    bool IsOpaque(Texture texture) => false;
+
     /// <summary>A hint that the material will be drawn with, so that its shader can be compiled ahead.</summary>
     void Prepare(Material material);
 

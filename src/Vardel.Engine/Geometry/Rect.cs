@@ -29,6 +29,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Max.X && point.Y >= Y && point.Y < Max.Y;
 
+    /// <summary>True when <paramref name="other"/> lies wholly inside, on the edges or within them.</summary>
+    public bool Encloses(Rect other) =>
+        other.X >= X && other.Y >= Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
+
     public bool Overlaps(Rect other) => !Intersection(other).IsEmpty;
 
     public Rect Intersection(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

@@ -75,6 +75,12 @@ public class Image : Graphic
             Rect.Between(new(lines[column].X, lines[row].Y), new(lines[column + 1].X, lines[row + 1].Y));
     }
 
+    protected internal override Rect? Hides(IRenderer renderer) =>
+        Material is null && FillAmount >= 1 && !KeepsAspect
+        && (OverrideSprite ?? Sprite) is { } sprite && renderer.IsOpaque(sprite.Texture)
+            ? RectNode.Rect
+            : null;
+
     private static void DrawSlice(in Painter painter, Texture texture, Rect place, Rect source, Rect visible)
     {
         var shown = place.Intersection(visible);
