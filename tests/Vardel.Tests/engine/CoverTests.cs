@@ -40,42 +40,18 @@ public sealed class CoverTests
         new(name, new Texture(name, 64, 64, () => []), new Vector2(64));
 
     /// <summary>Keeps the names of the pictures drawn, in order, and takes those named so for opaque.</summary>
-    private sealed class DrawnPictures : IRenderer
+    private sealed class DrawnPictures : WatchingRenderer
     {
         public List<string> Names { get; } = [];
 
-        public bool IsOpaque(Texture texture) => texture.Name == Opaque;
+        public override bool IsOpaque(Texture texture) => texture.Name == Opaque;
 
-        public void Draw(in Quad quad, Texture? texture, Material? material)
+        public override void Draw(in Quad quad, Texture? texture, Material? material)
         {
             if (texture is not null && Names.LastOrDefault() != texture.Name)
             {
                 Names.Add(texture.Name);
             }
-        }
-
-        public void Prepare(Texture texture)
-        {
-        }
-
-        public void Prepare(Material material)
-        {
-        }
-
-        public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
-        {
-        }
-
-        public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
-        {
-        }
-
-        public void SetClip(Rect? clip)
-        {
-        }
-
-        public void SetTarget(RenderTexture? target, Color? clear = null)
-        {
         }
     }
 }

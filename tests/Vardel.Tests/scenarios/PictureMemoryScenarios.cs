@@ -89,39 +89,15 @@ public sealed class PictureMemoryScenarios
     }
 
     /// <summary>Holds what the game has asked to be ready and not yet let go.</summary>
-    private sealed class KeptTextures : IRenderer
+    private sealed class KeptTextures : WatchingRenderer
     {
         public HashSet<Texture> Kept { get; } = [];
 
         /// <summary>How often a kept texture has been let go.</summary>
         public int Releases { get; private set; }
 
-        public void Prepare(Texture texture) => Kept.Add(texture);
+        public override void Prepare(Texture texture) => Kept.Add(texture);
 
-        public void Release(Texture texture) => Releases += Kept.Remove(texture) ? 1 : 0;
-
-        public void Prepare(Material material)
-        {
-        }
-
-        public void Draw(in Quad quad, Texture? texture, Material? material)
-        {
-        }
-
-        public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
-        {
-        }
-
-        public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
-        {
-        }
-
-        public void SetClip(Rect? clip)
-        {
-        }
-
-        public void SetTarget(RenderTexture? target, Color? clear = null)
-        {
-        }
+        public override void Release(Texture texture) => Releases += Kept.Remove(texture) ? 1 : 0;
     }
 }

@@ -153,7 +153,7 @@ public sealed class MarginTests
     private static RectNode Show(RectNode node) => UIManager.Instance.RootCanvas.Node.AddChild(node);
 
     /// <summary>Keeps where each quad was drawn, within the clip that it was drawn under, in screen points.</summary>
-    private sealed class DrawnQuads : IRenderer
+    private sealed class DrawnQuads : WatchingRenderer
     {
         private readonly List<(Texture? Texture, Color Color, Rect Area, Rect Source)> _quads = [];
         private Rect? _clip;
@@ -182,32 +182,12 @@ public sealed class MarginTests
                 .Select(quad => quad.Area),
         ];
 
-        public void Draw(in Quad quad, Texture? texture, Material? material)
+        public override void Draw(in Quad quad, Texture? texture, Material? material)
         {
             var area = quad.Rect.Transformed(quad.Transform);
             _quads.Add((texture, quad.Color, _clip is { } clip ? area.Intersection(clip) : area, quad.Source));
         }
 
-        public void SetClip(Rect? clip) => _clip = clip;
-
-        public void Prepare(Texture texture)
-        {
-        }
-
-        public void Prepare(Material material)
-        {
-        }
-
-        public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
-        {
-        }
-
-        public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
-        {
-        }
-
-        public void SetTarget(RenderTexture? target, Color? clear = null)
-        {
-        }
+        public override void SetClip(Rect? clip) => _clip = clip;
     }
 }

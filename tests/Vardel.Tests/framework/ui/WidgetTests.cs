@@ -134,40 +134,16 @@ public sealed class WidgetTests : IDisposable
     private static RectNode Show(RectNode node) => UIManager.Instance.RootCanvas.Node.AddChild(node);
 
     /// <summary>Keeps what each textured quad was drawn with.</summary>
-    private sealed class DrawnMaterials : IRenderer
+    private sealed class DrawnMaterials : WatchingRenderer
     {
         public List<Material> Seen { get; } = [];
 
-        public void Draw(in Quad quad, Texture? texture, Material? material)
+        public override void Draw(in Quad quad, Texture? texture, Material? material)
         {
             if (material is not null)
             {
                 Seen.Add(material);
             }
-        }
-
-        public void Prepare(Texture texture)
-        {
-        }
-
-        public void Prepare(Material material)
-        {
-        }
-
-        public void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
-        {
-        }
-
-        public void DrawPixels(in Quad quad, RenderTexture source, Material? material, int pass)
-        {
-        }
-
-        public void SetClip(Rect? clip)
-        {
-        }
-
-        public void SetTarget(RenderTexture? target, Color? clear = null)
-        {
         }
     }
 }
