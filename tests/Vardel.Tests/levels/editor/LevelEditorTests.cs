@@ -108,7 +108,9 @@ public sealed class LevelEditorTests : IDisposable
             var ball = Game.Manager.StateSystem.GetPoolBall(entry.BallInstanceId)!;
             Assert.Equal((ball.Node.Position.X, ball.Node.Position.Z), (entry.PosX, entry.PosZ));
             var row = Scene.FindAll<BallItem>().Single(row => row.LevelBallData == entry);
-            Assert.All([row.BallPosXInputField, row.BallPosZInputField], field => Assert.True(ShowsWhole(field), field.Value));
+            Assert.All(
+                [row.BallPosXInputField, row.BallPosZInputField],
+                field => Assert.True(ShowsWhole(field), field.Value));
         });
 
         // A number chosen for a ball reaches the table with the next run; its row shows the one it was made with.

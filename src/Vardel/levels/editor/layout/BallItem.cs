@@ -13,7 +13,7 @@ public sealed class BallItem : Component
 
     private const float NumberWidth = 98;
 
-    /// <summary>The place takes a line of its own, wide enough for any float's text, so that it is shown whole.</summary>
+    /// <summary>The place takes a line of its own, wide enough for any float's text, which it shows whole.</summary>
     private const int Lines = 2;
 
     private static readonly string[] Numbers =
