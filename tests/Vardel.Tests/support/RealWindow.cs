@@ -85,10 +85,18 @@ public sealed class RealWindow : IDisposable
         return WaitForEnd().ExitCode;
     }
 
-    /// <summary>Ends the display under the game, as a lost connection to it does.</summary>
-    public (int ExitCode, string Complaints) LoseDisplay()
+    /// <summary>
+    /// Ends the display under the game, as a lost connection to it does, and waits for the game to end. The game is
+    /// held still meanwhile, so that it does nothing between what is done first and the moment it finds the display
+    /// gone.
+    /// </summary>
+    /// <param name="first">Done while the game is held, before the display ends.</param>
+    public (int ExitCode, string Complaints) LoseDisplay(Action? first = null)
     {
+        Run("kill", "-s", "STOP", Text(_game.Id));
+        first?.Invoke();
         Terminate(_server);
+        Run("kill", "-s", "CONT", Text(_game.Id));
         return WaitForEnd();
     }
 
