@@ -8,7 +8,8 @@ public sealed class TerminalTests
     /// <summary>Steers a terminal, breaks lines three ways, rings, and turns round the text after it.</summary>
     private const string Hostile = "\u001b[2J\u001b[31mX\rY\u0007Z\u2028A\u2029B\u0085C\u202eD\u2066E";
 
-    private static readonly SearchValues<char> Raw = SearchValues.Create("\u001b\r\u0007\u2028\u2029\u0085\u202e\u2066");
+    private static readonly SearchValues<char> Raw =
+        SearchValues.Create("\u001b\r\u0007\u2028\u2029\u0085\u202e\u2066");
 
     [Theory]
     [InlineData(true)]

@@ -9,7 +9,8 @@ public sealed class HttpTransferTests
     {
         using var server = LoopbackServer.Failing(ServerFault.Hang);
         var transfer = HttpTransfer.Get($"{server.Url}/file", mostBytes: 1000);
-        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(30)), "Nothing was asked.");
+        var asked = SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(30));
+        Assert.True(asked, "Nothing was asked.");
 
         transfer.Dispose();
 

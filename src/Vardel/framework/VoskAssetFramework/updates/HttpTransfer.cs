@@ -18,7 +18,7 @@ public sealed class HttpTransfer : IDisposable
     private readonly MemoryStream _received = new();
     private readonly Task _work;
 
-    /// <summary>Set by <see cref="Dispose"/>, so that the cancellation it makes is not taken for the server's.</summary>
+    /// <summary>Set by <see cref="Dispose"/>, so that its cancellation is not taken for the server's silence.</summary>
     private volatile bool _stopped;
 
     private HttpTransfer(Func<HttpTransfer, Task> work) => _work = Task.Run(() => Run(work));
