@@ -53,7 +53,7 @@ internal static partial class NativeParts
     private static readonly string[] CarriedInPackage =
         ["libBulletDynamics.so.3.24", "libBulletCollision.so.3.24", "libLinearMath.so.3.24"];
 
-    /// <summary>Loads each library, and says what is wrong with the first that does not load, or returns null.</summary>
+    /// <summary>Loads each library, and says what keeps the first that fails from loading; null if none.</summary>
     public static string? Check()
     {
         if (!OperatingSystem.IsLinux())

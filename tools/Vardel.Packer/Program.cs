@@ -55,7 +55,8 @@ notices.SetAction(given =>
         var packages = Environment.GetEnvironmentVariable("NUGET_PACKAGES")
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
         var texts = Path.Combine(AppContext.BaseDirectory, "Notices", "Texts");
-        var gathered = new BundledNotices(given.GetRequiredValue(game).FullName, packages, texts, given.GetValue(system) ?? []);
+        var folder = given.GetRequiredValue(game).FullName;
+        var gathered = new BundledNotices(folder, packages, texts, given.GetValue(system) ?? []);
         Console.WriteLine($"Licences gathered: {gathered.Write(given.GetRequiredValue(licences).FullName).Count}");
         return 0;
     }
@@ -66,7 +67,8 @@ notices.SetAction(given =>
     }
 });
 
-return new RootCommand("Turns the sources under content/ into the game's data.") { pack, preview, notices }.Parse(args).Invoke();
+return new RootCommand("Turns the sources under content/ into the game's data.") { pack, preview, notices }
+    .Parse(args).Invoke();
 
 static int Report(Action work)
 {

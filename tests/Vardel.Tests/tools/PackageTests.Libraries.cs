@@ -74,7 +74,9 @@ public sealed partial class PackageTests
         var files = libraries.Select(library =>
             LibraryFolders.Select(folder => Path.Combine(folder, library)).FirstOrDefault(File.Exists)
                 ?? throw new FileNotFoundException($"This system has no {library} to hide.")).ToList();
-        const string Script = """while [ "$1" != -- ]; do mount --bind /dev/null "$1"; shift; done; shift; exec "$@" """;
+        const string Script = """
+            while [ "$1" != -- ]; do mount --bind /dev/null "$1"; shift; done; shift; exec "$@"
+            """;
         string[] root = Environment.UserName == "root" ? [] : ["--map-root-user"];
         return ["unshare", "--mount", .. root, "sh", "-c", Script, "sh", .. files, "--"];
     }

@@ -36,8 +36,8 @@ internal sealed partial class BundledNotices
 
     /// <param name="gameFolder">The published game, with its <c>.deps.json</c>.</param>
     /// <param name="packagesFolder">The NuGet packages that it was published from.</param>
-    /// <param name="textsFolder">Standard licence texts by SPDX id, for packages that name a licence only by id.</param>
-    /// <param name="systemFiles">Files copied into the game folder from the system, by the paths they came from.</param>
+    /// <param name="textsFolder">Standard licence texts by SPDX id, for packages that name a licence only.</param>
+    /// <param name="systemFiles">Files copied into the game folder from the system, by their paths there.</param>
     /// <param name="ownerOf">The Debian package that installed a file, or null.</param>
     public BundledNotices(
         string gameFolder,
@@ -253,7 +253,7 @@ internal sealed partial class BundledNotices
         LicenceId().Matches(expression).Select(match => match.Value)
             .Where(id => id is not ("OR" or "AND" or "WITH")).Distinct(StringComparer.Ordinal);
 
-    /// <summary>Runs <c>dpkg-query -S</c>, which knows a file by the path it installed, before or after links.</summary>
+    /// <summary>Asks <c>dpkg-query -S</c>, which knows a file by the path it installed it at.</summary>
     private static string? DebianOwner(string file)
     {
         var real = new FileInfo(file).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? file;

@@ -1,6 +1,6 @@
 namespace Vardel.Packer.Notices;
 
-/// <summary>Parts of a game folder whose licences or notices cannot be found, each named with what is missing.</summary>
+/// <summary>Parts of a game folder whose licences cannot be found, each named with what is missing.</summary>
 internal sealed class MissingNoticeException(IReadOnlyList<string> problems)
     : Exception("The package cannot carry every licence:\n" + string.Join("\n", problems))
 {
