@@ -33,6 +33,10 @@ internal static class PlayCommand
                 var dataPath = options.GetValue(dataDir) ?? DataFolder.DefaultPath(settings.Editor);
                 return DesktopGame.Play(settings, dataPath, options.GetValue(size));
             }
+            catch (AlreadyRunningException running)
+            {
+                return SecondCopy.Answer(running);
+            }
             catch (StartUpException exception)
             {
                 Console.Error.WriteLine(Vardel.Engine.Log.OnOneLine(exception.Message));

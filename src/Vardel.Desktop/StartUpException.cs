@@ -1,4 +1,4 @@
 namespace Vardel.Desktop;
 
 /// <summary>A reason why the game cannot start, in words for the player.</summary>
-public sealed class StartUpException(string message) : Exception(message);
+public class StartUpException(string message) : Exception(message);
