@@ -24,15 +24,15 @@ internal static class RunningNotice
     private const string Heading = "Already playing";
     private const string Answer = "OK";
 
-    private static readonly SKColor Night = SKColor.Parse("#38235a");
-    private static readonly SKColor Ink = SKColor.Parse("#2a1535");
-    private static readonly SKColor PaperTop = SKColor.Parse("#fff6e0");
-    private static readonly SKColor PaperBottom = SKColor.Parse("#fbe4b8");
-    private static readonly SKColor Frame = SKColor.Parse("#98431d");
-    private static readonly SKColor TitleBlue = SKColor.Parse("#1f83e8");
-    private static readonly SKColor GreenTop = SKColor.Parse("#8fe63f");
-    private static readonly SKColor GreenBottom = SKColor.Parse("#35b02a");
-    private static readonly SKColor GreenLip = SKColor.Parse("#1f8226");
+    private static readonly SKColor Night = TextCache.Skia(Palette.Night);
+    private static readonly SKColor Ink = TextCache.Skia(Palette.Ink);
+    private static readonly SKColor PaperTop = TextCache.Skia(Palette.Cream);
+    private static readonly SKColor PaperBottom = SKColor.Parse("#fbe4b8"); // The deep end of the art's paper.
+    private static readonly SKColor Frame = TextCache.Skia(Palette.Walnut);
+    private static readonly SKColor TitleBlue = TextCache.Skia(Palette.Blue.Deep);
+    private static readonly SKColor GreenTop = TextCache.Skia(Palette.Green.Light);
+    private static readonly SKColor GreenBottom = TextCache.Skia(Palette.Green.Deep);
+    private static readonly SKColor GreenLip = TextCache.Skia(Palette.Green.Outline);
 
     /// <summary>Shows the message, and returns once the player has seen it; at once when there is no display.</summary>
     public static void Show(string message)
