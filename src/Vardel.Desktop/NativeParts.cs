@@ -19,21 +19,32 @@ internal static partial class NativeParts
     private static readonly string[] Carried =
         ["libSkiaSharp.so", "libraylib.so", "libvardel_bullet.so", "libSystem.Security.Cryptography.Native.OpenSsl.so"];
 
+    /// <summary>The versions of ICU that the runtime looks for, newest first.</summary>
+    private const int NewestIcu = 90;
+    private const int OldestIcu = 50;
+    private const int Ten = 10;
+
     /// <summary>
     /// What the game takes from the system by name, each with the names that stand in for it and its Debian package.
-    /// OpenSSL is first, as the runtime's shim for it ends the process when it finds none.
+    /// ICU and OpenSSL are first, as the runtime ends the process, with a stack trace, when it finds either missing.
     /// </summary>
-    private static readonly (string[] Names, string Package)[] Needed =
+    private static readonly (string Library, string[] Names, string Package)[] Needed =
     [
-        (["libssl.so.3", "libssl.so.1.1"], "libssl3"),
-        (["libX11.so.6"], "libx11-6"),
-        (["libGLX.so.0", "libGL.so.1"], "libglx0"),
+        (
+            "libicuuc.so, of any version",
+            [.. Enumerable.Range(OldestIcu, NewestIcu - OldestIcu + 1).Reverse().Select(IcuName)],
+            "libicu72 (or the libicu of another release)"
+        ),
+        ("libssl.so.3", ["libssl.so.3", "libssl.so.1.1"], "libssl3"),
+        ("libX11.so.6", ["libX11.so.6"], "libx11-6"),
+        ("libGLX.so.0", ["libGLX.so.0", "libGL.so.1"], "libglx0"),
     ];
 
-    /// <summary>Debian's packages for the libraries that the carried ones link.</summary>
+    /// <summary>Debian's packages for the libraries that those link.</summary>
     private static readonly Dictionary<string, string> PackageOf = new(StringComparer.Ordinal)
     {
         ["libfontconfig.so.1"] = "libfontconfig1",
+        ["libGLdispatch.so.0"] = "libglvnd0",
         ["libfreetype.so.6"] = "libfreetype6",
         ["libexpat.so.1"] = "libexpat1",
         ["libpng16.so.16"] = "libpng16-16",
@@ -61,16 +72,21 @@ internal static partial class NativeParts
             return null;
         }
 
-        foreach (var (names, package) in Needed)
+        // Bound now: binding it at its first call would look up a symbol, which clears the reason it is to give.
+        _ = dlerror();
+        foreach (var (library, names, package) in Needed)
         {
             if (!names.Any(name => dlopen(name, LoadLazily) != 0))
             {
-                return Lacking(names[0], package);
+                // Loaded by name, it is found or not by the loader itself, which then also names what it needs.
+                _ = dlopen(names[0], LoadLazily);
+                var culprit = Culprit(Marshal.PtrToStringUTF8(dlerror()) ?? names[0]);
+                return culprit != names[0] && PackageOf.TryGetValue(culprit, out var needed)
+                    ? Lacking(culprit, needed, names[0])
+                    : Lacking(library, package);
             }
         }
 
-        // Bound now: binding it at its first call would look up a symbol, which clears the reason it is to give.
-        _ = dlerror();
         var folders = SearchFolders();
         foreach (var name in Carried)
         {
@@ -117,7 +133,7 @@ internal static partial class NativeParts
     /// </summary>
     private static string Unloadable(string file, string reason)
     {
-        var culprit = Path.GetFileName(reason.Split(": ", 2)[0]);
+        var culprit = Culprit(reason);
         var carried = File.Exists(Path.Combine(Path.GetDirectoryName(file)!, culprit))
             || (IsPackage && CarriedInPackage.Contains(culprit));
         if (culprit == Path.GetFileName(file) || carried)
@@ -131,6 +147,16 @@ internal static partial class NativeParts
             : $"{GameWindow.Title} cannot start: {Path.GetFileName(file)} needs {culprit}, which cannot be loaded "
                 + $"({reason}).\nInstall the package of your system that holds {culprit}.";
     }
+
+    /// <summary>
+    /// The name of a version of ICU's common library, written without formatting a number: that would set up the
+    /// culture, which without ICU ends the process.
+    /// </summary>
+    private static string IcuName(int version) =>
+        new([.. "libicuuc.so.", (char)('0' + (version / Ten)), (char)('0' + (version % Ten))]);
+
+    /// <summary>The library that the loader's reason names first.</summary>
+    private static string Culprit(string reason) => Path.GetFileName(reason.Split(": ", 2)[0]);
 
     [LibraryImport(Loader, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint dlopen(string file, int flags);

@@ -37,18 +37,20 @@ public sealed partial class PackageTests
     }
 
     [Theory]
-    [InlineData("libfontconfig.so.1", "libfontconfig1")]
-    [InlineData("libGLX.so.0", "libglx0")]
-    [InlineData("libX11.so.6", "libx11-6")]
-    [InlineData("libssl.so.3", "libssl3")]
+    [InlineData("libfontconfig.so.1", "libfontconfig.so.1", "libfontconfig1")]
+    [InlineData("libGLX.so.0", "libGLX.so.0", "libglx0")]
+    [InlineData("libGLdispatch.so.0", "libGLdispatch.so.0, which libGLX.so.0 needs", "libglvnd0")]
+    [InlineData("libX11.so.6", "libX11.so.6", "libx11-6")]
+    [InlineData("libssl.so.3", "libssl.so.3", "libssl3")]
+    [InlineData("libicuuc.so.??", "libicuuc.so, of any version", "libicu72")]
     public void A_hidden_system_library_ends_the_game_with_a_line_that_names_it_and_its_package(
-        string library, string debianPackage)
+        string hidden, string library, string debianPackage)
     {
-        var (exitCode, complaints) = Start([.. Hiding(library), package.Launcher]);
+        var (exitCode, complaints) = Start([.. Hiding(hidden), package.Launcher]);
 
         Assert.NotEqual(0, exitCode);
         Assert.Contains($"this system lacks the library {library}", complaints, Ordinal);
-        Assert.Contains($"its package is {debianPackage}.", complaints, Ordinal);
+        Assert.Contains($"its package is {debianPackage}", complaints, Ordinal);
         Assert.InRange(complaints.TrimEnd().Split('\n').Length, 1, 2);
     }
 
@@ -66,13 +68,14 @@ public sealed partial class PackageTests
     }
 
     /// <summary>
-    /// The command that runs the rest of a command line in a namespace of its own, in which each of the libraries is
-    /// an empty file, as the loader finds it by its name.
+    /// The command that runs the rest of a command line in a namespace of its own, in which each of the libraries
+    /// (by name, or by a pattern of names) is an empty file, as the loader finds it by its name.
     /// </summary>
     private static string[] Hiding(params string[] libraries)
     {
-        var files = libraries.Select(library =>
-            LibraryFolders.Select(folder => Path.Combine(folder, library)).FirstOrDefault(File.Exists)
+        var files = libraries.SelectMany(library =>
+            LibraryFolders.Where(Directory.Exists).Select(folder => Directory.GetFiles(folder, library))
+                .FirstOrDefault(found => found.Length > 0)
                 ?? throw new FileNotFoundException($"This system has no {library} to hide.")).ToList();
         const string Script = """
             while [ "$1" != -- ]; do mount --bind /dev/null "$1"; shift; done; shift; exec "$@"
