@@ -59,7 +59,7 @@ internal sealed partial class BundledNotices
                 continue;
             }
 
-            _partOfFile[Path.GetFileName(file)] = new Part(owner, null, PartKind.Debian, Path.GetDirectoryName(file)!);
+            _partOfFile[Path.GetFileName(file)] = new Part(owner, null, PartKind.Debian, "");
         }
     }
 
@@ -80,7 +80,8 @@ internal sealed partial class BundledNotices
             .Where(file => !_partOfFile.ContainsKey(Path.GetFileName(file)) && !IsOwn(file))
             .Order(StringComparer.Ordinal);
         _problems.AddRange(strays.Select(file =>
-            $"{file} comes from no package that the packaging knows: copy it in as a system file, or name it own."));
+            $"{file} comes from no package that the packaging knows: name it among the files copied from the system "
+            + "(--system), or, if the build makes it of the game's own sources, among the game's own files."));
 
         var texts = _partOfFile.GroupBy(entry => entry.Value)
             .Where(part => part.Key.Kind != PartKind.Own)
@@ -104,6 +105,11 @@ internal sealed partial class BundledNotices
         return names;
     }
 
+    /// <summary>
+    /// Whether the build made the file of the game's own sources: those named, the program that starts the game (the
+    /// runtime's host, under the game's name and under the runtime's licence), the image that the game's code is
+    /// compiled into with the runtime's, and the symbols of the game's assemblies.
+    /// </summary>
     private bool IsOwn(string file) =>
         OwnFiles.Contains(file)
         || file == Path.GetFileName(_deps)[..^DepsEnding.Length]
@@ -187,7 +193,8 @@ internal sealed partial class BundledNotices
         var texts = named.Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal)
             .Select(file => (Title: file, Body: File.ReadAllText(Path.Combine(part.Folder, file))))
             .ToList();
-        if (!texts.Any(text => !text.Title.Contains("NOTICE", StringComparison.OrdinalIgnoreCase)))
+        // Notices of what a package takes from others are no licence of the package itself.
+        if (texts.All(text => text.Title.Contains("NOTICE", StringComparison.OrdinalIgnoreCase)))
         {
             if (licence?.Attribute("type")?.Value != "expression")
             {
