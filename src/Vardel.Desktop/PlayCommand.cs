@@ -33,9 +33,9 @@ internal static class PlayCommand
                 var dataPath = options.GetValue(dataDir) ?? DataFolder.DefaultPath(settings.Editor);
                 return DesktopGame.Play(settings, dataPath, options.GetValue(size));
             }
-            catch (AlreadyRunningException running)
+            catch (StartUpException running) when (running.HeldLock is { } lockFile)
             {
-                return SecondCopy.Answer(running);
+                return SecondCopy.Answer(running.Message, lockFile);
             }
             catch (StartUpException exception)
             {

@@ -11,15 +11,17 @@ internal static class SecondCopy
     public const int TurnedAwayExitCode = 1;
 
     /// <summary>Answers the start, and returns the exit code.</summary>
-    public static int Answer(AlreadyRunningException running)
+    /// <param name="running">What the data folder said: that the game is running with it.</param>
+    /// <param name="lockFile">The data folder's lock file, which the running copy holds.</param>
+    public static int Answer(string running, string lockFile)
     {
-        if (LockHolder(running.LockFile) is { } holder && RunningWindow.BringToFront(holder))
+        if (LockHolder(lockFile) is { } holder && RunningWindow.BringToFront(holder))
         {
-            Console.Error.WriteLine($"{running.Message} Its window is brought to the front.");
+            Console.Error.WriteLine($"{running} Its window is brought to the front.");
             return 0;
         }
 
-        var message = $"{running.Message} Its window cannot be brought to the front from here: switch to it, or "
+        var message = $"{running} Its window cannot be brought to the front from here: switch to it, or "
             + "close it and start the game again.";
         Console.Error.WriteLine(message);
         RunningNotice.Show(message);

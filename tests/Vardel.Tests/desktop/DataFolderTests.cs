@@ -29,7 +29,7 @@ public sealed class DataFolderTests : IDisposable
         using (var first = new DataFolder(_data.Path))
         {
             Assert.Contains(first.Notes, note => note.Contains(LockPath, StringComparison.Ordinal));
-            var second = Assert.Throws<AlreadyRunningException>(() => new DataFolder(_data.Path));
+            var second = Assert.Throws<StartUpException>(() => new DataFolder(_data.Path));
             Assert.Contains("already running", second.Message);
         }
 
@@ -66,7 +66,7 @@ public sealed class DataFolderTests : IDisposable
 
         using (var first = new DataFolder(_data.Path, opener))
         {
-            var second = Assert.Throws<AlreadyRunningException>(() => new DataFolder(_data.Path, opener));
+            var second = Assert.Throws<StartUpException>(() => new DataFolder(_data.Path, opener));
             Assert.Contains("already running", second.Message);
             Assert.DoesNotContain(first.Notes, note => note.Contains("cannot be written", StringComparison.Ordinal));
         }
@@ -86,7 +86,7 @@ public sealed class DataFolderTests : IDisposable
 
         first.KeepLocked();
 
-        Assert.Throws<AlreadyRunningException>(() => new DataFolder(_data.Path));
+        Assert.Throws<StartUpException>(() => new DataFolder(_data.Path));
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class DataFolderTests : IDisposable
         {
             Assert.Equal($"Removed 9 temporary files that writes cut short had left in {_data.Path}.", first.Tidied);
             File.WriteAllText(_data.File(leftovers[0]), "Being written by the copy that holds the folder.");
-            Assert.Throws<AlreadyRunningException>(() => new DataFolder(_data.Path));
+            Assert.Throws<StartUpException>(() => new DataFolder(_data.Path));
             Assert.True(File.Exists(_data.File(leftovers[0])));
         }
 
