@@ -117,8 +117,9 @@ public sealed class WindowScenarios
         Directory.CreateDirectory(folder.Path);
         window.Until(() => File.Exists(folder.File(".lock")));
 
+        // Turned away, and sent to the running copy's window instead.
         var second = window.RunSecondCopy();
-        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(0, second.ExitCode);
         Assert.Contains("already running", second.Complaints);
     }
 
