@@ -27,18 +27,39 @@ public sealed class WindowScenarios
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_and_one_click_on_the_close_button_ends_the_first()
+    public void A_second_copy_brings_the_first_ones_window_to_the_front_and_one_click_on_its_close_button_ends_it()
     {
         using var folder = new TemporaryFolder();
         using var window = new RealWindow(folder.Path, Small);
         window.Until(() => File.Exists(folder.File(DataStore.SaveFileName)));
+        using (window.Cover())
+        {
+            Assert.False(window.IsOnTop());
 
-        var second = window.RunSecondCopy();
-        Assert.Equal(1, second.ExitCode);
-        Assert.Contains("already running", second.Complaints);
+            var second = window.RunSecondCopy();
+
+            Assert.Equal(0, second.ExitCode);
+            Assert.Contains("already running", second.Complaints);
+            Assert.True(window.IsOnTop(), "The first copy's window is still covered.");
+        }
 
         window.ClickCloseButton();
         Assert.Equal(0, window.WaitForEnd().ExitCode);
+    }
+
+    [Fact]
+    public void A_second_copy_that_cannot_find_the_first_ones_window_says_so_on_screen_until_it_is_closed()
+    {
+        using var folder = new TemporaryFolder();
+        using var held = new DataFolder(folder.Path); // As by a copy on another display.
+        using var window = new RealWindow(folder.Path, Small);
+
+        window.Until(window.HasWindow);
+        window.ClickCloseButton();
+
+        var (exitCode, complaints) = window.WaitForEnd();
+        Assert.Equal(SecondCopy.TurnedAwayExitCode, exitCode);
+        Assert.Contains("cannot be brought to the front", complaints);
     }
 
     [Theory]
@@ -96,8 +117,9 @@ public sealed class WindowScenarios
         Directory.CreateDirectory(folder.Path);
         window.Until(() => File.Exists(folder.File(".lock")));
 
+        // Turned away, and sent to the running copy's window instead.
         var second = window.RunSecondCopy();
-        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(0, second.ExitCode);
         Assert.Contains("already running", second.Complaints);
     }
 
