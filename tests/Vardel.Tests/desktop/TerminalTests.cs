@@ -11,25 +11,39 @@ public sealed class TerminalTests
     private static readonly SearchValues<char> Raw =
         SearchValues.Create("\u001b\r\u0007\u2028\u2029\u0085\u202e\u2066");
 
+    public enum Road
+    {
+        /// <summary>The log cannot be written in a data folder of that name.</summary>
+        LogRefused,
+
+        /// <summary>An option of that name is not known.</summary>
+        UnknownOption,
+
+        /// <summary>Another copy plays in a data folder of that name.</summary>
+        SecondCopy,
+    }
+
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Outside_text_reaches_the_terminal_escaped_as_in_the_log(bool inDataFolderName)
+    [InlineData(Road.LogRefused)]
+    [InlineData(Road.UnknownOption)]
+    [InlineData(Road.SecondCopy)]
+    public void Outside_text_reaches_the_terminal_escaped_as_in_the_log(Road road)
     {
         using var folder = new TemporaryFolder();
         var data = folder.File("data" + Hostile);
         Directory.CreateDirectory(data);
         File.WriteAllText(Path.Combine(data, FileLog.FolderName), "A file in the log folder's place.");
+        using var running = road == Road.SecondCopy ? new DataFolder(data) : null;
 
-        // Without a display the run ends once the log has warned, and a wrong option ends it before.
-        var (exitCode, complaints) = inDataFolderName
-            ? ProgramRun.Run("unset DISPLAY WAYLAND_DISPLAY", null, "--data-dir", data, "--size", "480x270")
-            : ProgramRun.Run("true", null, "--data-dir", data, "--size" + Hostile);
+        // Without a display the run ends once the log has warned; a wrong option or a held folder ends it before.
+        var (exitCode, complaints) = road == Road.UnknownOption
+            ? ProgramRun.Run("true", null, "--data-dir", data, "--size" + Hostile)
+            : ProgramRun.Run("unset DISPLAY WAYLAND_DISPLAY", null, "--data-dir", data, "--size", "480x270");
 
         Assert.Equal(1, exitCode);
         Assert.Contains(Log.OnOneLine(Hostile), complaints, StringComparison.Ordinal);
         Assert.False(complaints.AsSpan().ContainsAny(Raw), complaints);
-        if (inDataFolderName)
+        if (road == Road.LogRefused)
         {
             var log = Path.Combine(Log.OnOneLine(data), FileLog.FolderName);
             Assert.StartsWith($"Cannot write {log}", complaints, StringComparison.Ordinal);
