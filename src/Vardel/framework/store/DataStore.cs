@@ -85,6 +85,10 @@ public sealed class DataStore : Singleton<DataStore>
         try
         {
             snapshot = SaveJson.Write(t);
+            if (t is GsonObject root)
+            {
+                snapshot = SaveBound.Fit(root, snapshot, () => SaveJson.Write(t));
+            }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {
