@@ -79,7 +79,7 @@ internal static class DesktopGame
     }
 
     /// <summary>A folder found removed or replaced holds nothing of the player's, so all of it is saved anew.</summary>
-    private static void KeepFolder(DataFolder data)
+    internal static void KeepFolder(DataFolder data)
     {
         if (data.KeepLocked())
         {
