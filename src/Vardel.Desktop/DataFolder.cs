@@ -119,13 +119,19 @@ internal sealed class DataFolder : IDisposable
     /// </returns>
     public bool KeepLocked()
     {
-        if (_lock is null || !DataFile.IsRemoved(_lock, _lockFile))
+        if (_lock is null)
         {
             return false;
         }
 
         try
         {
+            // A folder that can no longer be looked into is as lost to the game as one removed.
+            if (!DataFile.IsRemoved(_lock, _lockFile))
+            {
+                return false;
+            }
+
             Directory.CreateDirectory(Path);
             var renewed = _open.ToWrite(_lockFile);
             if (renewed is null)

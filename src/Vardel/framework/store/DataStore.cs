@@ -84,11 +84,7 @@ public sealed class DataStore : Singleton<DataStore>
         string snapshot;
         try
         {
-            snapshot = SaveJson.Write(t);
-            if (t is GsonObject root)
-            {
-                snapshot = SaveBound.Fit(root, snapshot, () => SaveJson.Write(t));
-            }
+            snapshot = SaveBound.Fit(t, SaveJson.Write(t));
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {

@@ -30,32 +30,32 @@ internal static class SaveBound
     /// The JSON of the record, after leaving out of it as many of the members this version does not know as it takes
     /// to come within the bound, with a line in the log; the JSON as it is when it is within the bound already.
     /// </summary>
-    /// <param name="root">The record.</param>
+    /// <param name="record">The record.</param>
     /// <param name="json">Its JSON as written.</param>
-    /// <param name="write">Writes its JSON again.</param>
-    public static string Fit(GsonObject root, string json, Func<string> write)
+    public static string Fit<T>(T record, string json)
+        where T : class
     {
         var excess = Encoding.UTF8.GetByteCount(json) - MostJsonBytes;
-        if (excess <= 0)
+        if (excess <= 0 || record is not GsonObject root)
         {
             return json;
         }
 
         var foreign = root.Records()
-            .SelectMany(record => record.ForeignMembers.Select(member => (Record: record, Member: member)))
+            .SelectMany(holder => holder.ForeignMembers.Select(member => (Holder: holder, Member: member)))
             .OrderByDescending(kept => BytesOf(kept.Member))
             .ToList();
         var dropped = new List<string>();
         var left = excess;
-        foreach (var (record, member) in foreign)
+        foreach (var (holder, member) in foreign)
         {
-            record.DropForeignMember(member);
+            holder.DropForeignMember(member);
             dropped.Add(member.Key);
             left -= BytesOf(member);
             if (left <= 0)
             {
                 // A value may be written longer than its raw text, so what is left is measured anew.
-                json = write();
+                json = SaveJson.Write(record);
                 left = Encoding.UTF8.GetByteCount(json) - MostJsonBytes;
                 if (left <= 0)
                 {
@@ -73,7 +73,7 @@ internal static class SaveBound
             $"[DataStore] The save would pass the {DataFile.MostWrittenBytes} bytes that are written of it, so "
             + $"{dropped.Count} members that this version does not know are left out: "
             + string.Join(", ", dropped.Distinct().Take(MembersNamed)));
-        return left > 0 ? write() : json;
+        return left > 0 ? SaveJson.Write(record) : json;
     }
 
     private static int BytesOf(KeyValuePair<string, JsonElement> member) =>
