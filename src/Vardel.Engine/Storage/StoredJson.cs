@@ -72,12 +72,12 @@ public static class StoredJson
 
         if (marks > 0)
         {
-            Log.Warning($"{what} holds {marks} byte-order marks between its members; they read as spaces");
+            Log.Warning($"{what}: {marks} byte-order marks between members, read as spaces");
         }
 
         if (literals > 0)
         {
-            Log.Warning($"{what} holds {literals} bare NaN or Infinity, which are not JSON; each reads as null");
+            Log.Warning($"{what}: {literals} bare NaN or Infinity, which JSON has no place for, read as null");
         }
 
         return marks + literals > 0 ? text.ToString() : json;
