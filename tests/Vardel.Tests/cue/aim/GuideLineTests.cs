@@ -94,6 +94,7 @@ public sealed class GuideLineTests
     [InlineData(75, -40, 118.5f, NoPocket)] // on the point of the near cushion at a corner
     [InlineData(75, -40, 116.7f, 4)] // off that point, then in off the far jaw
     [InlineData(80, -25, 130, 4)] // into the far jaw of a corner, which turns it in
+    [InlineData(80, 27.5f, 36, 3)] // off the near jaw of a corner, on a line that passes the hole by
     public void The_object_ball_line_runs_into_a_hole_only_when_the_ball_drops_there(
         float x, float z, float yaw, int pocket)
     {
@@ -101,7 +102,20 @@ public sealed class GuideLineTests
         var objectBall = new Vector2(x, z);
         using var game = Aiming(yaw, objectBall - direction * 30, objectBall);
 
-        var end = objectBall + direction * game.Guide.guideLine_target.Node.Scale.Y;
+        // The line runs straight to where the ball first touches something, and on from a jaw that turns it in.
+        var guide = game.Guide;
+        var end = guide.ObjectBallLineEnd!.Value.XZ();
+        var straightEnd = objectBall + direction * guide.guideLine_target.Node.Scale.Y;
+        if (guide.guideLine_turn.Node.Active)
+        {
+            Assert.Near(straightEnd, guide.guideLine_turn.Node.Position.XZ()
+                - guide.guideLine_turn.Node.Up.XZ() * guide.guideLine_turn.Node.Scale.Y / 2);
+        }
+        else
+        {
+            Assert.Near(straightEnd, end);
+        }
+
         var table = TableDesigns.Load(TableDesigns.NameOf(0));
         var into = table.Pockets.FirstOrDefault(hole => Vector2.Distance(hole.Centre, end) < TablePocket.HoleRadius);
         Assert.Equal(pocket, into?.Id ?? NoPocket);
