@@ -194,10 +194,13 @@ public sealed class GuideLine : Component
     private void ShowObjectBallLine(Collider objectBall, Vector3 start, Vector3 direction, Color tint)
     {
         var solid = HitTargetRayLength(start, direction);
-        var (drawn, hole) = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
+        var (drawn, hole, pressed) = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
         var turn = start + direction * drawn;
         UpdateGuideLine(guideLine_target, start, turn);
-        guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", tint);
+        // A ball set against the object ball stops the line under the object ball, where it would not be seen: it is
+        // drawn over the ball then, in white, which reads on a ball of any colour.
+        guideLine_target.SortingOrder = pressed ? CueSorting.LinesOverBalls : CueSorting.Lines;
+        guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", pressed ? Color.White : tint);
 
         // Past the solid part the line is fading out, and tells nothing of where the ball goes.
         var turnsIn = hole is not null && drawn <= solid;
@@ -215,9 +218,10 @@ public sealed class GuideLine : Component
     /// cushion or the jaw of a pocket, which turn it; the zone of a pocket, where it drops; or another ball. The ball
     /// is swept whole, as the physics moves it, so that the line ends at a jaw that the ball will strike even when its
     /// centre would pass into the hole. A jaw that turns the ball into a hole ends the line where the ball's centre
-    /// meets it, and gives the centre of that hole.
+    /// meets it, and gives the centre of that hole. Pressed: a ball set against the object ball ends the line.
     /// </summary>
-    private (float Length, Vector3? Hole) FreeReach(Collider objectBall, Vector3 start, Vector3 direction, float length)
+    private (float Length, Vector3? Hole, bool Pressed) FreeReach(
+        Collider objectBall, Vector3 start, Vector3 direction, float length)
     {
         var hole = (Vector3?)null;
         if (Colliders.SphereCast(start, Radius, direction, out var met, length, ObjectBallMask))
@@ -236,7 +240,7 @@ public sealed class GuideLine : Component
         }
 
         var touching = TouchingReach(objectBall, start, direction);
-        return touching < length ? (touching, null) : (length, hole);
+        return touching < length ? (touching, null, true) : (length, hole, false);
     }
 
     /// <summary>A ball that runs straight into the hole: the line runs on as far as its centre can go.</summary>

@@ -184,4 +184,36 @@ public sealed class GuideLineTests
             game.MoveTo(from, frames: 15);
         }));
     }
+
+    /// <summary>
+    /// The cue ball set against the object ball, a ghost that touches two balls at once, a ball set against the one
+    /// struck: each shows the line of the ball met first, where the player sees it.
+    /// </summary>
+    [Theory]
+    [InlineData(90, -BallLayout.Diameter, 0, 0, 0, 60, 30)] // cue ball frozen, full
+    [InlineData(90, 0, 0, 6.6615f, TableGeometry.BallRadius, 60, 30)] // cue ball frozen, cut
+    [InlineData(60, -BallLayout.Diameter, 0, 0, 0, 60, -30)] // cue ball frozen, turned off the line of centres
+    [InlineData(90, -50, 0, 0, TableGeometry.BallRadius, 0, -TableGeometry.BallRadius)] // ghost on a pair
+    [InlineData(90, -50, 0, 0, 4.2f, 0.5f, -4.2f)] // ghost on two balls apart
+    [InlineData(90, -50, 0, 0, 0, BallLayout.Diameter, 0)] // tight pair, full
+    [InlineData(90, -50, 0, 0, 0, 5.439f, 5.439f)] // tight pair, at an angle
+    [InlineData(90, -BallLayout.Diameter, 0, 0, 0, BallLayout.Diameter, 0)] // cue ball frozen on a tight pair
+    public void The_line_of_the_ball_met_first_shows_however_close_the_balls_lie(
+        float yaw, float cueX, float cueZ, float firstX, float firstZ, float otherX, float otherZ)
+    {
+        using var game = Aiming(yaw, new(cueX, cueZ), new(firstX, firstZ), new(otherX, otherZ));
+        var guide = game.Guide;
+        var line = guide.guideLine_target;
+        var met = game.Balls.Single(ball => ball.BallInstanceId == game.Manager.PhysicSystem.AimBallInstanceId);
+        Assert.True(line.Node.Active);
+
+        var leaves = (met.Place() - guide.guideBall.Place()).Normalized();
+        Assert.Near(leaves, line.Node.Up.XZ());
+        Assert.Near(met.Place(), line.Node.Position.XZ() - leaves * line.Node.Scale.Y / 2);
+
+        // Balls are drawn at order 0, over the line unless it reaches past them.
+        var pastTheBalls = game.Balls.All(ball => Vector2.Distance(ball.Place(), guide.ObjectBallLineEnd!.Value.XZ())
+            > TableGeometry.BallRadius);
+        Assert.True(pastTheBalls || line.SortingOrder > 0);
+    }
 }
