@@ -60,7 +60,7 @@ internal static class AimBench
         }
     }
 
-    /// <summary>What the line shows for the case, or null when the cue ball would not meet the object ball first.</summary>
+    /// <summary>What the line shows, or null when the cue ball would not meet the object ball first.</summary>
     private static AimOutcome? Shown(TestGame game, TableGeometry table, AimCase shot)
     {
         var balls = game.Manager.StateSystem.poolBalls;

@@ -33,7 +33,7 @@ internal sealed record AimCase(int TableId, Vector2 CueBall, Vector2 ObjectBall,
     private const float ShareWithSpin = 0.5f;
     private const float ShareWithBallInWay = 0.25f;
 
-    /// <summary>Room left between any two balls and between a ball and a wall, so that nothing starts touching.</summary>
+    /// <summary>Room between any two balls, and between a ball and a wall, so that nothing starts touching.</summary>
     private const float Clearance = 1;
 
     private const int MostTries = 200;
@@ -63,7 +63,8 @@ internal sealed record AimCase(int TableId, Vector2 CueBall, Vector2 ObjectBall,
 
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"table {TableId}, object ball at ({ObjectBall.X:0.0}, {ObjectBall.Y:0.0}) sent at yaw {Shot.YawOf(Heading):0.0}"
+        $"table {TableId}, object ball at ({ObjectBall.X:0.0}, {ObjectBall.Y:0.0})"
+        + $" sent at yaw {Shot.YawOf(Heading):0.0}"
         + $", cut {Cut:0}, cue ball at ({CueBall.X:0.0}, {CueBall.Y:0.0}), power {Shot.Power:0.00}"
         + $", spin ({Shot.Spin.X:0.00}, {Shot.Spin.Y:0.00})");
 
@@ -92,7 +93,8 @@ internal sealed record AimCase(int TableId, Vector2 CueBall, Vector2 ObjectBall,
 
         var spin = random.NextDouble() < ShareWithSpin ? InDisc(random) : Vector2.Zero;
         var power = Between(random, SoftestPower, 1);
-        return new AimCase(tableId, cueBall, objectBall, other, new Shot(Shot.YawOf(cue), power, spin)) { Ghost = ghost };
+        var shot = new Shot(Shot.YawOf(cue), power, spin);
+        return new AimCase(tableId, cueBall, objectBall, other, shot) { Ghost = ghost };
     }
 
     private static bool Fits(TableGeometry table, Vector2 place) => table.Fits(place, Clearance);
@@ -109,7 +111,8 @@ internal sealed record AimCase(int TableId, Vector2 CueBall, Vector2 ObjectBall,
         return Turned(Vector2.UnitX, angle) * reach;
     }
 
-    private static float Between(Random random, float least, float most) => least + random.NextSingle() * (most - least);
+    private static float Between(Random random, float least, float most) =>
+        least + random.NextSingle() * (most - least);
 
     /// <summary>Turned anticlockwise by degrees.</summary>
     private static Vector2 Turned(Vector2 direction, float degrees)

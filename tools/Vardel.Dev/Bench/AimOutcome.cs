@@ -107,8 +107,9 @@ internal readonly record struct AimOutcome(AimOutcome.Kind What, int PocketId = 
         return new(mouth is null ? Kind.Short : Kind.Jaw);
     }
 
-    public override string ToString() =>
-        What == Kind.Pot ? FormattableString.Invariant($"a pot in pocket {PocketId}") : What.ToString().ToLowerInvariant();
+    public override string ToString() => What == Kind.Pot
+        ? FormattableString.Invariant($"a pot in pocket {PocketId}")
+        : What.ToString().ToLowerInvariant();
 
     /// <summary>Whether the two say the same: a jaw and a cushion both turn the ball away.</summary>
     public bool AgreesWith(AimOutcome played) => What switch
@@ -120,7 +121,7 @@ internal readonly record struct AimOutcome(AimOutcome.Kind What, int PocketId = 
     private static TablePocket? NearMouth(TableGeometry table, Vector2 place) =>
         table.Pockets.FirstOrDefault(pocket => Vector2.Distance(pocket.Centre, place) < MouthReach);
 
-    /// <summary>The third ball has moved, and the object ball is the nearer of the two that could have moved it.</summary>
+    /// <summary>The third ball has moved, and the object ball is nearer to it than the cue ball is.</summary>
     private static bool StruckOther(ShotSimulator simulator, AimCase shot, Vector2 objectBall)
     {
         var other = Find(simulator, ObjectBall + 1)?.Position.XZ();

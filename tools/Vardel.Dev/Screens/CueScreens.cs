@@ -48,7 +48,7 @@ internal static class CueScreens
         }
     }
 
-    /// <summary>A ball sent past the hole onto the near jaw of a corner, which turns it in, and a pair set together.</summary>
+    /// <summary>A ball sent past the hole onto a corner's near jaw, which turns it in; and a tight pair.</summary>
     [Screens]
     private static void CueAimCloseCalls(Studio studio)
     {
