@@ -195,8 +195,9 @@ public sealed class GuideLine : Component
     {
         var solid = HitTargetRayLength(start, direction);
         var (drawn, hole, pressed) = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
-        var turn = start + direction * drawn;
-        UpdateGuideLine(guideLine_target, start, turn);
+        var straightEnd = start + direction * drawn;
+        UpdateGuideLine(guideLine_target, start, straightEnd);
+
         // A ball set against the object ball stops the line under the object ball, where it would not be seen: it is
         // drawn over the ball then, in white, which reads on a ball of any colour.
         guideLine_target.SortingOrder = pressed ? CueSorting.LinesOverBalls : CueSorting.Lines;
@@ -205,10 +206,10 @@ public sealed class GuideLine : Component
         // Past the solid part the line is fading out, and tells nothing of where the ball goes.
         var turnsIn = hole is not null && drawn <= solid;
         guideLine_turn.Node.SetActiveEx(turnsIn);
-        ObjectBallLineEnd = turnsIn ? hole : turn;
+        ObjectBallLineEnd = turnsIn ? hole : straightEnd;
         if (turnsIn)
         {
-            UpdateGuideLine(guideLine_turn, turn, hole!.Value);
+            UpdateGuideLine(guideLine_turn, straightEnd, hole!.Value);
             guideLine_turn.Material!.Set("_Tint", tint);
         }
     }
