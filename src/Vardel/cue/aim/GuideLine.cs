@@ -26,6 +26,12 @@ public sealed class GuideLine : Component
     /// <summary>How often a ball may be turned in a pocket's mouth, rattling from jaw to jaw, and still drop.</summary>
     private const int MostTurns = 3;
 
+    /// <summary>
+    /// Degrees by which the table can make a cut thinner than the line of centres, times the sine of the cut: it sees
+    /// a contact up to a sub-step late. A jaw may turn a ball in at one and out at the other, and then no pot is shown.
+    /// </summary>
+    private const float MostThinning = 1;
+
     /// <summary>The ghost ring's stroke, as a share of its radius.</summary>
     private const float GhostStroke = 0.12f;
 
@@ -232,7 +238,8 @@ public sealed class GuideLine : Component
             {
                 end = DropReach(start, direction, met);
             }
-            else if (TurnsIntoHole(met, start, direction) is { } turnedInto)
+            else if (TurnsIntoHole(met, start, direction) is { } turnedInto
+                && DropsCutThinner(start, direction, length))
             {
                 (end, hole) = (met.Distance, turnedInto.AtHeight(LineHeight));
             }
@@ -270,6 +277,16 @@ public sealed class GuideLine : Component
 
         return next.Node.Layer == TableLayers.Pocket ? next.Node.Position.XZ() : null;
     }
+
+    /// <summary>Whether the ball still drops when the cut is as much thinner as the table can make it.</summary>
+    private bool DropsCutThinner(Vector3 start, Vector3 direction, float length)
+    {
+        var cut = float.DegreesToRadians(Vectors.SignedAngle(Node.Forward.XZ(), direction.XZ()));
+        var thinner = direction.Yawed(-MathF.Sin(cut) * MostThinning);
+        return Colliders.SphereCast(start, Radius, thinner, out var met, length, ObjectBallMask)
+            && (met.Node.Layer == TableLayers.Pocket || TurnsIntoHole(met, start, thinner) is not null);
+    }
+
 
     /// <summary>
     /// A cast passes through what it starts touching, so a ball set against the object ball is looked for apart. The

@@ -130,6 +130,33 @@ public sealed class GuideLineTests
         Assert.Equal(pocket, pots.Select(pot => pot.PocketZoneId).FirstOrDefault(NoPocket));
     }
 
+    /// <summary>
+    /// The object ball is cut in from 50 units back, at full power; the table makes a fast cut a little thinner than
+    /// the line of centres, so a jaw that turns the ball in on the line of centres can turn it out on the table.
+    /// </summary>
+    [Theory]
+    [InlineData(-77.9f, -20.5f, -151, -59, NoPocket)] // onto the point of the near jaw, which turns it out
+    [InlineData(-77.9f, -20.5f, -149, -59, 6)] // a little further in, where that jaw turns it in
+    public void The_object_ball_line_runs_into_a_hole_off_a_jaw_only_when_a_thin_cut_drops_there(
+        float x, float z, float yaw, float cut, int pocket)
+    {
+        var objectBall = new Vector2(x, z);
+        var heading = Along(yaw);
+        var cue = Along(yaw - cut);
+        var ghost = objectBall - heading * BallLayout.Diameter;
+        using var game = Aiming(Shot.YawOf(cue), ghost - cue * 50, objectBall);
+
+        var end = game.Guide.ObjectBallLineEnd!.Value.XZ();
+        var table = TableDesigns.Load(TableDesigns.NameOf(0));
+        var into = table.Pockets.FirstOrDefault(hole => Vector2.Distance(hole.Centre, end) < TablePocket.HoleRadius);
+        Assert.Equal(pocket, into?.Id ?? NoPocket);
+
+        var ball = game.Balls[0].BallInstanceId;
+        game.Shoot(Shot.YawOf(cue), power: 1);
+        var pots = game.Rules.CurStrikeInfo!.EnterBallCollidePairsList.Where(pot => pot.BallInstanceId == ball);
+        Assert.Equal(pocket, pots.Select(pot => pot.PocketZoneId).FirstOrDefault(NoPocket));
+    }
+
     [Fact]
     public void The_ghost_ring_is_stroked_along_the_outline_of_a_ball()
     {
@@ -158,6 +185,12 @@ public sealed class GuideLineTests
 
         // The physics sees a contact up to one sub-step late, which makes a fast cut a little thinner.
         Assert.Equal(0, Vectors.SignedAngle(predicted, ball.Place()), 1f);
+    }
+
+    private static Vector2 Along(float yaw)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+        return new Vector2(sin, cos);
     }
 
     [Fact]
