@@ -65,7 +65,8 @@ internal sealed record AimCase(int TableId, Vector2 CueBall, Vector2 ObjectBall,
         CultureInfo.InvariantCulture,
         $"table {TableId}, object ball at ({ObjectBall.X:0.0}, {ObjectBall.Y:0.0})"
         + $" sent at yaw {Shot.YawOf(Heading):0.0}"
-        + $", cut {Cut:0}, cue ball at ({CueBall.X:0.0}, {CueBall.Y:0.0}), power {Shot.Power:0.00}"
+        + $", cut {Cut:0}, cue ball at ({CueBall.X:0.0}, {CueBall.Y:0.0}), third ball at ({Other.X:0.0}, {Other.Y:0.0})"
+        + $", power {Shot.Power:0.00}"
         + $", spin ({Shot.Spin.X:0.00}, {Shot.Spin.Y:0.00})");
 
     private static AimCase? TryDraw(int tableId, TableGeometry table, Random random)
