@@ -22,7 +22,7 @@ internal sealed class TextureCache
     public int WindowHeight { get; set; } = Display.Height;
 
     /// <summary>What <see cref="BeginFrame"/> has uploaded, for the renderer to take before it draws.</summary>
-    public Queue<Texture2D> Arrivals { get; } = new();
+    public Queue<(Texture2D Texture, bool IsOpaque)> Arrivals { get; } = new();
 
     public void Prepare(Texture texture) => Find(texture);
 
@@ -79,7 +79,7 @@ internal sealed class TextureCache
                 entry.Upload();
                 if (entry.OnDevice is { } arrival)
                 {
-                    Arrivals.Enqueue(arrival);
+                    Arrivals.Enqueue((arrival, entry.IsOpaque));
                 }
             }
 
