@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Vardel.Bullet;
 using Pool.Physics;
+using Vardel.Bullet;
 using VoskAssetFramework.Runtime;
 
 namespace Vardel.Desktop;
@@ -26,6 +26,7 @@ public static class WarmUp
         _ = MainScene.Templates;
         ConfigJson.Read("{}"u8.ToArray(), typeof(AssetsManifest));
         ConfigJson.Read("{}"u8.ToArray(), typeof(SpritePathConfig));
+        JsonRehearsal.Run();
     });
 
     /// <summary>
