@@ -44,6 +44,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
 
     public bool IsOpaque(Texture texture) => _textures.IsOpaque(texture);
 
+    public bool IsDecoding => _textures.IsDecoding;
+
     public void Prepare(Material material) => _untriedMaterials.Enqueue(material);
 
     public void Draw(in Quad quad, Texture? texture, Material? material)

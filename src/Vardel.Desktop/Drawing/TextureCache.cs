@@ -24,6 +24,9 @@ internal sealed class TextureCache
     /// <summary>What <see cref="BeginFrame"/> has uploaded, for the renderer to take before it draws.</summary>
     public Queue<(Texture2D Texture, bool IsOpaque)> Arrivals { get; } = new();
 
+    /// <summary>True while a texture that has been asked for is still being decoded.</summary>
+    public bool IsDecoding => _entries.Values.Any(entry => entry.Decoding is { IsValueCreated: false });
+
     public void Prepare(Texture texture) => Find(texture);
 
     /// <summary>Frees the texture's memory until it is asked for again.</summary>
