@@ -72,8 +72,26 @@ internal static class JsonRehearsal
         /// <summary>What can be written: colours and vectors are only ever read.</summary>
         public object Written => new
         {
-            Flag, Whole, Count, Stamp, Share, Amount, When, Range, Wholes, Counts, Shares, ByName, Names,
-            FlagProperty, WholeProperty, CountProperty, StampProperty, ShareProperty, AmountProperty, WhenProperty,
+            Flag,
+            Whole,
+            Count,
+            Stamp,
+            Share,
+            Amount,
+            When,
+            Range,
+            Wholes,
+            Counts,
+            Shares,
+            ByName,
+            Names,
+            FlagProperty,
+            WholeProperty,
+            CountProperty,
+            StampProperty,
+            ShareProperty,
+            AmountProperty,
+            WhenProperty,
             RangeProperty,
         };
     }
