@@ -117,8 +117,9 @@ public sealed class WindowScenarios
         Directory.CreateDirectory(folder.Path);
         window.Until(() => File.Exists(folder.File(".lock")));
 
+        // Told by the new lock, the second copy brings the running one's window to the front and is done.
         var second = window.RunSecondCopy();
-        Assert.Equal(1, second.ExitCode);
+        Assert.Equal(0, second.ExitCode);
         Assert.Contains("already running", second.Complaints);
     }
 
