@@ -44,6 +44,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
 
     public bool IsOpaque(Texture texture) => _textures.IsOpaque(texture);
 
+    public bool IsDecoding => _textures.IsDecoding;
+
     public void Prepare(Material material) => _untriedMaterials.Enqueue(material);
 
     public void Draw(in Quad quad, Texture? texture, Material? material)
@@ -152,20 +154,32 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     }
 
     /// <summary>
-    /// A driver compiles for each new kind of texture and each shader only when it first draws with them. So whatever
-    /// has been prepared is drawn once now, in a speck that the frame then clears.
+    /// A driver compiles code for each new kind of texture, drawn blended or not, only when it first draws with it. So
+    /// each texture that has arrived is drawn once now as a frame would draw it, in a speck that the frame then clears:
+    /// drawn any other way, it would have the driver compile, with its shader cache empty, for a way never used.
+    /// Materials are drawn with textures of their own, which the renderer does not know yet, so only their shaders
+    /// are compiled.
     /// </summary>
     private void Rehearse()
     {
         var speck = new Quad(Rect.Unit, Matrix3x2.Identity, Rect.Unit, Color.White);
-        while (_textures.Arrivals.TryDequeue(out var texture))
+        while (_textures.Arrivals.TryDequeue(out var arrival))
         {
-            Batch(speck, texture.Id);
+            if (arrival.IsOpaque)
+            {
+                SubmitUnblended(speck, arrival.Texture.Id);
+            }
+            else
+            {
+                Batch(speck, arrival.Texture.Id);
+            }
         }
 
         while (_untriedMaterials.TryDequeue(out var material))
         {
-            Draw(speck, null, material);
+            Rlgl.DrawRenderBatchActive();
+            _shaders.Use(material, pass: 0);
+            Raylib.EndShaderMode();
         }
     }
 

@@ -22,7 +22,10 @@ internal sealed class TextureCache
     public int WindowHeight { get; set; } = Display.Height;
 
     /// <summary>What <see cref="BeginFrame"/> has uploaded, for the renderer to take before it draws.</summary>
-    public Queue<Texture2D> Arrivals { get; } = new();
+    public Queue<(Texture2D Texture, bool IsOpaque)> Arrivals { get; } = new();
+
+    /// <summary>True while a texture that has been asked for is still being decoded.</summary>
+    public bool IsDecoding => _entries.Values.Any(entry => entry.Decoding is { IsValueCreated: false });
 
     public void Prepare(Texture texture) => Find(texture);
 
@@ -79,7 +82,7 @@ internal sealed class TextureCache
                 entry.Upload();
                 if (entry.OnDevice is { } arrival)
                 {
-                    Arrivals.Enqueue(arrival);
+                    Arrivals.Enqueue((arrival, entry.IsOpaque));
                 }
             }
 

@@ -24,6 +24,12 @@ public interface IRenderer
     /// </summary>
     bool IsOpaque(Texture texture) => false;
 
+    /// <summary>
+    /// True while a texture that has been prepared or drawn is still being decoded. A renderer that does not decode
+    /// never is.
+    /// </summary>
+    bool IsDecoding => false;
+
     /// <summary>A hint that the material will be drawn with, so that its shader can be compiled ahead.</summary>
     void Prepare(Material material);
 

@@ -78,6 +78,7 @@ public sealed partial class GameManager
             SetUpLevel(levelConfig);
             IsLevelOpen = true;
             HoldIfHeartless(levelConfig);
+            yield return HideLoadingOncePicturesAreReady();
         }
     }
 
@@ -148,7 +149,6 @@ public sealed partial class GameManager
 
     private void SetUpLevel(LevelConfig level)
     {
-        HideLoading();
         QelEventData.EnterCompetition();
         QelEventData.CurLevelId = level.id;
         PhysicSystem.InitializePhysics();

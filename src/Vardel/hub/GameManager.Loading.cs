@@ -2,6 +2,9 @@ namespace Vardel;
 
 public sealed partial class GameManager
 {
+    /// <summary>The longest that the loading screen stays up for the pictures of what it covers.</summary>
+    private const float PictureWaitSeconds = 1;
+
     /// <summary>The root of the loading screen.</summary>
     public required Node Loading { get; init; }
 
@@ -17,6 +20,21 @@ public sealed partial class GameManager
         {
             App.Current.Host.Renderer?.Release(backdrop.Texture);
         }
+    }
+
+    /// <summary>
+    /// Takes the loading screen down once the pictures under it have been decoded, so that the first frame which shows
+    /// what it covered does not stop to decode them; past the bound, that frame waits for those still left.
+    /// </summary>
+    private IEnumerator HideLoadingOncePicturesAreReady()
+    {
+        if (Loading.Active && App.Current.Host.Renderer is { IsDecoding: true } renderer)
+        {
+            var bound = Wait.Seconds(PictureWaitSeconds);
+            yield return Wait.Until(() => !renderer.IsDecoding || bound.IsOver);
+        }
+
+        HideLoading();
     }
 
     /// <summary>Lets the loading bar run to its end.</summary>

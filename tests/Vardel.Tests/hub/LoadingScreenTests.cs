@@ -1,0 +1,46 @@
+namespace Vardel.Tests;
+
+public sealed class LoadingScreenTests
+{
+    /// <summary>The game's bound on the wait, in frames of the headless run.</summary>
+    private const int BoundFrames = 60;
+
+    /// <summary>
+    /// The first level is built behind the loading screen, which stays up while the pictures under it are decoded,
+    /// and only so long.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 5)]
+    [InlineData(int.MaxValue, BoundFrames)]
+    public void The_loading_screen_comes_down_over_the_tutorial_once_its_pictures_are_decoded(
+        int decodingFrames, int framesCovered)
+    {
+        var renderer = new SlowDecoder { FramesLeft = decodingFrames };
+        var covered = 0;
+        using var game = TestGame.Launch(new HeadlessOptions
+        {
+            Renderer = renderer,
+            RunFrame = (app, seconds) =>
+            {
+                app.RunFrame(seconds);
+                if (GameManager.Existing is { IsLevelOpen: true, Loading.Active: true })
+                {
+                    covered++;
+                    renderer.FramesLeft--;
+                }
+            },
+        });
+
+        Assert.Equal(Constants.GUIDE_LEVEL_ID, game.Manager.CurLevelId);
+        Assert.False(game.Manager.Loading.Active);
+        Assert.InRange(covered, framesCovered, framesCovered + 1);
+    }
+
+    private sealed class SlowDecoder : WatchingRenderer, IRenderer
+    {
+        public int FramesLeft { get; set; }
+
+        public bool IsDecoding => FramesLeft > 0;
+    }
+}
