@@ -132,7 +132,7 @@ public sealed class HudTests
             game.RunUntil(() => !game.ScratchCalled);
             game.Strike(outcome);
             game.RunUntil(() => game.Hearts < hearts || game.ScratchCalled);
-            Assert.Equal(outcome == Outcome.Scratch, game.ScratchCalled);
+            Assert.Equal(outcome == Outcome.Scratch ? "Cue ball potted: 2 hearts" : null, game.ScratchNote);
 
             game.RunUntil(() => game.Hearts < hearts);
             game.Step();
