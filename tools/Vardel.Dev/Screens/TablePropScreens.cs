@@ -25,7 +25,7 @@ internal static class TablePropScreens
         studio.Snap(game, "TableGloveCarry");
     }
 
-    /// <summary>A heart over the corner that the aim line runs into, faded so that the line is seen to reach it.</summary>
+    /// <summary>A heart over the corner that the aim line runs into, faded so that the line is seen to end.</summary>
     [Screens]
     private static void TableHeartSeenThrough(Studio studio)
     {

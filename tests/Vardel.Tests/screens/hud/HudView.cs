@@ -20,7 +20,7 @@ internal static class HudView
         /// <summary>True while the HUD calls out a potted cue ball.</summary>
         public bool ScratchCalled => game.ScratchNote is not null;
 
-        /// <summary>The line under the call of a potted cue ball that is on screen, or null when there is none.</summary>
+        /// <summary>The line under the call of a potted cue ball on screen, or null when there is none.</summary>
         public string? ScratchNote => game.HudPart("Scratches").Children
             .Where(call => call.Active && call.Find("Lines/Words")!.Require<Text>().Value == "SCRATCH!")
             .Select(call => call.Find("Lines/Note")!.Require<Text>().Value)
