@@ -21,6 +21,7 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
     ];
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly QuickClicks? _quickClicks = QuickClicks.Open();
     private volatile bool _signalled;
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
@@ -31,6 +32,10 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
         app.Provide(Array.ConvertAll(EndingSignals, signal =>
             PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true)));
         app.Input.Copied += Raylib_cs.Raylib.SetClipboardText;
+        if (_quickClicks is not null)
+        {
+            app.Provide(_quickClicks); // The run closes its connection.
+        }
 
         while (!_signalled && app.ExitCode is null && !window.IsCloseRequested)
         {
@@ -84,6 +89,6 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
     private void Poll()
     {
         window.PollEvents();
-        WindowInput.Report(app.Input, window.Fit(app));
+        WindowInput.Report(app.Input, window.Fit(app), _quickClicks);
     }
 }
