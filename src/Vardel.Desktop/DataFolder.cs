@@ -251,5 +251,6 @@ internal sealed class DataFolder : IDisposable
         refusal is not (UnauthorizedAccessException or DirectoryNotFoundException or FileNotFoundException)
         && refusal.HResult is not (FileErrors.ReadOnlyFileSystem or FileErrors.NoSpace);
 
-    private StartUpException Running() => new($"{GameWindow.Title} is already running with the data folder {Path}.");
+    private StartUpException Running() =>
+        new($"{GameWindow.Title} is already running with the data folder {Path}.", _lockFile);
 }

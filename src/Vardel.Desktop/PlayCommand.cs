@@ -33,6 +33,10 @@ internal static class PlayCommand
                 var dataPath = options.GetValue(dataDir) ?? DataFolder.DefaultPath(settings.Editor);
                 return DesktopGame.Play(settings, dataPath, options.GetValue(size));
             }
+            catch (StartUpException running) when (running.HeldLock is { } lockFile)
+            {
+                return SecondCopy.Answer(running.Message, lockFile);
+            }
             catch (StartUpException exception)
             {
                 Console.Error.WriteLine(Vardel.Engine.Log.OnOneLine(exception.Message));

@@ -1,9 +1,16 @@
 using Vardel.Desktop;
 
-// Checked before anything that names another assembly is compiled: each would take a file to load.
+// Checked before anything that names another assembly is compiled: each would take a file to load. Both complaints
+// are written straight to the terminal.
 if (OpenFileLimit.Check() is { } tooFewFiles)
 {
     OpenFileLimit.Tell(tooFewFiles);
+    return 1;
+}
+
+if (NativeParts.Check() is { } missing)
+{
+    OpenFileLimit.Tell(missing);
     return 1;
 }
 

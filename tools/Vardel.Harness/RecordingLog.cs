@@ -12,11 +12,15 @@ public sealed class RecordingLog : ILogSink
 
     public LogEntry? FirstError { get; private set; }
 
+    /// <summary>Called with each entry as it is written, on the thread that writes it, which a test may hold.</summary>
+    public Action<LogEntry>? Watch { get; set; }
+
     public bool Contains(string text) => _entries.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
     public void Write(LogEntry entry)
     {
         _entries.Enqueue(entry);
+        Watch?.Invoke(entry);
         if (entry.Level == LogLevel.Error)
         {
             FirstError ??= entry;

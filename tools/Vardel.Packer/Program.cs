@@ -1,6 +1,7 @@
 using System.CommandLine;
 using SkiaSharp;
 using Vardel.Packer;
+using Vardel.Packer.Notices;
 using Vardel.Packer.Svg;
 
 var repository = new Argument<DirectoryInfo>("repository") { Description = "Holds content/ and settings.json." };
@@ -36,7 +37,38 @@ preview.SetAction(given => Report(() => File.WriteAllBytes(
     given.GetRequiredValue(sheet).FullName,
     ContactSheet.Draw(given.GetRequiredValue(drawings), given.GetValue(scale), given.GetValue(background)))));
 
-return new RootCommand("Turns the sources under content/ into the game's data.") { pack, preview }.Parse(args).Invoke();
+var game = new Argument<DirectoryInfo>("game") { Description = "The published game, with its .deps.json." };
+var licences = new Argument<DirectoryInfo>("licences") { Description = "Receives one text file per bundled part." };
+var system = new Option<string[]>("--system")
+{
+    Description = "Files that were copied into the game from the system.",
+    AllowMultipleArgumentsPerToken = true,
+};
+var notices = new Command("notices", "Gathers the licences of all that a published game bundles.")
+{
+    game.AcceptExistingOnly(), licences, system,
+};
+notices.SetAction(given =>
+{
+    try
+    {
+        var packages = Environment.GetEnvironmentVariable("NUGET_PACKAGES")
+            ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".nuget", "packages");
+        var texts = Path.Combine(AppContext.BaseDirectory, "Notices", "Texts");
+        var folder = given.GetRequiredValue(game).FullName;
+        var gathered = new BundledNotices(folder, packages, texts, given.GetValue(system) ?? []);
+        Console.WriteLine($"Licences gathered: {gathered.Write(given.GetRequiredValue(licences).FullName).Count}");
+        return 0;
+    }
+    catch (MissingNoticeException missing)
+    {
+        Console.Error.WriteLine(missing.Message);
+        return 1;
+    }
+});
+
+return new RootCommand("Turns the sources under content/ into the game's data.") { pack, preview, notices }
+    .Parse(args).Invoke();
 
 static int Report(Action work)
 {

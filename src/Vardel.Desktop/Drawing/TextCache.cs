@@ -77,7 +77,7 @@ internal sealed class TextCache
         }
     }
 
-    private static SKColor Skia(Engine.Color color)
+    internal static SKColor Skia(Engine.Color color)
     {
         var (r, g, b, a) = color.ToBytes();
         return new SKColor(r, g, b, a);

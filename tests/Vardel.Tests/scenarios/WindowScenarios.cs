@@ -15,20 +15,14 @@ public sealed class WindowScenarios
     public void The_tutorial_is_played_in_a_real_window_and_closing_it_saves()
     {
         using var folder = new TemporaryFolder();
-        var events = folder.File(EventFile.FileName);
-        bool Reported(string text) =>
-            File.Exists(events) && File.ReadAllText(events).Contains(text, StringComparison.Ordinal);
-
         using (var window = new RealWindow(folder.Path))
         {
-            window.Until(() => Reported("success_loading"));
-            window.Until(() => Reported("guide_step1"), () => window.Drag(new(1810, 400), new(1810, 820)));
-            window.Until(() => Reported("guide_step2"), () => window.Drag(new(110, 300), new(110, 700)));
-            window.Until(() => Reported("show_start_page"));
+            window.Until(() => Reported(folder, "success_loading"));
+            PlayTutorial(window, folder);
             Assert.Equal(0, window.Close());
         }
 
-        Assert.True(Reported("succ_game"), "The tutorial's shot did not pot its ball.");
+        Assert.True(Reported(folder, "succ_game"), "The tutorial's shot did not pot its ball.");
         Assert.DoesNotContain(
             Directory.GetFiles(folder.File("logs")).SelectMany(File.ReadLines),
             line => line.Contains("[ERR]", StringComparison.Ordinal));
@@ -48,39 +42,60 @@ public sealed class WindowScenarios
         }
 
         var events = folder.File(EventFile.FileName);
-        int Reported(string name) =>
+        int Times(string name) =>
             File.ReadLines(events).Count(line => line.Contains(name, StringComparison.Ordinal));
-        var (loaded, gearTaps) = (Reported("success_loading"), Reported("click_setting_button"));
+        var (loaded, gearTaps) = (Times("success_loading"), Times("click_setting_button"));
 
         // At this size a frame takes long enough for the two to come within one poll.
         using var window = new RealWindow(folder.Path);
-        window.Until(() => Reported("success_loading") > loaded);
+        window.Until(() => Times("success_loading") > loaded);
 
         // A click held down a moment shows when the map takes input.
-        window.Until(() => Reported("click_setting_button") > gearTaps, () => window.Click(gear));
+        window.Until(() => Times("click_setting_button") > gearTaps, () => window.Click(gear));
         for (var tap = 1; tap <= Taps; tap++)
         {
-            var before = Reported("click_setting_button");
+            var before = Times("click_setting_button");
             window.Tap(gear);
             var waited = Stopwatch.StartNew();
-            window.Until(() => Reported("click_setting_button") > before || waited.Elapsed > TapPatience);
-            Assert.True(Reported("click_setting_button") > before, $"Tap {tap} did not reach the gear.");
+            window.Until(() => Times("click_setting_button") > before || waited.Elapsed > TapPatience);
+            Assert.True(Times("click_setting_button") > before, $"Tap {tap} did not reach the gear.");
         }
     }
 
     [Fact]
-    public void A_second_copy_is_turned_away_and_one_click_on_the_close_button_ends_the_first()
+    public void A_second_copy_brings_the_first_ones_window_to_the_front_and_one_click_on_its_close_button_ends_it()
     {
         using var folder = new TemporaryFolder();
         using var window = new RealWindow(folder.Path, Small);
         window.Until(() => File.Exists(folder.File(DataStore.SaveFileName)));
+        using (window.Cover())
+        {
+            Assert.False(window.IsOnTop());
 
-        var second = window.RunSecondCopy();
-        Assert.Equal(1, second.ExitCode);
-        Assert.Contains("already running", second.Complaints);
+            var second = window.RunSecondCopy();
+
+            Assert.Equal(0, second.ExitCode);
+            Assert.Contains("already running", second.Complaints);
+            Assert.True(window.IsOnTop(), "The first copy's window is still covered.");
+        }
 
         window.ClickCloseButton();
         Assert.Equal(0, window.WaitForEnd().ExitCode);
+    }
+
+    [Fact]
+    public void A_second_copy_that_cannot_find_the_first_ones_window_says_so_on_screen_until_it_is_closed()
+    {
+        using var folder = new TemporaryFolder();
+        using var held = new DataFolder(folder.Path); // As by a copy on another display.
+        using var window = new RealWindow(folder.Path, Small);
+
+        window.Until(window.HasWindow);
+        window.ClickCloseButton();
+
+        var (exitCode, complaints) = window.WaitForEnd();
+        Assert.Equal(SecondCopy.TurnedAwayExitCode, exitCode);
+        Assert.Contains("cannot be brought to the front", complaints);
     }
 
     [Theory]
@@ -101,10 +116,21 @@ public sealed class WindowScenarios
     public void A_lost_display_ends_the_game_after_it_has_saved()
     {
         using var folder = new TemporaryFolder();
-        using var window = new RealWindow(folder.Path, Small);
-        window.Until(() => File.Exists(folder.File(DataStore.SaveFileName)));
+        var save = folder.File(DataStore.SaveFileName);
+        var kept = folder.File("kept");
+        using var window = new RealWindow(folder.Path);
+        window.Until(() => Reported(folder, "success_loading") && File.Exists(save));
 
-        var (exitCode, complaints) = window.LoseDisplay();
+        // A folder in the save's place refuses every save while the tutorial is played, so that only the save that
+        // the lost display makes can keep the tutorial's end.
+        File.Move(save, kept);
+        Directory.CreateDirectory(Path.Combine(save, "in the way"));
+        PlayTutorial(window, folder);
+        var (exitCode, complaints) = window.LoseDisplay(first: () =>
+        {
+            Directory.Delete(save, recursive: true);
+            File.Move(kept, save);
+        });
 
         Assert.Equal(GameWindow.DisplayLostExitCode, exitCode);
         const string Lost = "The connection to the display is lost, so the game saves and ends.";
@@ -112,6 +138,25 @@ public sealed class WindowScenarios
         Assert.Contains(
             Directory.GetFiles(folder.File("logs")).SelectMany(File.ReadLines),
             line => line.EndsWith(Lost, StringComparison.Ordinal));
+        using var again = TestGame.Launch(new() { DataFolder = folder.Path });
+        Assert.True(again.IsOnMap, "The tutorial, played before the display went, was not saved.");
+    }
+
+    [Fact]
+    public void A_data_folder_removed_and_made_again_during_play_is_locked_again()
+    {
+        using var folder = new TemporaryFolder();
+        using var window = new RealWindow(folder.Path, Small);
+        window.Until(() => File.Exists(folder.File(DataStore.SaveFileName)));
+
+        Directory.Delete(folder.Path, recursive: true);
+        Directory.CreateDirectory(folder.Path);
+        window.Until(() => File.Exists(folder.File(".lock")));
+
+        // Turned away, and sent to the running copy's window instead.
+        var second = window.RunSecondCopy();
+        Assert.Equal(0, second.ExitCode);
+        Assert.Contains("already running", second.Complaints);
     }
 
     [Fact]
@@ -125,5 +170,17 @@ public sealed class WindowScenarios
 
         Assert.Equal(1, exitCode);
         Assert.Contains("missing or damaged", Assert.Single(complaints.Trim().Split('\n')));
+    }
+
+    private static bool Reported(TemporaryFolder folder, string text) =>
+        File.Exists(folder.File(EventFile.FileName))
+        && File.ReadAllText(folder.File(EventFile.FileName)).Contains(text, StringComparison.Ordinal);
+
+    /// <summary>Turns the cue and pulls the strip as the tutorial asks, and waits for the map that follows.</summary>
+    private static void PlayTutorial(RealWindow window, TemporaryFolder folder)
+    {
+        window.Until(() => Reported(folder, "guide_step1"), () => window.Drag(new(1810, 400), new(1810, 820)));
+        window.Until(() => Reported(folder, "guide_step2"), () => window.Drag(new(110, 300), new(110, 700)));
+        window.Until(() => Reported(folder, "show_start_page"));
     }
 }

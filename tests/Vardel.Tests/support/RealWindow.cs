@@ -98,18 +98,43 @@ public sealed class RealWindow : IDisposable
         return WaitForEnd().ExitCode;
     }
 
-    /// <summary>Ends the display under the game, as a lost connection to it does.</summary>
-    public (int ExitCode, string Complaints) LoseDisplay()
+    /// <summary>
+    /// Ends the display under the game, as a lost connection to it does, and waits for the game to end. The game is
+    /// held still meanwhile, so that it does nothing between what is done first and the moment it finds the display
+    /// gone.
+    /// </summary>
+    /// <param name="first">Done while the game is held, before the display ends.</param>
+    public (int ExitCode, string Complaints) LoseDisplay(Action? first = null)
     {
+        Run("kill", "-s", "STOP", Text(_game.Id));
+        first?.Invoke();
         Terminate(_server);
+        Run("kill", "-s", "CONT", Text(_game.Id));
         return WaitForEnd();
     }
 
     /// <summary>Does what a window manager does at one click on the close button.</summary>
-    public void ClickCloseButton()
+    public void ClickCloseButton() => X11.AskToClose(_display, Window());
+
+    /// <summary>Whether the game's window lies above all others, once something else has covered it.</summary>
+    public bool IsOnTop() => X11.IsOnTop(_display, Window());
+
+    /// <summary>Whether the game has a window now.</summary>
+    public bool HasWindow()
+    {
+        using var search = Start("xdotool", "search", "--name", GameWindow.Title);
+        search.WaitForExit();
+        return search.ExitCode == 0;
+    }
+
+    /// <summary>Puts a window above the game's, until disposed.</summary>
+    public IDisposable Cover() => X11.Cover(_display);
+
+    /// <summary>The game's window, once there is one.</summary>
+    private nint Window()
     {
         using var search = Start("xdotool", "search", "--sync", "--name", GameWindow.Title);
-        X11.AskToClose(_display, nint.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture));
+        return nint.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
     }
 
     public (int ExitCode, string Complaints) WaitForEnd()

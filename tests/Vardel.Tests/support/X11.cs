@@ -23,6 +23,31 @@ internal static class X11
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>Opens a window as large as the screen above all others, and keeps it open until disposed.</summary>
+    public static IDisposable Cover(string displayName)
+    {
+        const uint Side = 4096;
+        var display = XOpenDisplay(CText(displayName));
+        var root = XDefaultRootWindow(display);
+        var window = XCreateSimpleWindow(display, root, 0, 0, Side, Side, 0, 0, 0);
+        _ = XMapRaised(display, window);
+        _ = XSync(display, 0);
+        return new Closing(() => _ = XCloseDisplay(display));
+    }
+
+    /// <summary>Whether the window lies above every other window that the screen's root holds.</summary>
+    public static bool IsOnTop(string displayName, nint window)
+    {
+        var display = XOpenDisplay(CText(displayName));
+        var root = XDefaultRootWindow(display);
+        Assert.NotEqual(0, XQueryTree(display, root, out _, out _, out var children, out var count));
+        var stack = new nint[count];
+        Marshal.Copy(children, stack, 0, stack.Length);
+        _ = XFree(children);
+        _ = XCloseDisplay(display);
+        return Array.IndexOf(stack, window) == stack.Length - 1;
+    }
+
     private static byte[] CText(string text) => Encoding.ASCII.GetBytes(text + '\0');
 
     [DllImport(Library)]
@@ -36,4 +61,29 @@ internal static class X11
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Library)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Library)]
+    private static extern nint XCreateSimpleWindow(
+        nint display, nint parent, int x, int y, uint width, uint height, uint border, nint borderColour, nint colour);
+
+    [DllImport(Library)]
+    private static extern int XMapRaised(nint display, nint window);
+
+    [DllImport(Library)]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport(Library)]
+    private static extern int XQueryTree(
+        nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
+
+    [DllImport(Library)]
+    private static extern int XFree(nint data);
+
+    private sealed class Closing(Action close) : IDisposable
+    {
+        public void Dispose() => close();
+    }
 }

@@ -51,6 +51,8 @@ public sealed class GuideLineTests
         Assert.Equal(drawn, game.Guide.guideLine_target.Node.Scale.Y, 0.05f);
     }
 
+    // At a gap of 0 the cast from the object ball starts inside its neighbour and passes through it, so those rows
+    // hold the line's own look for a ball that touches; at 0.008 the cast finds the neighbour by itself.
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(2, 0, true)]

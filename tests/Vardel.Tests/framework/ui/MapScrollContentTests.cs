@@ -70,6 +70,17 @@ public sealed class MapScrollContentTests : IDisposable
     }
 
     [Fact]
+    public void The_editors_tools_beside_the_canvas_bring_no_items_under_them()
+    {
+        var onCanvasAlone = Shown();
+
+        App.Current.Display.CanvasShare = EditorDesk.GameShare;
+        _list.ScrollItemImmediately(1);
+
+        Assert.Equal(onCanvasAlone, Shown());
+    }
+
+    [Fact]
     public void A_scroll_lasts_by_its_distance_and_an_unknown_key_calls_back_at_once()
     {
         var calls = 0;
@@ -84,6 +95,8 @@ public sealed class MapScrollContentTests : IDisposable
         _app.Run(0.05f);
         Assert.Equal((2, Screen.Width / 2f), (calls, _list.GetItem(55)!.ScreenPosition.X));
     }
+
+    private int[] Shown() => [.. Enumerable.Range(1, Count).Where(key => _list.GetItem(key) is not null)];
 
     private sealed class Item : IScrollItem
     {

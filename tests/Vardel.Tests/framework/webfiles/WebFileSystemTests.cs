@@ -7,6 +7,9 @@ public sealed class WebFileSystemTests : IDisposable
 {
     private const string Location = "notes/today";
 
+    /// <summary>EIO: a refusal that the next attempt may well not meet.</summary>
+    private const int InputOutput = 5;
+
     private readonly TestFileStore _store = new();
     private readonly TemporaryFolder _data = new();
 
@@ -120,11 +123,12 @@ public sealed class WebFileSystemTests : IDisposable
         run.WaitUntil(() => loader.State == WebFileLoadState.Success);
     }
 
+    /// <summary>A length announced over the cap is refused at the headers, before any of the body is taken.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(false, "sent more than the 262144 bytes")]
+    [InlineData(true, "has 2147483648 bytes, more than the 262144 bytes")]
     public void A_body_past_the_files_cap_is_cut_off_leaves_nothing_and_is_tried_again_only_after_a_long_pause(
-        bool claimsItsLength)
+        bool claimsItsLength, string refusal)
     {
         const long Cap = 256 * 1024;
         _store.Publish(Location, "1", Note("small"));
@@ -137,12 +141,30 @@ public sealed class WebFileSystemTests : IDisposable
 
         run.WaitUntil(() => loader.FailedAttempts == 1);
         Assert.Empty(Directory.GetFiles(_data.File("notes")));
-        Assert.True(run.Log.Contains($"more than the {Cap} bytes"));
+        Assert.True(run.Log.Contains(refusal));
 
         run.Run(50);
         Assert.Equal((WebFileLoadState.Download, 1), (loader.State, _store.Fetches(Location)));
         run.Run(11);
         run.WaitUntil(() => _store.Fetches(Location) == 2);
+    }
+
+    [Theory]
+    [InlineData(FileErrors.NoSpace, true)]
+    [InlineData(FileErrors.QuotaSpent, true)]
+    [InlineData(InputOutput, false)]
+    public void A_download_that_the_disk_has_no_room_for_is_tried_again_only_after_the_longest_pause(
+        int error, bool waitsLongest)
+    {
+        _store.Publish(Location, "1", Note("small"));
+        using var run = Start(_store.Url).Connected();
+        var loader = run.Files.GetLoader<RefusedLoader>(Location);
+        (loader.IsReDownload, loader.Error) = (true, error);
+
+        run.WaitUntil(() => loader.FailedAttempts == 1);
+        run.Run(10);
+
+        Assert.Equal(waitsLongest, loader is { State: WebFileLoadState.Download, FailedAttempts: 1 });
     }
 
     [Theory]
@@ -218,5 +240,21 @@ public sealed class WebFileSystemTests : IDisposable
         var handle = run.Files.GetLoader<WebAssetBundleLoader>(Location).LoadWebAssetBundleAsync<TextAsset>("note");
         run.WaitUntil(() => handle.IsDone);
         return handle.GetAssetObject<TextAsset>()?.text;
+    }
+
+    /// <summary>
+    /// A loader whose download the file system refuses as the body is taken in, with the number that the runtime
+    /// gives such a refusal: a full disk cannot be had on demand.
+    /// </summary>
+    private sealed class RefusedLoader(WebFileInfo info) : WebFileLoaderBase(info)
+    {
+        public int Error { get; set; }
+
+        protected override WebFileLoadState FirstStateOnDisk => WebFileLoadState.CheckFile;
+
+        protected override WebFileLoadState OpenFile() => WebFileLoadState.Success;
+
+        protected override string? FindFault(string downloadedFile) =>
+            throw new IOException($"The file system refused {downloadedFile} ({Error}).", Error);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using VoskAssetFramework.Runtime;
 
 namespace Vardel.Tests;
 
@@ -6,6 +7,9 @@ public sealed class RuntimeDataSystemTests : IDisposable
 {
     private const string Header = "volume,is_web,image_ids\nnotes\n";
     private const string Image = "textures/mapimages/901";
+
+    /// <summary>Long enough for any frame; only a main thread that waits for the reader takes it all.</summary>
+    private static readonly TimeSpan HeldReaderPatience = TimeSpan.FromSeconds(10);
 
     private readonly TestFileStore _store = new();
     private readonly TemporaryFolder _data = new();
@@ -140,6 +144,48 @@ public sealed class RuntimeDataSystemTests : IDisposable
         Assert.Equal(["202", "201"], Show(run, maps, 1));
     }
 
+    [Theory]
+    [InlineData("version.bytes", DownloadCaps.VersionMap)]
+    [InlineData(Image, DownloadCaps.MapPicture)]
+    public void Each_kind_of_download_is_refused_past_the_games_own_cap_for_it(string location, long cap)
+    {
+        _store.Server.Respond = request => request.Path.EndsWith(location, StringComparison.Ordinal)
+            ? Reply.Claiming(cap + 1)
+            : _store.Server.ServeFile(request);
+
+        using var run = Start(_store.Url, out _);
+
+        run.WaitUntil(() => run.Log.Contains($"has {cap + 1} bytes, more than the {cap} bytes"));
+    }
+
+    [Fact]
+    public void The_stores_table_is_read_while_the_frames_go_on()
+    {
+        _store.Publish("mapimageinfo", "2", TestContent.Bundle(("mapimageinfo.csv", Encoding.UTF8.GetBytes(
+            $"{Header}1,1,901\n2,1"))));
+        using var reading = new ManualResetEventSlim();
+        using var frameMeanwhile = new ManualResetEventSlim();
+        using var read = new ManualResetEventSlim();
+        var framesWentOn = false;
+
+        // The reader of the table says that it is malformed, and is held there until a frame has run meanwhile.
+        using var run = Start(_store.Url, out _, entry =>
+        {
+            if (entry.Message.Contains("malformed", StringComparison.Ordinal))
+            {
+                reading.Set();
+                framesWentOn = frameMeanwhile.Wait(HeldReaderPatience);
+                read.Set();
+            }
+        });
+        run.WaitUntil(() => reading.IsSet);
+        run.Step();
+        frameMeanwhile.Set();
+
+        run.WaitUntil(() => read.IsSet);
+        Assert.True(framesWentOn, "The main thread waited for the table's reader.");
+    }
+
     private static TextAsset Table(string rows) => new("mapimageinfo", Encoding.UTF8.GetBytes(Header + rows));
 
     /// <summary>Changes volume as the map does, and gives the names of the backgrounds.</summary>
@@ -153,9 +199,10 @@ public sealed class RuntimeDataSystemTests : IDisposable
     }
 
     /// <summary>Asks for the table before the store's version map can have arrived.</summary>
-    private WebFilesRun Start(string address, out RuntimeDataSystem maps)
+    private WebFilesRun Start(string address, out RuntimeDataSystem maps, Action<LogEntry>? watch = null)
     {
         var run = new WebFilesRun(address, _content.Options with { DataFolder = _data.Path });
+        run.Log.Watch = watch;
         maps = new RuntimeDataSystem(run.Files);
         maps.Initialize();
         maps.LoadMapImageInfo();
