@@ -17,6 +17,9 @@ internal sealed partial class QuickClicks : IDisposable
     private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
+
+    /// <summary>Bytes in a mask with a bit for each kind of event up to the release.</summary>
+    private const int MaskLength = (RawButtonRelease >> 3) + 1;
     private const int PrimaryButton = 1;
 
     /// <summary>A version in which a button's raw events reach clients other than the one that grabs it.</summary>
@@ -44,19 +47,19 @@ internal sealed partial class QuickClicks : IDisposable
             return null;
         }
 
+        var display = XOpenDisplay(0);
+        if (display == 0)
+        {
+            return null;
+        }
+
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-            {
-                return null;
-            }
-
             var (major, minor) = (WantedMajor, WantedMinor);
-            byte* bits = stackalloc byte[(RawButtonRelease >> 3) + 1];
+            byte* bits = stackalloc byte[MaskLength];
             bits[RawButtonPress >> 3] |= 1 << (RawButtonPress & 7);
             bits[RawButtonRelease >> 3] |= 1 << (RawButtonRelease & 7);
-            var mask = new EventMask(AllMasterDevices, (RawButtonRelease >> 3) + 1, bits);
+            var mask = new EventMask(AllMasterDevices, MaskLength, bits);
             if (XQueryExtension(display, "XInputExtension", out var extension, out _, out _) == 0
                 || XIQueryVersion(display, ref major, ref minor) != 0
                 || (major, minor).CompareTo((WantedMajor, WantedMinor)) < 0
@@ -71,6 +74,8 @@ internal sealed partial class QuickClicks : IDisposable
         }
         catch (DllNotFoundException)
         {
+            // Without the input extension's library, only the clicks that the window sees are taken.
+            _ = XCloseDisplay(display);
             return null;
         }
     }
