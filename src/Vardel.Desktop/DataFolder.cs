@@ -110,33 +110,49 @@ internal sealed class DataFolder : IDisposable
             editor ? "VardelPool-Editor" : "VardelPool");
 
     /// <summary>
-    /// Takes the lock again in a folder of the same name made since the lock's folder was removed, as the game's
-    /// next write makes it: else a second copy could start in it. Cheap enough to call on every beat.
+    /// Finds whether the folder was removed or replaced since it was locked, and if so makes it again where need be and
+    /// takes the lock again: else a second copy could start in it. Cheap enough to call on every beat.
     /// </summary>
-    public void KeepLocked()
+    /// <returns>
+    /// Whether the folder was found lost and this copy holds its place again, or may write there as none other does:
+    /// then nothing that the game keeps is there any more, and all of it is to be written anew.
+    /// </returns>
+    public bool KeepLocked()
     {
-        if (_lock is null || !DataFile.IsRemoved(_lock, _lockFile) || !Directory.Exists(Path))
+        if (_lock is null)
         {
-            return;
+            return false;
         }
 
         try
         {
+            // A folder that can no longer be looked into is as lost to the game as one removed.
+            if (!DataFile.IsRemoved(_lock, _lockFile))
+            {
+                return false;
+            }
+
+            Directory.CreateDirectory(Path);
             var renewed = _open.ToWrite(_lockFile);
             if (renewed is null)
             {
                 TellOfLostLock("another copy of the game holds the folder that was made again");
-                return;
+                return false;
             }
 
             _lock.Dispose();
             _lock = renewed;
             _toldOfLostLock = false;
-            Log.Info($"The data folder {Path} was made again, and is locked again");
+            Log.Warning($"The data folder {Path} was removed or replaced; it is locked again, and all is saved anew");
+            return true;
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
+            // Nothing can be written there now, and the failure of the first save anew tells the player; later saves
+            // try again of themselves.
+            var first = !_toldOfLostLock;
             TellOfLostLock(exception.Message);
+            return first;
         }
     }
 
@@ -147,7 +163,7 @@ internal sealed class DataFolder : IDisposable
         if (!_toldOfLostLock)
         {
             _toldOfLostLock = true;
-            Log.Warning($"The data folder {Path} was removed, and the new one cannot be locked: {reason}");
+            Log.Warning($"The data folder {Path} was removed or replaced, and cannot be locked again: {reason}");
         }
     }
 
@@ -155,9 +171,16 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            if (DataFile.KindOf(_lockFile) is var kind and (EntryKind.Link or EntryKind.Other))
+            switch (DataFile.KindOf(_lockFile))
             {
-                Notes.Add(NotAFileException.TakenBack(_lockFile, kind));
+                case var kind and (EntryKind.Link or EntryKind.Other):
+                    Notes.Add(NotAFileException.TakenBack(_lockFile, kind));
+                    break;
+                case EntryKind.Folder:
+                    // What a folder holds may be the player's, so it is moved aside rather than emptied.
+                    var kept = DataFile.SetAside(_lockFile);
+                    Notes.Add($"{_lockFile} was a folder; it is kept as {kept}, and a lock is put in its place");
+                    break;
             }
 
             return Held(_open.ToWrite);

@@ -5,12 +5,13 @@ internal static class DesktopGame
 {
     private const string IconSprite = "app_icon";
 
-    /// <summary>How often the data folder's lock is looked at, in case the folder was removed and made again.</summary>
+    /// <summary>How often the data folder's lock is looked at, in case the folder was removed or replaced.</summary>
     private const float LockCheckSeconds = 1;
 
     /// <summary>Plays until the window is closed, and returns the exit code.</summary>
     public static int Play(AppSettings settings, string dataPath, WindowSize size)
     {
+        FileSizeSignal.IgnoreIt();
         using var data = new DataFolder(dataPath);
         var renderer = new RaylibRenderer(size.Height);
         using var log = new FileLog(data.Path);
@@ -42,6 +43,7 @@ internal static class DesktopGame
         GameWindow.DisplayLost = () =>
         {
             Log.Warning("The connection to the display is lost, so the game saves and ends.");
+            KeepFolder(data);
             app.Dispose();
             log.Dispose();
         };
@@ -53,6 +55,7 @@ internal static class DesktopGame
         GameManager.Existing?.StartRoutine(FollowStartUp(window));
         GameManager.Existing?.StartRoutine(KeepLocked(data));
         new WindowLoop(window, audio, app).Run();
+        KeepFolder(data); // The folder may have been removed since the last beat.
         app.Dispose(); // The save comes before the window goes.
         return app.ExitCode ?? 0;
     }
@@ -71,7 +74,16 @@ internal static class DesktopGame
         while (true)
         {
             yield return Wait.Seconds(LockCheckSeconds);
-            data.KeepLocked();
+            KeepFolder(data);
+        }
+    }
+
+    /// <summary>A folder found removed or replaced holds nothing of the player's, so all of it is saved anew.</summary>
+    internal static void KeepFolder(DataFolder data)
+    {
+        if (data.KeepLocked())
+        {
+            GameManager.Existing?.SaveAllAnew();
         }
     }
 

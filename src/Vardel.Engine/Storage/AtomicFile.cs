@@ -30,18 +30,27 @@ public static class AtomicFile
 
         var digits = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(TemporaryNameBytes));
         var temporary = $"{path}.{digits}{TemporarySuffix}";
-        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        // Unbuffered, so that a write that fails does so here, once, and not again as the stream closes. A name that
+        // is taken already is not this call's to remove.
+        var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
         {
-            try
+            using (stream)
             {
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
-            catch
-            {
-                Remove(temporary);
-                throw;
-            }
+        }
+        catch (Exception failure) when (failure.IsPastSizeLimit())
+        {
+            Remove(temporary);
+            throw new IOException(
+                $"{path} would be larger than the process may write a file.", FileErrors.FileTooLarge);
+        }
+        catch
+        {
+            Remove(temporary);
+            throw;
         }
 
         try
@@ -78,5 +87,13 @@ public static class AtomicFile
     /// True for the ways in which a file system refuses: the failures worth catching around file work.
     /// </summary>
     public static bool IsFileFailure(this Exception exception) =>
-        exception is IOException or UnauthorizedAccessException;
+        exception is IOException or UnauthorizedAccessException || exception.IsPastSizeLimit();
+
+    /// <summary>
+    /// Whether the failure is a write past the size that the process may give a file (ulimit -f), which the runtime's
+    /// file code reports as an argument out of range rather than as a refusal.
+    /// </summary>
+    public static bool IsPastSizeLimit(this Exception exception) =>
+        exception is ArgumentOutOfRangeException { ParamName: "value", TargetSite.DeclaringType.Namespace: { } space }
+        && space.StartsWith("System.IO", StringComparison.Ordinal);
 }

@@ -82,6 +82,17 @@ public static class DataFile
     /// </summary>
     public const int MostOwnFileBytes = 4 * 1024 * 1024;
 
+    /// <summary>
+    /// The most that the game writes of the save and the preferences: below what it reads by room for what one run
+    /// may add to a file read at this size, as a file larger than the read's bound would cost the player all of it.
+    /// </summary>
+    public const int MostWrittenBytes = MostOwnFileBytes - RunGrowthBytes;
+
+    /// <summary>
+    /// What one run may add: far more than the entries of every level and chapter of a campaign ten times ours.
+    /// </summary>
+    private const int RunGrowthBytes = 256 * 1024;
+
     /// <inheritdoc cref="OpenRead"/>
     public static string ReadAllText(string path)
     {
@@ -199,9 +210,12 @@ public static class DataFile
         return null;
     }
 
-    /// <summary>Whether the open file has lost its name, as when the folder that held it was removed.</summary>
+    /// <summary>
+    /// Whether the open file has lost its name: it was removed, or the folder that held it was, or moved, and the name
+    /// now stands for nothing or for another file.
+    /// </summary>
     public static bool IsRemoved(FileStream file, string path) =>
-        NativeFiles.IsAvailable && NativeFiles.LinkCount(file.SafeFileHandle, path) == 0;
+        NativeFiles.IsAvailable && !NativeFiles.Names(path, file.SafeFileHandle);
 
     /// <summary>
     /// Makes a folder inside the data folder, and those between. The data folder itself was chosen by the player and

@@ -8,6 +8,9 @@ public static class FileErrors
     /// <summary>EWOULDBLOCK: another process holds the lock.</summary>
     public const int AlreadyLocked = 11;
 
+    /// <summary>EFBIG: the file would pass the size that the process may write (ulimit -f).</summary>
+    public const int FileTooLarge = 27;
+
     /// <summary>ENOSPC: the disk is full.</summary>
     public const int NoSpace = 28;
 

@@ -21,8 +21,9 @@ internal static partial class NativeFiles
     private const int EmptyPath = 0x1000;
     private const int NoFollow = 0x100;
     private const uint TypeField = 1;
-    private const uint LinkCountField = 4;
-    private const int LinkCountOffset = 16;
+    private const uint IdentityField = 0x100;
+    private const int IdentityOffset = 32;
+    private const int DeviceOffset = 136;
     private const int StatxBytes = 256;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
@@ -75,13 +76,20 @@ internal static partial class NativeFiles
         return handle;
     }
 
-    /// <summary>How many names the open file has: none once it has been removed, or its folder has.</summary>
-    public static uint LinkCount(SafeFileHandle handle, string path)
+    /// <summary>Whether the name, not followed if a link, still stands for the open file.</summary>
+    public static bool Names(string path, SafeFileHandle handle)
     {
-        Span<byte> status = stackalloc byte[StatxBytes];
-        var descriptor = handle.DangerousGetHandle().ToInt32();
-        return statx(descriptor, "", EmptyPath, LinkCountField, status) == 0
-            ? BitConverter.ToUInt32(status[LinkCountOffset..])
+        Span<byte> named = stackalloc byte[StatxBytes];
+        Span<byte> open = stackalloc byte[StatxBytes];
+        if (statx(CurrentFolder, path, NoFollow, IdentityField, named) != 0)
+        {
+            return Marshal.GetLastPInvokeError() is NoEntry or NotAFolder
+                ? false
+                : throw Failure(path, Marshal.GetLastPInvokeError());
+        }
+
+        return statx(handle.DangerousGetHandle().ToInt32(), "", EmptyPath, IdentityField, open) == 0
+            ? Identity(named) == Identity(open)
             : throw Failure(path, Marshal.GetLastPInvokeError());
     }
 
@@ -110,6 +118,10 @@ internal static partial class NativeFiles
         var error = Marshal.GetLastPInvokeError();
         return error == FileErrors.AlreadyLocked ? false : throw Failure(path, error);
     }
+
+    /// <summary>The file's number on its device, and the device's two numbers.</summary>
+    private static (ulong File, ulong Device) Identity(ReadOnlySpan<byte> status) =>
+        (BitConverter.ToUInt64(status[IdentityOffset..]), BitConverter.ToUInt64(status[DeviceOffset..]));
 
     private static EntryKind KindOfMode(ReadOnlySpan<byte> status) =>
         (BitConverter.ToUInt16(status[ModeOffset..]) & TypeBits) switch

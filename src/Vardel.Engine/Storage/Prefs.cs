@@ -11,6 +11,9 @@ public sealed class Prefs
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>How many of the values left out the log names.</summary>
+    private const int KeysNamed = 10;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string _path;
@@ -61,18 +64,73 @@ public sealed class Prefs
         {
             if (_dirty)
             {
-                var bytes = System.Text.Encoding.UTF8.GetBytes(_values.ToJsonString(Indented));
+                var bytes = WithinBound();
                 _dirty = _writeFailures.Attempt(_path, () => Write(bytes), keeps: "the settings") is not null;
             }
         }
     }
+
+    /// <summary>Writes the file whether or not anything has changed, as it may be gone.</summary>
+    public void FlushAnew()
+    {
+        lock (_lock)
+        {
+            _dirty = true;
+            Flush();
+        }
+    }
+
+    private byte[] Encoded() => System.Text.Encoding.UTF8.GetBytes(_values.ToJsonString(Indented));
+
+    /// <summary>
+    /// The file's bytes, within what the next start reads: past that, the largest values give way, with a line in the
+    /// log. The switches and the device's id take a few bytes each, so they are the last to.
+    /// </summary>
+    private byte[] WithinBound()
+    {
+        var bytes = Encoded();
+        var excess = bytes.Length - DataFile.MostWrittenBytes;
+        if (excess <= 0)
+        {
+            return bytes;
+        }
+
+        var largestFirst = _values.Select(member => (member.Key, Bytes: BytesOf(member))).OrderByDescending(
+            member => member.Bytes).ToList();
+        var dropped = new List<string>();
+        var left = excess;
+        foreach (var (key, size) in largestFirst)
+        {
+            _values.Remove(key);
+            dropped.Add(key);
+            left -= size;
+            if (left <= 0)
+            {
+                // A value may be written longer than it was measured, so what is left is measured anew.
+                bytes = Encoded();
+                left = bytes.Length - DataFile.MostWrittenBytes;
+                if (left <= 0)
+                {
+                    break;
+                }
+            }
+        }
+
+        Log.Warning($"The preferences in {_path} would pass the {DataFile.MostWrittenBytes} bytes that are written of "
+            + $"them, so the largest {dropped.Count} are left out: {string.Join(", ", dropped.Take(KeysNamed))}");
+        return left > 0 ? Encoded() : bytes;
+    }
+
+    private static int BytesOf(KeyValuePair<string, JsonNode?> member) =>
+        System.Text.Encoding.UTF8.GetByteCount(member.Key) + (member.Value?.ToJsonString().Length ?? 0);
 
     private static JsonObject Read(string path, out bool unreadable)
     {
         unreadable = false;
         try
         {
-            using var document = JsonDocument.Parse(DataFile.ReadOwnFile(path));
+            var text = StoredJson.Readable(DataFile.ReadOwnFile(path), $"The preferences in {path}");
+            using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = StoredJson.ReadDepth });
             return document.RootElement.ValueKind == JsonValueKind.Object
                 ? ReadValues(document.RootElement, path)
                 : throw new JsonException("No object.");
@@ -92,7 +150,8 @@ public sealed class Prefs
 
     /// <summary>
     /// Takes the first value of each key, as the switches and the device's id must not be lost to one odd value. A
-    /// value that cannot be written back, such as text with half of a surrogate pair, is left out.
+    /// value that cannot be written back, such as text with half of a surrogate pair, or one nested too deeply, is
+    /// left out.
     /// </summary>
     private static JsonObject ReadValues(JsonElement stored, string path)
     {
@@ -108,8 +167,22 @@ public sealed class Prefs
                     continue;
                 }
 
+                if (StoredJson.DepthOf(member.Value) is var depth and >= StoredJson.MostDepth)
+                {
+                    Log.Warning($"The preference {name} in {path} nests {depth} deep, too deep to keep; its default "
+                        + "applies");
+                    continue;
+                }
+
+                // As at the top, the first of a name inside the value is the one kept.
+                var value = JsonNode.Parse(StoredJson.FirstOfEach(member.Value, out var repeats).GetRawText());
+                if (repeats > 0)
+                {
+                    Log.Warning($"The preference {name} in {path} holds {repeats} names more than once; the first of "
+                        + "each is kept");
+                }
+
                 // Parsing is lazy: writing the value now finds broken escapes rather than later.
-                var value = JsonNode.Parse(member.Value.GetRawText());
                 _ = new JsonObject { [name] = value?.DeepClone() }.ToJsonString();
                 values[name] = value;
             }

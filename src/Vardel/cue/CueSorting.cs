@@ -5,6 +5,9 @@ internal static class CueSorting
 {
     public const int Lines = -10;
     public const int Ghost = -9;
+
+    /// <summary>Over the balls, for a line that would lie under them all the way.</summary>
+    public const int LinesOverBalls = 19;
     public const int Shadow = 20;
     public const int Marks = 21;
     public const int Stick = 22;

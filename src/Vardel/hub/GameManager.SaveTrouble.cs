@@ -23,6 +23,16 @@ public sealed partial class GameManager
         app.WriteFailures.Started += _saveTroubleWatcher;
     }
 
+    /// <summary>
+    /// Writes all that the game keeps for the player anew, changed or not: the data folder was found removed or
+    /// replaced, so none of it is there any more. A write that fails tells the player, as any does.
+    /// </summary>
+    public void SaveAllAnew()
+    {
+        _userDataSystem?.SaveAnew();
+        App.Current.Prefs.FlushAnew();
+    }
+
     private void StopWatchingSaveTrouble() => App.Current.WriteFailures.Started -= _saveTroubleWatcher;
 
     private void TellProgressNotKept(Exception refusal)
@@ -38,6 +48,7 @@ public sealed partial class GameManager
     {
         IOException { HResult: FileErrors.NoSpace } => "The disk is full",
         IOException { HResult: FileErrors.ReadOnlyFileSystem } => "The disk of the game's folder takes no changes",
+        IOException { HResult: FileErrors.FileTooLarge } => "The system lets the game write no file this large",
         UnauthorizedAccessException => "The game may not write in its folder",
         _ => "The game's folder cannot be written",
     };

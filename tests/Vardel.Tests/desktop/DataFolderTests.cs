@@ -21,6 +21,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData(Planting.Kind.Link)]
     [InlineData(Planting.Kind.DanglingLink)]
     [InlineData(Planting.Kind.Pipe)]
+    [InlineData(Planting.Kind.Folder)]
     public void A_lock_that_is_no_file_is_taken_back_and_holds_off_a_second_copy(Planting.Kind kind)
     {
         Planting.Plant(LockPath, kind, _outside.Path);
@@ -35,17 +36,21 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(EntryKind.File, DataFile.KindOf(LockPath));
         Assert.Equal(outside, Planting.Snapshot(_outside.Path));
+        Assert.Equal(
+            kind == Planting.Kind.Folder,
+            File.Exists(Path.Combine(LockPath + ".unreadable-1", "kept")));
     }
 
     [Fact]
     public void A_folder_that_can_be_written_but_not_locked_is_not_played_in()
     {
-        Planting.Plant(LockPath, Planting.Kind.Folder, _outside.Path);
+        const int NoLocks = 37; // ENOLCK, as from a network disk that takes no locks
+        FileStream? Refused(string path) => throw new IOException($"{path}: No locks available", NoLocks);
 
-        var refusal = Assert.Throws<StartUpException>(() => new DataFolder(_data.Path));
+        var refusal = Assert.Throws<StartUpException>(
+            () => new DataFolder(_data.Path, new LockOpeners(Refused, Refused)));
 
         Assert.Contains($"The data folder {_data.Path} cannot be locked", refusal.Message);
-        Assert.True(File.Exists(Path.Combine(LockPath, "kept")));
     }
 
     [Theory]
@@ -76,16 +81,29 @@ public sealed class DataFolderTests : IDisposable
             : null);
     }
 
-    [Fact]
-    public void A_folder_removed_and_made_again_during_play_is_locked_again()
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("made again")]
+    [InlineData("moved away")]
+    public void A_folder_lost_during_play_is_made_again_and_locked_again_once(string loss)
     {
         using var first = new DataFolder(_data.Path);
-        Directory.Delete(_data.Path, recursive: true);
-        first.KeepLocked();
-        Directory.CreateDirectory(_data.Path);
+        Assert.False(first.KeepLocked());
+        if (loss == "moved away")
+        {
+            Directory.Move(_data.Path, _outside.File("moved"));
+        }
+        else
+        {
+            Directory.Delete(_data.Path, recursive: true);
+        }
 
-        first.KeepLocked();
+        if (loss != "removed")
+        {
+            Directory.CreateDirectory(_data.Path);
+        }
 
+        Assert.Equal([true, false], new[] { first.KeepLocked(), first.KeepLocked() });
         Assert.Throws<StartUpException>(() => new DataFolder(_data.Path));
     }
 

@@ -39,10 +39,31 @@ public sealed class UnwritableFolderScenarios
         Assert.False(again.Manager.GuideSystem.FirstGuideEnable);
     }
 
+    [Fact]
+    public void A_data_folder_lost_during_play_and_not_to_be_made_again_is_told_of_on_screen()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new HeadlessOptions { DataFolder = folder.File("data") };
+        using var data = new Desktop.DataFolder(options.DataFolder);
+        using var game = TestGame.Launch(options);
+        game.Run(4);
+        Assert.Null(NoticeLine(game, "Text"));
+
+        Directory.Delete(options.DataFolder, recursive: true);
+        File.WriteAllText(options.DataFolder, "A file is in the folder's place.");
+        Assert.True(data.KeepLocked());
+        game.Manager.SaveAllAnew();
+        game.Manager.UserDataSystem.WaitForSaves();
+        game.Run(1);
+
+        Assert.Equal("Your progress is not being saved", NoticeLine(game, "Text"));
+    }
+
     /// <summary>A save refused by the file system tells the player why, in their words, and not only the log.</summary>
     [Theory]
     [InlineData(FileErrors.NoSpace, "The disk is full")]
     [InlineData(FileErrors.ReadOnlyFileSystem, "The disk of the game's folder takes no changes")]
+    [InlineData(FileErrors.FileTooLarge, "The system lets the game write no file this large")]
     [InlineData(Permission, "The game may not write in its folder")]
     [InlineData(InputOutput, "The game's folder cannot be written")]
     public void The_notice_names_the_cause_that_the_save_was_refused_for(int error, string reason)

@@ -11,6 +11,14 @@ public sealed class WindowScenarios
     private const int Taps = 3;
     private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// A file-size limit in kilobytes, as ulimit -f takes it: room for the log's lines up to the game's taking input,
+    /// and less than a save of a game played to the map.
+    /// </summary>
+    private const int SmallerThanASave = 3;
+
+    private static string GameProgram => Path.Combine(AppContext.BaseDirectory, "VardelPool.dll");
+
     [Fact]
     public void The_tutorial_is_played_in_a_real_window_and_closing_it_saves()
     {
@@ -153,10 +161,66 @@ public sealed class WindowScenarios
         Directory.CreateDirectory(folder.Path);
         window.Until(() => File.Exists(folder.File(".lock")));
 
-        // Turned away, and sent to the running copy's window instead.
+        // Turned away as by a folder never lost: the first copy, found by the lock it holds, is brought to the front.
         var second = window.RunSecondCopy();
         Assert.Equal(0, second.ExitCode);
         Assert.Contains("already running", second.Complaints);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_data_folder_removed_during_play_gets_back_all_that_the_game_keeps(bool madeAgain, bool waited)
+    {
+        using var folder = new TemporaryFolder();
+        var data = folder.File("data");
+        var (save, preferences) = (Path.Combine(data, DataStore.SaveFileName), Path.Combine(data, Prefs.FileName));
+        using var window = new RealWindow(data, Small);
+        window.Until(() => File.Exists(save));
+        var kept = File.ReadAllText(preferences);
+
+        Directory.Delete(data, recursive: true);
+        if (madeAgain)
+        {
+            Directory.CreateDirectory(data);
+        }
+
+        // Either the game finds the folder lost as it plays, or as it closes.
+        if (waited)
+        {
+            window.Until(() => File.Exists(save));
+        }
+
+        Assert.Equal(0, window.Close());
+        Assert.Equal(kept, File.ReadAllText(preferences));
+        using var again = TestGame.Launch(new() { DataFolder = data });
+        Assert.False(File.Exists(save + ".unreadable-1"));
+        Assert.Empty(again.Log.Errors);
+    }
+
+    [Fact]
+    public void Under_a_file_size_limit_the_save_fails_as_any_refused_write_does_and_the_old_one_is_kept()
+    {
+        using var folder = new TemporaryFolder();
+        var save = folder.File(DataStore.SaveFileName);
+        TestGame.Launch(new() { DataFolder = folder.Path }).Dispose();
+        var before = File.ReadAllBytes(save);
+        Assert.InRange(before.Length, (SmallerThanASave * 1024) + 1, int.MaxValue);
+
+        // The runtime maps the code it compiles twice, through a file that a limit this small forbids it.
+        using var window = new RealWindow(
+            folder.Path,
+            Small,
+            ["sh", "-c", $"ulimit -f {SmallerThanASave} && exec \"$0\" \"$@\"", "dotnet", GameProgram],
+            new Dictionary<string, string?> { ["DOTNET_EnableWriteXorExecute"] = "0" });
+        var log = folder.File("logs/game.log");
+        window.Until(
+            () => File.Exists(log) && File.ReadAllText(log).Contains(Milestones.Ready, StringComparison.Ordinal));
+        Assert.Equal(0, window.Close());
+
+        Assert.Equal(before, File.ReadAllBytes(save));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp", SearchOption.AllDirectories));
+        Assert.Contains($"Cannot write {save} in the data folder", window.WaitForEnd().Complaints);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ internal static class BenchCommand
         ["start"] = StartBench.Measure,
         ["memory"] = MemoryBench.Measure,
         ["save"] = SaveBench.Measure,
+        ["aim"] = AimBench.Measure,
     };
 
     public static Command Create()

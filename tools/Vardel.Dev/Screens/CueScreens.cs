@@ -48,6 +48,26 @@ internal static class CueScreens
         }
     }
 
+    /// <summary>A ball sent past the hole onto a corner's near jaw, which turns it in; and a tight pair.</summary>
+    [Screens]
+    private static void CueAimCloseCalls(Studio studio)
+    {
+        var ball = new Vector2(80, 27.5f);
+        const float PastTheHole = 36;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(PastTheHole));
+        var direction = new Vector2(sin, cos);
+        Snap(studio, "CueAimTurnedIn", PastTheHole, Layouts.Level(ball - (direction * 30), ball, new(-40, -20)));
+        Snap(studio, "CueAimTightPair", 90, Layouts.Level(new(-20, 0), new(20, 0), new(20 + BallLayout.Diameter, 0)));
+
+        static void Snap(Studio studio, string name, float yaw, LevelConfig level)
+        {
+            using var game = TestGame.InLevel(level, options: studio.Options);
+            game.Aim(yaw);
+            game.Run(1);
+            studio.Snap(game, name);
+        }
+    }
+
     [Screens]
     private static void BallInHand(Studio studio)
     {

@@ -20,8 +20,13 @@ internal sealed partial class DamageSoak
     private static readonly string[] OddValues =
     [
         "\"\\ud800x\"", "\"\\udc00\"", "\"777\"", "777.5", "3000000000", "-1e40", "true", "[]", "{}", "[1,\"x\"]",
-        "\"2026-01-01T12:00:00Z\"", "\"31.12.2026 10:00\"",
+        "\"2026-01-01T12:00:00Z\"", "\"31.12.2026 10:00\"", "NaN", "-Infinity", "[Infinity,NaN]",
+        """{"At":1,"At":[2]}""", Nested(StoredJson.MostDepth - 1), Nested(StoredJson.MostDepth),
+        Nested(StoredJson.MostDepth * 10),
     ];
+
+    /// <summary>Arrays in arrays, as deep as asked, around one object.</summary>
+    private static string Nested(int depth) => new string('[', depth - 1) + "{}" + new string(']', depth - 1);
 
     private void OddMembers()
     {
@@ -116,10 +121,13 @@ internal sealed partial class DamageSoak
         var values = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
         values.TryAdd("SOUND_SWITCH", 1);
         var kept = _random.Pick(values.Select(member => member.Key).ToList());
-        var odd = _random.Pick(OddValues);
+        var (odd, later) = (_random.Pick(OddValues), _random.Pick(OddValues));
         _tally.Count("odd", "preferences");
-        _vandal.Deeds.Add($"preferences with {kept} repeated as {odd}, and a member of half a surrogate pair");
-        File.WriteAllText(path, $"\uFEFF{values.ToJsonString()[..^1]},\"{kept}\":{odd},\"\\udc00\":\"\\ud800\"}}");
+        _vandal.Deeds.Add(
+            $"preferences with {kept} repeated as {odd}, one of half a surrogate pair, and one more of {later}");
+        File.WriteAllText(
+            path,
+            $"\uFEFF{values.ToJsonString()[..^1]},\"{kept}\":{odd},\"\\udc00\":\"\\ud800\",\"Later\":{later}}}");
 
         PlayOn(_options, game =>
         {

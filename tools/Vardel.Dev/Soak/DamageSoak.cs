@@ -31,7 +31,8 @@ internal sealed partial class DamageSoak
         Action[] targets =
         [
             soak.Save, soak.Level, soak.Bundle, soak.Preferences, soak.Replies, soak.RemoteFiles, soak.Planted,
-            soak.EndlessDownloads, soak.OddMembers, soak.HugeFiles,
+            soak.EndlessDownloads, soak.OddMembers, soak.HugeFiles, soak.LostFolder, soak.FilesAtTheBound,
+            soak.FileSizeLimit,
         ];
         var target = targets[(uint)seed % targets.Length];
         tally.Count("damaged", target.Method.Name);

@@ -21,8 +21,9 @@ internal static class SoakCommand
                     "--damages",
                     300,
                     "Starts with a damaged save, preferences, level, bundle, reply or remote file, a save or "
-                    + "preferences with one odd member or far too large, a file store that sends too much, or with "
-                    + "links and pipes in the data folder."),
+                    + "preferences with one odd member, at the bound of what is read or far past it, a file store "
+                    + "that sends too much, links and pipes in the data folder, the data folder removed during play, "
+                    + "or a limit on the size of the files written."),
                 run => run.EachSeed(DamageSoak.Play)),
             (Rounds("--kills", 200, "Kills of a process that plays and saves."), run => run.EachSeed(KillSoak.Play)),
         ];

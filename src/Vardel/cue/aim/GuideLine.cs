@@ -26,6 +26,12 @@ public sealed class GuideLine : Component
     /// <summary>How often a ball may be turned in a pocket's mouth, rattling from jaw to jaw, and still drop.</summary>
     private const int MostTurns = 3;
 
+    /// <summary>
+    /// Degrees by which the table can make a cut thinner than the line of centres, times the sine of the cut: it sees
+    /// a contact up to a sub-step late. A jaw may turn a ball in at one and out at the other, and then no pot is shown.
+    /// </summary>
+    private const float MostThinning = 1;
+
     /// <summary>The ghost ring's stroke, as a share of its radius.</summary>
     private const float GhostStroke = 0.12f;
 
@@ -46,6 +52,9 @@ public sealed class GuideLine : Component
     public required SpriteRenderer guideLine_target { get; init; }
 
     public required SpriteRenderer guideBall { get; init; }
+
+    /// <summary>The object ball's line on from a jaw that turns the ball into the hole.</summary>
+    public required SpriteRenderer guideLine_turn { get; init; }
 
     /// <summary>Where the object ball's line ends, while it shows.</summary>
     public Vector3? ObjectBallLineEnd { get; private set; }
@@ -97,6 +106,10 @@ public sealed class GuideLine : Component
         guideBall.Node.SetActiveEx(cueBallMarks);
         guideLine_shoot.Node.SetActiveEx(cueBallMarks);
         guideLine_target.Node.SetActiveEx(objectBallLine);
+        if (!objectBallLine)
+        {
+            guideLine_turn.Node.SetActiveEx(false);
+        }
     }
 
     public void DoFadeGuideLine(float start, float end, float seconds)
@@ -110,6 +123,7 @@ public sealed class GuideLine : Component
     {
         guideLine_shoot.Material!.Set("_Alpha", alpha);
         guideLine_target.Material!.Set("_Alpha", alpha);
+        guideLine_turn.Material!.Set("_Alpha", alpha);
         guideBall.Material!.Set("_Alpha", alpha);
     }
 
@@ -122,6 +136,7 @@ public sealed class GuideLine : Component
         root.Add(new GuideLine
         {
             guideLine_target = Line("ObjectBallLine"),
+            guideLine_turn = Line("ObjectBallTurnLine"),
             guideLine_shoot = Line("CueBallLine"),
             guideBall = ghost.Add(TableMarks.Ring(Color.White, GhostStroke, fill: 0.2f, CueSorting.Ghost)),
         }).Hide();
@@ -178,40 +193,77 @@ public sealed class GuideLine : Component
         line.Material!.Set("_Size", size);
     }
 
-    /// <summary>However long the line is, it is drawn no further than the first cushion, hole or ball on it.</summary>
+    /// <summary>
+    /// However long the line is, it is drawn no further than the first cushion, hole or ball on it. When a jaw turns
+    /// the ball into the hole, the line runs on from the jaw into the hole, so that it is seen to end there.
+    /// </summary>
     private void ShowObjectBallLine(Collider objectBall, Vector3 start, Vector3 direction, Color tint)
     {
         var solid = HitTargetRayLength(start, direction);
-        var drawn = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
-        ObjectBallLineEnd = start + direction * drawn;
-        UpdateGuideLine(guideLine_target, start, ObjectBallLineEnd.Value);
-        guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", tint);
+        var (drawn, hole, pressed) = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
+        var straightEnd = start + direction * drawn;
+        UpdateGuideLine(guideLine_target, start, straightEnd);
+
+        // A ball set against the object ball stops the line under the object ball, where it would not be seen: it is
+        // drawn over the ball then, in white, which reads on a ball of any colour.
+        guideLine_target.SortingOrder = pressed ? CueSorting.LinesOverBalls : CueSorting.Lines;
+        guideLine_target.Material!.Set("_RealLength", solid / drawn).Set("_Tint", pressed ? Color.White : tint);
+
+        // Past the solid part the line is fading out, and tells nothing of where the ball goes.
+        var turnsIn = hole is not null && drawn <= solid;
+        guideLine_turn.Node.SetActiveEx(turnsIn);
+        ObjectBallLineEnd = turnsIn ? hole : straightEnd;
+        if (turnsIn)
+        {
+            UpdateGuideLine(guideLine_turn, straightEnd, hole!.Value);
+            guideLine_turn.Material!.Set("_Tint", tint);
+        }
     }
 
     /// <summary>
     /// How far the ball's centre line runs to be level with the point where the ball first touches something: a
     /// cushion or the jaw of a pocket, which turn it; the zone of a pocket, where it drops; or another ball. The ball
     /// is swept whole, as the physics moves it, so that the line ends at a jaw that the ball will strike even when its
-    /// centre would pass into the hole.
+    /// centre would pass into the hole. A jaw that turns the ball into a hole ends the line where the ball's centre
+    /// meets it, and gives the centre of that hole. Pressed: a ball set against the object ball ends the line.
     /// </summary>
-    private float FreeReach(Collider objectBall, Vector3 start, Vector3 direction, float length)
+    private (float Length, Vector3? Hole, bool Pressed) FreeReach(
+        Collider objectBall, Vector3 start, Vector3 direction, float length)
     {
+        var hole = (Vector3?)null;
         if (Colliders.SphereCast(start, Radius, direction, out var met, length, ObjectBallMask))
         {
             var end = Vector3.Dot(met.Point - start, direction);
-            length = MathF.Min(length, TurnsIntoHole(met, start, direction, out var drop) ? MathF.Max(end, drop) : end);
+            if (met.Node.Layer == TableLayers.Pocket)
+            {
+                end = DropReach(start, direction, met);
+            }
+            else if (TurnsIntoHole(met, start, direction) is { } turnedInto
+                && DropsCutThinner(start, direction, length))
+            {
+                (end, hole) = (met.Distance, turnedInto.AtHeight(LineHeight));
+            }
+
+            length = MathF.Min(length, end);
         }
 
-        return MathF.Min(length, TouchingReach(objectBall, start, direction));
+        var touching = TouchingReach(objectBall, start, direction);
+        return touching < length ? (touching, null, true) : (length, hole, false);
+    }
+
+    /// <summary>A ball that runs straight into the hole: the line runs on as far as its centre can go.</summary>
+    private static float DropReach(Vector3 start, Vector3 direction, in CastHit met)
+    {
+        var drop = Vector3.Dot(met.Point - start, direction);
+        return Colliders.Raycast(start, direction, out var face, drop, TableQueries.Walls) ? face.Distance : drop;
     }
 
     /// <summary>
     /// A jaw or the point of a cushion turns a ball, and often into the hole all the same, or on to the other jaw and
-    /// then in. Then the line runs on into the hole, as far as the ball's centre can go before a cushion's face.
+    /// then in. Gives the hole's centre, on the cloth, when it does.
     /// </summary>
-    private static bool TurnsIntoHole(in CastHit met, Vector3 start, Vector3 direction, out float drop)
+    private static Vector2? TurnsIntoHole(in CastHit met, Vector3 start, Vector3 direction)
     {
-        drop = 0;
         var (from, heading, next) = (start, direction, met);
         for (var turn = 0; turn < MostTurns && next.Node.Layer == TableLayers.Table; turn++)
         {
@@ -219,23 +271,22 @@ public sealed class GuideLine : Component
             heading = Vector3.Reflect(heading, next.Normal.Flat().Normalized());
             if (!Colliders.SphereCast(from, Radius, heading, out next, TurnReach, ObjectBallMask))
             {
-                return false;
+                return null;
             }
         }
 
-        if (next.Node.Layer != TableLayers.Pocket)
-        {
-            return false;
-        }
-
-        drop = Vector3.Dot(next.Point - start, direction);
-        if (Colliders.Raycast(start, direction, out var face, drop, TableQueries.Walls))
-        {
-            drop = face.Distance;
-        }
-
-        return true;
+        return next.Node.Layer == TableLayers.Pocket ? next.Node.Position.XZ() : null;
     }
+
+    /// <summary>Whether the ball still drops when the cut is as much thinner as the table can make it.</summary>
+    private bool DropsCutThinner(Vector3 start, Vector3 direction, float length)
+    {
+        var cut = float.DegreesToRadians(Vectors.SignedAngle(Node.Forward.XZ(), direction.XZ()));
+        var thinner = direction.Yawed(-MathF.Sin(cut) * MostThinning);
+        return Colliders.SphereCast(start, Radius, thinner, out var met, length, ObjectBallMask)
+            && (met.Node.Layer == TableLayers.Pocket || TurnsIntoHole(met, start, thinner) is not null);
+    }
+
 
     /// <summary>
     /// A cast passes through what it starts touching, so a ball set against the object ball is looked for apart. The

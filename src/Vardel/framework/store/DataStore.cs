@@ -84,7 +84,7 @@ public sealed class DataStore : Singleton<DataStore>
         string snapshot;
         try
         {
-            snapshot = SaveJson.Write(t);
+            snapshot = SaveBound.Fit(t, SaveJson.Write(t));
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
         {

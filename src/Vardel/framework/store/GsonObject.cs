@@ -19,6 +19,31 @@ public abstract class GsonObject(DataStore.DataTypeEnum dataKind = DataStore.Dat
 
     internal void KeepForeignMember(string name, JsonElement value) => _foreignMembers.Add(new(name, value));
 
+    internal void DropForeignMember(KeyValuePair<string, JsonElement> member) => _foreignMembers.Remove(member);
+
+    /// <summary>This record and every record that it holds, in its values and in their lists, at any depth.</summary>
+    internal IEnumerable<GsonObject> Records()
+    {
+        var pending = new Stack<GsonObject>([this]);
+        while (pending.TryPop(out var record))
+        {
+            yield return record;
+            foreach (var value in record._data.Values)
+            {
+                var held = value switch
+                {
+                    GsonObject nested => [nested],
+                    System.Collections.IEnumerable list and not string => list.OfType<GsonObject>(),
+                    _ => [],
+                };
+                foreach (var nested in held)
+                {
+                    pending.Push(nested);
+                }
+            }
+        }
+    }
+
     /// <summary>Takes over all values of another record. Nested records and lists are shared, not cloned.</summary>
     public bool CopyFrom(DataStore.DataTypeEnum dataTypeEnum, GsonObject? sourceObject)
     {

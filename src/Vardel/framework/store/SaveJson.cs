@@ -11,8 +11,6 @@ namespace Vardel;
 /// </summary>
 internal static class SaveJson
 {
-    private const char ByteOrderMark = '\uFEFF';
-
     private static readonly JsonSerializerOptions Contract = new()
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
@@ -20,10 +18,17 @@ internal static class SaveJson
         Converters = { new InvariantDateConverter() },
     };
 
+    /// <summary>
+    /// What is written nests no deeper than twice what a kept member may by itself: room for the records round it.
+    /// </summary>
     private static readonly JsonSerializerOptions Options = new(Contract)
     {
         Converters = { new SavedRecordConverter(Contract) },
+        MaxDepth = 2 * StoredJson.MostDepth,
     };
+
+    /// <summary>A member nested too deeply costs only itself, so the save as a whole is read to any depth.</summary>
+    private static readonly JsonSerializerOptions Reading = new(Options) { MaxDepth = StoredJson.ReadDepth };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
@@ -41,48 +46,8 @@ internal static class SaveJson
     /// <see cref="IsUnreadable"/> names.
     /// </exception>
     public static T Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(MarksAsSpaces(json), Options)
+        JsonSerializer.Deserialize<T>(StoredJson.Readable(json, "[DataStore] The save"), Reading)
         ?? throw new JsonException("The text holds no record.");
-
-    // A byte-order mark is not JSON, but an editor may leave one at the start or between members. There it stands for
-    // nothing, and reads as a space; in a text it is a character of the text.
-    private static string MarksAsSpaces(string json)
-    {
-        if (!json.Contains(ByteOrderMark, StringComparison.Ordinal))
-        {
-            return json;
-        }
-
-        var text = json.ToCharArray();
-        var (inText, escaped, replaced) = (false, false, 0);
-        for (var index = 0; index < text.Length; index++)
-        {
-            switch (text[index])
-            {
-                case var _ when escaped:
-                    escaped = false;
-                    break;
-                case '\\' when inText:
-                    escaped = true;
-                    break;
-                case '"':
-                    inText = !inText;
-                    break;
-                case ByteOrderMark when !inText:
-                    text[index] = ' ';
-                    replaced++;
-                    break;
-            }
-        }
-
-        if (replaced == 0)
-        {
-            return json;
-        }
-
-        Log.Warning($"[DataStore] The save holds {replaced} byte-order marks between its members; they read as spaces");
-        return new string(text);
-    }
 
     private sealed class InvariantDateConverter : JsonConverter<DateTime>
     {

@@ -49,13 +49,17 @@ internal sealed class SavedRecordConverter(JsonSerializerOptions contract) : Jso
                     // Only the first of a name is read, so only it is written back.
                     Warn(member.Name, "is in the save more than once; only the first is kept");
                 }
+                else if (StoredJson.DepthOf(member.Value) is var depth and >= StoredJson.MostDepth)
+                {
+                    Warn(member.Name, $"nests {depth} deep, past the {StoredJson.MostDepth} kept, so it is dropped");
+                }
                 else if (!CanBeWritten(member, out var reason))
                 {
                     Warn(member.Name, $"cannot be written back, so it is dropped: {reason}");
                 }
                 else
                 {
-                    value.KeepForeignMember(member.Name, member.Value.Clone());
+                    KeepForeign(value, member);
                 }
             }
 
@@ -82,6 +86,18 @@ internal sealed class SavedRecordConverter(JsonSerializerOptions contract) : Jso
             }
 
             writer.WriteEndObject();
+        }
+
+        // Only the first of a name is read, at any depth, so only it is written back.
+        private static void KeepForeign(T value, JsonProperty member)
+        {
+            var kept = StoredJson.FirstOfEach(member.Value, out var repeats);
+            if (repeats > 0)
+            {
+                Warn(member.Name, $"holds {repeats} names more than once; only the first of each is kept");
+            }
+
+            value.KeepForeignMember(member.Name, kept.Clone());
         }
 
         private static void Warn(string member, string what) =>

@@ -32,6 +32,16 @@ public sealed class UserDataSystem : ISystem, IDisposable
         }
     }
 
+    /// <summary>Saves the whole tree even if nothing has changed, as the file it was saved in may be gone.</summary>
+    public void SaveAnew()
+    {
+        if (FinishedLoadUserData)
+        {
+            DataStore.Instance.SetStoreDirty(Kind, true);
+            SaveUserData();
+        }
+    }
+
     /// <summary>Blocks until the saves queued so far have been written, or have failed.</summary>
     public void WaitForSaves() => _backgroundWorker?.Drain();
 

@@ -10,17 +10,20 @@ public sealed partial class LevelArchiveData
 
     /// <summary>
     /// Keeps the first entry of each level and chapter that is or may yet be in the campaign, and leaves out the rest
-    /// with a line in the log.
+    /// with a line in the log: the tutorial's too, as no id below the first level's is in a chapter.
     /// </summary>
     private void KeepWithinCampaign()
     {
         var levels = GameSetting.Instance.LevelInfoConfig;
         var lastLevel = levels.MaxLevelId + (LaterVolumesKept * GameMapDialog.VOLUME_LEVEL_COUNT);
         var lastChapter = levels.MaxChapterId + (LaterVolumesKept * GameMapDialog.VOLUME_CHAPTERS_COUNT);
+
+        // The tutorial's own entry counts only the plays of the run that played it, and is no fault of the save's.
+        LevelArchiveInfos.RemoveAll(level => level.LevelId == Constants.GUIDE_LEVEL_ID);
         KeepFirstOfEach(
             LevelArchiveInfos,
             level => level.LevelId,
-            id => id == Constants.GUIDE_LEVEL_ID || (id >= FirstLevelId && id <= lastLevel),
+            id => id >= FirstLevelId && id <= lastLevel,
             "levels");
         KeepFirstOfEach(
             ChapterArchiveInfos, chapter => chapter.ChapterId, id => id >= 0 && id <= lastChapter, "chapters");

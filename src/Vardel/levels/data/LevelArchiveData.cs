@@ -30,7 +30,8 @@ public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
         set => SetProperty(nameof(HighestPassedLevelId), value);
     }
 
-    public int HighestEnterLevelId => HighestPassedLevelId + 1;
+    /// <summary>The level after the highest passed; the last id of all has none after it.</summary>
+    public int HighestEnterLevelId => HighestPassedLevelId == int.MaxValue ? int.MaxValue : HighestPassedLevelId + 1;
 
     /// <summary>How many chapter chests have been claimed.</summary>
     public int PassedChapterNum
@@ -135,9 +136,11 @@ public sealed partial class LevelArchiveData : GsonObject, IJsonOnDeserialized
         return record;
     }
 
-    // Null for a level that the list lacks: a save may come from a version with other levels.
-    private static int? ChapterOf(LevelArchiveInfo level) =>
-        GameSetting.Instance.LevelInfoConfig.FindLevelInfo(level.LevelId)?.Chapter;
+    // Null for a level that the list lacks, as a save may come from a version with other levels, and for the tutorial
+    // and any other id below the first level's: none of them is in a chapter.
+    private static int? ChapterOf(LevelArchiveInfo level) => level.LevelId < FirstLevelId
+        ? null
+        : GameSetting.Instance.LevelInfoConfig.FindLevelInfo(level.LevelId)?.Chapter;
 
     private IEnumerable<LevelArchiveInfo> LevelsOf(int chapterId) =>
         LevelArchiveInfos.Where(level => ChapterOf(level) == chapterId);

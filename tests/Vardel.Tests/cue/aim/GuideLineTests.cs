@@ -96,6 +96,7 @@ public sealed class GuideLineTests
     [InlineData(75, -40, 118.5f, NoPocket)] // on the point of the near cushion at a corner
     [InlineData(75, -40, 116.7f, 4)] // off that point, then in off the far jaw
     [InlineData(80, -25, 130, 4)] // into the far jaw of a corner, which turns it in
+    [InlineData(80, 27.5f, 36, 3)] // off the near jaw of a corner, on a line that passes the hole by
     public void The_object_ball_line_runs_into_a_hole_only_when_the_ball_drops_there(
         float x, float z, float yaw, int pocket)
     {
@@ -103,7 +104,20 @@ public sealed class GuideLineTests
         var objectBall = new Vector2(x, z);
         using var game = Aiming(yaw, objectBall - direction * 30, objectBall);
 
-        var end = objectBall + direction * game.Guide.guideLine_target.Node.Scale.Y;
+        // The line runs straight to where the ball first touches something, and on from a jaw that turns it in.
+        var guide = game.Guide;
+        var end = guide.ObjectBallLineEnd!.Value.XZ();
+        var straightEnd = objectBall + direction * guide.guideLine_target.Node.Scale.Y;
+        if (guide.guideLine_turn.Node.Active)
+        {
+            Assert.Near(straightEnd, guide.guideLine_turn.Node.Position.XZ()
+                - guide.guideLine_turn.Node.Up.XZ() * guide.guideLine_turn.Node.Scale.Y / 2);
+        }
+        else
+        {
+            Assert.Near(straightEnd, end);
+        }
+
         var table = TableDesigns.Load(TableDesigns.NameOf(0));
         var into = table.Pockets.FirstOrDefault(hole => Vector2.Distance(hole.Centre, end) < TablePocket.HoleRadius);
         Assert.Equal(pocket, into?.Id ?? NoPocket);
@@ -114,6 +128,33 @@ public sealed class GuideLineTests
 
         var ball = game.Balls[0].BallInstanceId;
         game.Shoot(yaw, power: 0.4f);
+        var pots = game.Rules.CurStrikeInfo!.EnterBallCollidePairsList.Where(pot => pot.BallInstanceId == ball);
+        Assert.Equal(pocket, pots.Select(pot => pot.PocketZoneId).FirstOrDefault(NoPocket));
+    }
+
+    /// <summary>
+    /// The object ball is cut in from 50 units back, at full power; the table makes a fast cut a little thinner than
+    /// the line of centres, so a jaw that turns the ball in on the line of centres can turn it out on the table.
+    /// </summary>
+    [Theory]
+    [InlineData(-77.9f, -20.5f, -151, -59, NoPocket)] // onto the point of the near jaw, which turns it out
+    [InlineData(-77.9f, -20.5f, -149, -59, 6)] // a little further in, where that jaw turns it in
+    public void The_object_ball_line_runs_into_a_hole_off_a_jaw_only_when_a_thin_cut_drops_there(
+        float x, float z, float yaw, float cut, int pocket)
+    {
+        var objectBall = new Vector2(x, z);
+        var heading = Along(yaw);
+        var cue = Along(yaw - cut);
+        var ghost = objectBall - heading * BallLayout.Diameter;
+        using var game = Aiming(Shot.YawOf(cue), ghost - cue * 50, objectBall);
+
+        var end = game.Guide.ObjectBallLineEnd!.Value.XZ();
+        var table = TableDesigns.Load(TableDesigns.NameOf(0));
+        var into = table.Pockets.FirstOrDefault(hole => Vector2.Distance(hole.Centre, end) < TablePocket.HoleRadius);
+        Assert.Equal(pocket, into?.Id ?? NoPocket);
+
+        var ball = game.Balls[0].BallInstanceId;
+        game.Shoot(Shot.YawOf(cue), power: 1);
         var pots = game.Rules.CurStrikeInfo!.EnterBallCollidePairsList.Where(pot => pot.BallInstanceId == ball);
         Assert.Equal(pocket, pots.Select(pot => pot.PocketZoneId).FirstOrDefault(NoPocket));
     }
@@ -148,6 +189,12 @@ public sealed class GuideLineTests
         Assert.Equal(0, Vectors.SignedAngle(predicted, ball.Place()), 1f);
     }
 
+    private static Vector2 Along(float yaw)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+        return new Vector2(sin, cos);
+    }
+
     [Fact]
     public void A_number_without_a_colour_of_its_own_is_lined_in_green_and_ringed_in_white()
     {
@@ -171,5 +218,37 @@ public sealed class GuideLineTests
             game.MoveTo(to, frames: 15);
             game.MoveTo(from, frames: 15);
         }));
+    }
+
+    /// <summary>
+    /// The cue ball set against the object ball, a ghost that touches two balls at once, a ball set against the one
+    /// struck: each shows the line of the ball met first, where the player sees it.
+    /// </summary>
+    [Theory]
+    [InlineData(90, -BallLayout.Diameter, 0, 0, 0, 60, 30)] // cue ball frozen, full
+    [InlineData(90, 0, 0, 6.6615f, TableGeometry.BallRadius, 60, 30)] // cue ball frozen, cut
+    [InlineData(60, -BallLayout.Diameter, 0, 0, 0, 60, -30)] // cue ball frozen, turned off the line of centres
+    [InlineData(90, -50, 0, 0, TableGeometry.BallRadius, 0, -TableGeometry.BallRadius)] // ghost on a pair
+    [InlineData(90, -50, 0, 0, 4.2f, 0.5f, -4.2f)] // ghost on two balls apart
+    [InlineData(90, -50, 0, 0, 0, BallLayout.Diameter, 0)] // tight pair, full
+    [InlineData(90, -50, 0, 0, 0, 5.439f, 5.439f)] // tight pair, at an angle
+    [InlineData(90, -BallLayout.Diameter, 0, 0, 0, BallLayout.Diameter, 0)] // cue ball frozen on a tight pair
+    public void The_line_of_the_ball_met_first_shows_however_close_the_balls_lie(
+        float yaw, float cueX, float cueZ, float firstX, float firstZ, float otherX, float otherZ)
+    {
+        using var game = Aiming(yaw, new(cueX, cueZ), new(firstX, firstZ), new(otherX, otherZ));
+        var guide = game.Guide;
+        var line = guide.guideLine_target;
+        var met = game.Balls.Single(ball => ball.BallInstanceId == game.Manager.PhysicSystem.AimBallInstanceId);
+        Assert.True(line.Node.Active);
+
+        var leaves = (met.Place() - guide.guideBall.Place()).Normalized();
+        Assert.Near(leaves, line.Node.Up.XZ());
+        Assert.Near(met.Place(), line.Node.Position.XZ() - leaves * line.Node.Scale.Y / 2);
+
+        // Balls are drawn at order 0, over the line unless it reaches past them.
+        var pastTheBalls = game.Balls.All(ball => Vector2.Distance(ball.Place(), guide.ObjectBallLineEnd!.Value.XZ())
+            > TableGeometry.BallRadius);
+        Assert.True(pastTheBalls || line.SortingOrder > 0);
     }
 }

@@ -111,6 +111,49 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_save_read_at_the_bound_is_written_back_within_it_at_the_cost_of_what_this_version_does_not_know()
+    {
+        const string Known = """{"CrownNum":4,"LevelArchiveData":{"HighestPassedLevelId":7,"Season":1},"Padding":""";
+        var padding = new string('x', SaveBoundJsonBytes - Known.Length - "\"\"}".Length);
+        File.WriteAllText(SavePath, Encipher(Known + $"\"{padding}\"}}"));
+        Assert.InRange(new FileInfo(SavePath).Length, DataFile.MostOwnFileBytes - 16, DataFile.MostOwnFileBytes);
+
+        using (var first = Start())
+        {
+            Assert.Equal(4, UserData.Current.CrownNum);
+            Autosave(first);
+            Assert.True(first.Log.Contains("Padding"));
+        }
+
+        Assert.InRange(new FileInfo(SavePath).Length, 0, DataFile.MostWrittenBytes);
+        using var game = Start();
+        Assert.Equal((4, 7), (UserData.Current.CrownNum, UserData.Current.LevelArchiveData.HighestPassedLevelId));
+        Assert.Equal(1, (int)ReadSave()["LevelArchiveData"]!["Season"]!);
+    }
+
+    [Fact]
+    public void Level_entries_below_the_first_level_count_for_nothing_and_the_last_id_has_no_level_after_it()
+    {
+        const string Won = "\"Passed\":true,\"StarNum\":4,\"CrownNum\":1";
+        File.WriteAllText(SavePath, Encipher(
+            $$$"""
+            {"GuideData":{"NewUserGuidePassed":true},
+             "LevelArchiveData":{"HighestPassedLevelId":2147483647,"LevelArchiveInfos":[{"LevelId":-1,{{{Won}}}},
+             {"LevelId":0,{{{Won}}}},{"LevelId":-7,{{{Won}}}},{"LevelId":1,{{{Won}}}}]}}
+            """));
+
+        using var game = Start();
+        var archive = UserData.Current.LevelArchiveData;
+        Assert.DoesNotContain(archive.LevelArchiveInfos, level => level.LevelId < 1);
+        archive.GetLevelArchiveInfo(Constants.GUIDE_LEVEL_ID).CrownNum = 1;
+        archive.GetLevelArchiveInfo(Constants.GUIDE_LEVEL_ID).StarNum = 4;
+
+        Assert.Equal((1, 0), (archive.GetAllCrownNum(), archive.GetChapterStarNum(0)));
+        Autosave(game);
+        Assert.Equal(int.MaxValue, (int)ReadSave()["LevelArchiveData"]!["HighestEnterLevelId"]!);
+    }
+
+    [Fact]
     public void Level_entries_of_no_level_that_is_or_may_be_in_the_campaign_are_left_out()
     {
         var beyond = Enumerable.Range(1, 20_000).Select(id => $$"""{"LevelId":{{id * 7}},"Passed":true}""");
@@ -186,6 +229,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"crownnum":55555,"CrownNum":3}""", true)]
     [InlineData("""{"CrownNum":3,"CrownNum":55555}""", true)]
     [InlineData("""{"CrownNum":3,"Later":1,"Later":55555}""", true)]
+    [InlineData("""{"CrownNum":3,"Later":[{"At":1,"At":55555}]}""", true)]
+    [InlineData("""{"CrownNum":3,"LevelArchiveData":{"Later":{"At":1,"At":55555}}}""", true)]
     public void Names_are_read_in_any_capitals_and_only_the_member_read_is_written_back(string members, bool repeated)
     {
         File.WriteAllText(SavePath, Encipher(members));
@@ -210,6 +255,10 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("GuideData", "[1,2]")]
     [InlineData("Later", "\"\\ud800x\"")]
     [InlineData("\\udc00", "1")]
+    [InlineData("Coins", "NaN")]
+    [InlineData("Coins", "-Infinity")]
+    [InlineData("Later", "Infinity")]
+    [MemberData(nameof(DeepMembers))]
     public void One_odd_member_reads_as_its_default_and_costs_nothing_else(string name, string value)
     {
         File.WriteAllText(SavePath, Encipher(
@@ -252,6 +301,9 @@ public sealed class SaveFileTests : IDisposable
     {
         using var game = Start();
         UserData.Current.LevelArchiveData.PassLevel(new() { LevelId = 1, Result = true, Score = 70, StarNum = 2 });
+
+        // The tutorial's own entry counts the plays of this run alone, and is not read back.
+        UserData.Current.LevelArchiveData.LevelArchiveInfos.RemoveAll(level => level.LevelId < 1);
         var json = SaveJson.Write(UserData.Current)[..^1] + ""","Later":{"A":[1,"x"]}}""";
 
         Assert.Equal(json, SaveJson.Write(SaveJson.Read<UserData>(json)));
@@ -381,6 +433,19 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(before, File.ReadAllText(SavePath));
     }
+
+    /// <summary>Members that nest as deep as the JSON reader goes unasked, in the save and in a record of it.</summary>
+    public static TheoryData<string, string> DeepMembers => new()
+    {
+        { "Later", Nested(StoredJson.MostDepth) },
+        { "GuideData", $$"""{"Later":{{Nested(StoredJson.MostDepth)}}}""" },
+        { "Later", Nested(1000) },
+    };
+
+    /// <summary>The most JSON whose enciphered file is no larger than the bound of what is read.</summary>
+    private static int SaveBoundJsonBytes => (DataFile.MostOwnFileBytes / 4 * 3) - 16;
+
+    private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     private static void Autosave(HeadlessGame game)
     {
