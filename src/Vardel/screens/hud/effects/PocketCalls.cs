@@ -23,6 +23,9 @@ public sealed class PocketCalls(PaletteFamily hue, Color ringTint, float seconds
     /// <summary>From the middle of the words down to the middle of the line under them.</summary>
     private const float NoteDrop = 66;
 
+    /// <summary>How far the words keep in from the screen's sides, clear of the controls there.</summary>
+    private const float SideClearance = 210;
+
     /// <summary>The share of the call's life that the words take to fade.</summary>
     private const float FadeShare = 0.27f;
 
@@ -32,9 +35,13 @@ public sealed class PocketCalls(PaletteFamily hue, Color ringTint, float seconds
     {
         var popup = _idle.TryPop(out var idle) ? idle : AddPopup();
         popup.Root.ScreenPosition = pocketOnScreen;
-        popup.Way = Vector2.Normalize((Screen.Size / 2) - pocketOnScreen + Vector2.UnitY) * Reach;
         popup.Words.Value = words;
         popup.Note.Value = note;
+        var rest = pocketOnScreen + (Vector2.Normalize((Screen.Size / 2) - pocketOnScreen + Vector2.UnitY) * Reach);
+        var halfWidth = MathF.Max(popup.Words.PreferredSize.X, popup.Note.PreferredSize.X) / 2;
+        var (left, right) = (SideClearance + halfWidth, Screen.Width - SideClearance - halfWidth);
+        var restX = left < right ? Math.Clamp(rest.X, left, right) : Screen.Width / 2f;
+        popup.Way = (rest with { X = restX }) - pocketOnScreen;
         popup.Root.Active = true;
     }
 
