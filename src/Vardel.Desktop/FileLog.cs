@@ -70,11 +70,12 @@ internal sealed class FileLog : ILogSink, IDisposable
         _logger = configuration.CreateLogger();
         if (Refusal is not null)
         {
-            _logger.Warning("{Refusal:l}", Refusal);
+            // The path is outside text: the data folder's name is the player's, or a script's.
+            Write(new LogEntry(LogLevel.Warning, Refusal));
         }
     }
 
-    /// <summary>Why the log is not kept in a file, as said on the terminal; null while it is.</summary>
+    /// <summary>Why the log is not kept in a file, told on the terminal as any warning is; null while it is.</summary>
     public string? Refusal { get; }
 
     public void Write(LogEntry entry)

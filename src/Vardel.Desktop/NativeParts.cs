@@ -93,7 +93,7 @@ internal static partial class NativeParts
             var file = folders.Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists);
             if (file is null)
             {
-                return $"{GameWindow.Title} cannot start: its file {name} is missing from {GameFolder}.\n"
+                return $"{GameWindow.Title} cannot start: its file {name} is missing from {Shown(GameFolder)}.\n"
                     + "Unpack the game again from its archive, into an empty folder.";
             }
 
@@ -138,14 +138,15 @@ internal static partial class NativeParts
             || (IsPackage && CarriedInPackage.Contains(culprit));
         if (culprit == Path.GetFileName(file) || carried)
         {
-            return $"{GameWindow.Title} cannot start: its file {culprit} cannot be loaded ({reason}).\n"
+            return $"{GameWindow.Title} cannot start: its file {Shown(culprit)} cannot be loaded "
+                + $"({Shown(reason)}).\n"
                 + "Unpack the game again from its archive, into an empty folder.";
         }
 
         return PackageOf.TryGetValue(culprit, out var package)
             ? Lacking(culprit, package, Path.GetFileName(file))
-            : $"{GameWindow.Title} cannot start: {Path.GetFileName(file)} needs {culprit}, which cannot be loaded "
-                + $"({reason}).\nInstall the package of your system that holds {culprit}.";
+            : $"{GameWindow.Title} cannot start: {Path.GetFileName(file)} needs {Shown(culprit)}, which cannot be "
+                + $"loaded ({Shown(reason)}).\nInstall the package of your system that holds {Shown(culprit)}.";
     }
 
     /// <summary>
@@ -154,6 +155,12 @@ internal static partial class NativeParts
     /// </summary>
     private static string IcuName(int version) =>
         new([.. "libicuuc.so.", (char)('0' + (version / Ten)), (char)('0' + (version % Ten))]);
+
+    /// <summary>
+    /// The game's folder and the loader's reasons are the player's and the system's text, escaped as the log escapes
+    /// them. Only called once ICU has been found, as escaping formats numbers.
+    /// </summary>
+    private static string Shown(string text) => Log.OnOneLine(text);
 
     /// <summary>The library that the loader's reason names first.</summary>
     private static string Culprit(string reason) => Path.GetFileName(reason.Split(": ", 2)[0]);

@@ -45,7 +45,9 @@ internal static class PlayCommand
         });
 
         // The window loop handles Ctrl-C itself, and saves first.
-        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        using var complaints = new EscapingWriter(Console.Error);
+        return command.Parse(args).Invoke(
+            new InvocationConfiguration { ProcessTerminationTimeout = null, Error = complaints });
     }
 
     private static Option<string> TextOption(string name, string valueName, string description) =>

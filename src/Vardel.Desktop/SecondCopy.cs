@@ -17,13 +17,13 @@ internal static class SecondCopy
     {
         if (LockHolder(lockFile) is { } holder && RunningWindow.BringToFront(holder))
         {
-            Console.Error.WriteLine($"{running} Its window is brought to the front.");
+            Console.Error.WriteLine(Log.OnOneLine($"{running} Its window is brought to the front."));
             return 0;
         }
 
         var message = $"{running} Its window cannot be brought to the front from here: switch to it, or "
             + "close it and start the game again.";
-        Console.Error.WriteLine(message);
+        Console.Error.WriteLine(Log.OnOneLine(message)); // It names the data folder, which is outside text.
         RunningNotice.Show(message);
         return TurnedAwayExitCode;
     }

@@ -20,11 +20,10 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
         (PosixSignal)10, (PosixSignal)12, (PosixSignal)14,
     ];
 
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly FramePacer _pacer = new(StartClock());
     private readonly QuickClicks? _quickClicks = QuickClicks.Open();
     private volatile bool _signalled;
     private TimeSpan _lastFrame;
-    private TimeSpan _nextFrame;
 
     public void Run()
     {
@@ -49,7 +48,7 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
             {
                 Thread.Sleep(MinimisedNap);
                 Poll();
-                _lastFrame = _clock.Elapsed;
+                _lastFrame = _pacer.Now;
             }
             else
             {
@@ -61,7 +60,7 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
 
     private void RunFrame()
     {
-        var now = _clock.Elapsed;
+        var now = _pacer.Now;
         app.RunFrame((float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
         audio.Update();
@@ -73,19 +72,21 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
     private void AwaitNextFrame()
     {
         var rate = app.Display.TargetFrameRate;
-        _nextFrame += TimeSpan.FromSeconds(rate > 0 ? 1.0 / rate : 0);
-        if (_nextFrame < _clock.Elapsed)
-        {
-            _nextFrame = _clock.Elapsed; // A late frame is not made up for.
-        }
-
-        for (Poll(); _nextFrame - _clock.Elapsed > PollInterval / 2; Poll())
+        _pacer.Plan(TimeSpan.FromSeconds(rate > 0 ? 1.0 / rate : 0));
+        for (Poll(); _pacer.Left > PollInterval / 2; Poll())
         {
             Thread.Sleep(PollInterval);
         }
     }
 
-    // A press and release between two polls is lost, so this is called as often as there is time for.
+    private static Func<TimeSpan> StartClock()
+    {
+        var clock = Stopwatch.StartNew();
+        return () => clock.Elapsed;
+    }
+
+    // The window library sees only whether the button is down at each poll, so this is called as often as there is
+    // time for; the clicks that fall between two polls are found by the quick clicks' listener.
     private void Poll()
     {
         window.PollEvents();

@@ -16,12 +16,14 @@ public static class Log
     private const int EscapeRoom = 16;
 
     /// <summary>
-    /// The characters that end a line or steer a terminal: the control characters, and the separators of lines and
-    /// paragraphs that some readers break at.
+    /// The characters that end a line or steer a terminal: the control characters, the separators of lines and
+    /// paragraphs that some readers break at, and the marks, embeddings, overrides and isolates that turn the
+    /// direction of the text after them, so that a name could read as another.
     /// </summary>
     private static readonly SearchValues<char> Breakers = SearchValues.Create(
         [.. Enumerable.Range(0, 0x20).Select(code => (char)code), '\u007f',
-            .. Enumerable.Range(0x80, 0x20).Select(code => (char)code), '\u2028', '\u2029']);
+            .. Enumerable.Range(0x80, 0x20).Select(code => (char)code), '\u2028', '\u2029',
+            '\u061c', '\u200e', '\u200f', .. Range('\u202a', '\u202e'), .. Range('\u2066', '\u2069')]);
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
 
@@ -52,8 +54,9 @@ public static class Log
     }
 
     /// <summary>
-    /// The text with its line breaks and other control characters written as escapes ("\n", "\u001b"), so that what
-    /// came from outside can neither begin a line of the log of its own nor steer a terminal.
+    /// The text with its line breaks, other control characters and direction marks written as escapes ("\n",
+    /// "\u001b", "\u202e"), so that what came from outside can neither begin a line of its own, steer a terminal nor
+    /// turn round the text that follows it. The log and the terminal both write outside text through this.
     /// </summary>
     public static string OnOneLine(string text) => Escaped(text, keepLineBreaks: false);
 
@@ -62,6 +65,9 @@ public static class Log
     /// many lines, such as a stack trace, still cannot begin a line that reads as an entry of its own.
     /// </summary>
     public static string Indented(string text, string indent) => Escaped(text, keepLineBreaks: true, indent);
+
+    private static IEnumerable<char> Range(char first, char last) =>
+        Enumerable.Range(first, last - first + 1).Select(code => (char)code);
 
     private static string Escaped(string text, bool keepLineBreaks, string indent = "")
     {

@@ -54,7 +54,10 @@ public sealed partial class GameManager
         return result;
     }
 
-    /// <summary>Opens the game-over dialog, which books the loss once the player accepts it.</summary>
+    /// <summary>
+    /// Has the HUD show the defeat advert and then the game-over dialog, which books the loss as it opens, before the
+    /// player has chosen anything.
+    /// </summary>
     private IEnumerator LoseLevel()
     {
         Log.Info("关卡失败");

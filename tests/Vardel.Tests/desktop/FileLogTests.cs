@@ -67,7 +67,7 @@ public sealed class FileLogTests
         using var folder = new TemporaryFolder();
         var log = new FileLog(folder.Path);
         const string Forged =
-            "\n2026-12-29 17:00:00.000 +00:00 [INF] The game takes input.\r\n[ERR] \u001b[2J\u0007\u2028x";
+            "\n2026-12-29 17:00:00.000 +00:00 [INF] The game takes input.\r\n[ERR] \u001b[2J\u0007\u2028\u202ex";
 
         log.Write(new LogEntry(LogLevel.Info, "A reply: " + Log.Excerpt(Forged)));
         log.Write(new LogEntry(LogLevel.Warning, "A name: " + Forged));
@@ -75,10 +75,10 @@ public sealed class FileLogTests
         log.Dispose();
 
         var lines = File.ReadAllLines(folder.File("logs/game.log"));
-        Assert.DoesNotContain(lines, line => line.AsSpan().ContainsAny("\u001b\u0007\r\u2028"));
+        Assert.DoesNotContain(lines, line => line.AsSpan().ContainsAny("\u001b\u0007\r\u2028\u202e"));
         var entries = lines.Where(line => !line.StartsWith(Log.ContinuationIndent, StringComparison.Ordinal)).ToList();
         Assert.Equal(3, entries.Count);
-        Assert.All(entries[..2], line => Assert.EndsWith(@"\n[ERR] \u001b[2J\u0007\u2028x", line));
+        Assert.All(entries[..2], line => Assert.EndsWith(@"\n[ERR] \u001b[2J\u0007\u2028\u202ex", line));
         Assert.Contains(lines, line => line.StartsWith(Log.ContinuationIndent + "   at ", StringComparison.Ordinal));
     }
 

@@ -36,6 +36,28 @@ public sealed partial class PackageTests
         }
     }
 
+    [Fact]
+    public void A_file_missing_from_a_package_unpacked_under_an_odd_name_is_told_with_the_name_escaped()
+    {
+        using var folder = new TemporaryFolder();
+        var copy = folder.File("game\u001b[2J\rX\u0007\u202eY");
+        // Linked, not copied: the package is large, and only a name in the copy is taken away.
+        using (var linking = Process.Start("cp", ["-al", package.Folder, copy])!)
+        {
+            linking.WaitForExit();
+            Assert.Equal(0, linking.ExitCode);
+        }
+
+        File.Delete(Path.Combine(copy, "game", "libraylib.so"));
+
+        var (exitCode, complaints) = Start([Path.Combine(copy, Path.GetFileName(package.Launcher))]);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains($"missing from {Log.OnOneLine(Path.Combine(copy, "game"))}.", complaints, Ordinal);
+        Assert.DoesNotContain('\u001b', complaints);
+        Assert.DoesNotContain('\u202e', complaints);
+    }
+
     [Theory]
     [InlineData("libfontconfig.so.1", "libfontconfig.so.1", "libfontconfig1")]
     [InlineData("libGLX.so.0", "libGLX.so.0", "libglx0")]

@@ -3,9 +3,6 @@ namespace Vardel;
 /// <summary>Reads the table back into a level's record.</summary>
 internal static class LevelSnapshots
 {
-    /// <summary>Places to a thousandth, finer than a layout needs, without the noise of the last float bits.</summary>
-    private const int PlaceDecimals = 3;
-
     /// <summary>Gives every entry whose ball is on the table that ball's place.</summary>
     public static void TakePlacesFrom(this LevelConfig level, StateSystem table)
     {
@@ -28,7 +25,7 @@ internal static class LevelSnapshots
     {
         if (entry is not null && ball?.Node.Position is { } place)
         {
-            (entry.PosX, entry.PosZ) = (MathF.Round(place.X, PlaceDecimals), MathF.Round(place.Z, PlaceDecimals));
+            (entry.PosX, entry.PosZ) = (place.X, place.Z);
         }
     }
 }

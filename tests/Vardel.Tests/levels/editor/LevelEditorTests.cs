@@ -104,9 +104,13 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal([(1001, 0, 48, -20), (1002, 2, 40, -20), (1003, 12, 60, -7)], Rounded(level));
         Assert.All(level.levelBallConfigs, entry =>
         {
+            // A dragged place is kept as the table has it, to the last bit, and its row shows it whole.
             var ball = Game.Manager.StateSystem.GetPoolBall(entry.BallInstanceId)!;
-            Assert.Equal(entry.PosX, ball.Node.Position.X, 0.01);
-            Assert.Equal(entry.PosZ, ball.Node.Position.Z, 0.01);
+            Assert.Equal((ball.Node.Position.X, ball.Node.Position.Z), (entry.PosX, entry.PosZ));
+            var row = Scene.FindAll<BallItem>().Single(row => row.LevelBallData == entry);
+            Assert.All(
+                [row.BallPosXInputField, row.BallPosZInputField],
+                field => Assert.True(ShowsWhole(field), field.Value));
         });
 
         // A number chosen for a ball reaches the table with the next run; its row shows the one it was made with.
@@ -273,6 +277,10 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal(new Rect(default, Screen.Size), Game.App.Display.View);
         Game.PlayTutorial();
     }
+
+    /// <summary>Whether the field's text is no wider than the field less the margin of 10 on either side.</summary>
+    private static bool ShowsWhole(TextInput field) =>
+        App.Current.Host.Fonts.Measure(field.Value, field.Style) <= field.RectNode.Size.X - 20;
 
     private static IEnumerable<(int, int, int, int)> Rounded(LevelConfig level) =>
         level.levelBallConfigs.Select(

@@ -1,7 +1,15 @@
+using System.Text;
+using VoskAssetFramework.Runtime;
+
 namespace Vardel.Tests;
 
 public sealed class EnterLevelDialogTests
 {
+    /// <summary>Where a zip's central record of an entry has its name, and its checksum.</summary>
+    private const int CentralNameOffset = 46;
+
+    private const int CentralChecksumOffset = 16;
+
     [Theory]
     [InlineData(10, 1)]
     [InlineData(11, 0)]
@@ -74,6 +82,32 @@ public sealed class EnterLevelDialogTests
         Assert.Same(game.Map, UIManager.Instance.GetTopDialog());
         var notice = game.Map.Node.Find($"{Notice.Name}/Text")?.Get<Text>();
         Assert.Equal($"Sorry, level {id} could not be loaded", notice?.Value);
+    }
+
+    [Fact]
+    public void A_level_whose_entry_fails_its_checksum_is_told_on_the_map_which_stays_in_hand()
+    {
+        using var data = new TemporaryFolder();
+        var options = new HeadlessOptions { DataFolder = data.Path };
+
+        // A bundle in the data folder takes the place of the packed one; the index of its entries lies at its end.
+        var bundle = Path.Combine(Utility.AssetBundles, BuildConfig.PLATFORM, "levels");
+        var bytes = File.ReadAllBytes(Path.Combine(options.ContentFolder, bundle));
+        var name = Encoding.UTF8.GetBytes(GameAssetPathConst.GetLevelConfigPath(2));
+        bytes[bytes.AsSpan().LastIndexOf(name) - CentralNameOffset + CentralChecksumOffset] ^= 1;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data.Path, bundle))!);
+        File.WriteAllBytes(Path.Combine(data.Path, bundle), bytes);
+        using var game = TestGame.OnMap(1, options: options);
+        game.ToleratesErrors = true;
+
+        game.Tap(game.NodeOf(2).EnterButton);
+        game.Run(2);
+
+        Assert.Contains("The checksum of 2.bytes is wrong", game.Log.Errors.Last().Message, StringComparison.Ordinal);
+        var notice = game.Map.Node.Find($"{Notice.Name}/Text")?.Get<Text>();
+        Assert.Equal("Sorry, level 2 could not be loaded", notice?.Value);
+        Assert.Same(game.Map, UIManager.Instance.GetTopDialog());
+        Assert.True(game.CanReach(game.NodeOf(1).EnterButton));
     }
 
     [Fact]

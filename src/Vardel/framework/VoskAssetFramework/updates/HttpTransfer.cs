@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using static System.FormattableString;
 
 namespace VoskAssetFramework.Runtime;
 
@@ -16,6 +17,9 @@ public sealed class HttpTransfer : IDisposable
     private readonly CancellationTokenSource _abort = new();
     private readonly MemoryStream _received = new();
     private readonly Task _work;
+
+    /// <summary>Set by <see cref="Dispose"/>, so that its cancellation is not taken for the server's silence.</summary>
+    private volatile bool _stopped;
 
     private HttpTransfer(Func<HttpTransfer, Task> work) => _work = Task.Run(() => Run(work));
 
@@ -84,6 +88,7 @@ public sealed class HttpTransfer : IDisposable
     {
         if (!IsDone)
         {
+            _stopped = true;
             _abort.Cancel();
 #pragma warning disable RS0030 // cancelled first, so this waits only for its file to close
             _work.Wait();
@@ -101,7 +106,12 @@ public sealed class HttpTransfer : IDisposable
         }
         catch (Exception failure)
         {
-            Error = failure is OperationCanceledException ? "The server fell silent." : failure.Message;
+            Error = failure switch
+            {
+                OperationCanceledException when _stopped => "The transfer was stopped before it ended.",
+                OperationCanceledException => Invariant($"The server fell silent for {LongestSilence.TotalSeconds} s."),
+                _ => failure.Message,
+            };
             FailureRecurs = failure is DownloadTooLargeException
                 || failure.HResult is FileErrors.NoSpace or FileErrors.QuotaSpent;
         }

@@ -10,6 +10,9 @@ public static class ToolKit
     public const float ControlHeight = 52;
     public const float ControlGap = 10;
 
+    /// <summary>The side of a <see cref="Glyph"/>.</summary>
+    public const float GlyphSize = ControlHeight - 4;
+
     private const float OptionHeight = 40;
 
     public static readonly Color Slate = Color.Hex("#4b3378");
@@ -60,7 +63,7 @@ public static class ToolKit
     }
 
     public static RectNode Glyph(string name, string icon, PaletteFamily hue, Action onClick) =>
-        Clicking(RoundButton(name, icon, hue, ControlHeight - 4), onClick);
+        Clicking(RoundButton(name, icon, hue, GlyphSize), onClick);
 
     /// <summary>Makes one command of a row of tabs gold, and the others blue.</summary>
     public static void MarkTab(Node tabs, int chosen)

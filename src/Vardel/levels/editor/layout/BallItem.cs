@@ -1,3 +1,4 @@
+using static Vardel.Kit;
 using static Vardel.ToolKit;
 
 namespace Vardel;
@@ -5,6 +6,16 @@ namespace Vardel;
 /// <summary>A ball entry's row: its instance id, its number and its place.</summary>
 public sealed class BallItem : Component
 {
+    /// <summary>Between the row's edge and its lines.</summary>
+    private const float Inset = 8;
+
+    private const float LineGap = 4;
+
+    private const float NumberWidth = 98;
+
+    /// <summary>The place takes a line of its own, wide enough for any float's text, which it shows whole.</summary>
+    private const int Lines = 2;
+
     private static readonly string[] Numbers =
     [
         "<sprite=disc> 0",
@@ -15,16 +26,29 @@ public sealed class BallItem : Component
 
     public BallItem(float width)
     {
-        Line(
-            width - 8,
-            Words("", 140, Quiet).Named(nameof(BallInstanceIdText)).As(out Text instanceId),
-            Choice(nameof(BallIdDropDown), 98, Numbers).As(out Dropdown ballId),
-            Field(nameof(BallPosXInputField), 98, "x").As(out TextInput posX),
-            Field(nameof(BallPosZInputField), 98, "z").As(out TextInput posZ),
-            Glyph(nameof(SelectBallButton), "ring", Palette.Blue, OnSelectButtonClicked).As(out UIButtonPro select),
-            Glyph(nameof(DeleteBallButton), "icon_close", Palette.Red, OnDeleteBallButtonClicked)
-                .As(out UIButtonPro delete))
-            .Named(nameof(BallItem))
+        var lineWidth = width - (3 * Inset);
+        var placeWidth = (lineWidth - ControlGap) / 2;
+        Slab(
+            nameof(BallItem),
+            Slate,
+            width - Inset,
+            (Lines * ControlHeight) + LineGap + Inset,
+            Column(
+                LineGap,
+                Line(
+                    lineWidth,
+                    Words("", lineWidth - NumberWidth - (2 * GlyphSize) - (3 * ControlGap), Quiet)
+                        .Named(nameof(BallInstanceIdText))
+                        .As(out Text instanceId),
+                    Choice(nameof(BallIdDropDown), NumberWidth, Numbers).As(out Dropdown ballId),
+                    Glyph(nameof(SelectBallButton), "ring", Palette.Blue, OnSelectButtonClicked)
+                        .As(out UIButtonPro select),
+                    Glyph(nameof(DeleteBallButton), "icon_close", Palette.Red, OnDeleteBallButtonClicked)
+                        .As(out UIButtonPro delete)),
+                Line(
+                    lineWidth,
+                    Field(nameof(BallPosXInputField), placeWidth, "x").As(out TextInput posX),
+                    Field(nameof(BallPosZInputField), placeWidth, "z").As(out TextInput posZ))))
             .With(this);
         (BallInstanceIdText, BallIdDropDown, BallPosXInputField, BallPosZInputField) = (instanceId, ballId, posX, posZ);
         (SelectBallButton, DeleteBallButton) = (select, delete);
