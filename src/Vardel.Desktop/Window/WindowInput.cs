@@ -13,12 +13,19 @@ internal static class WindowInput
         (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.Escape, Key.Escape),
     ];
 
-    /// <summary>Reports what the window's latest poll has brought.</summary>
-    public static void Report(InputState input, Viewport viewport)
+    /// <summary>Reports what the window's latest poll has brought, and a click that it missed as a tap.</summary>
+    public static void Report(InputState input, Viewport viewport, QuickClicks? quickClicks)
     {
         var mouse = Raylib.GetMousePosition() * Raylib.GetRenderHeight() / Math.Max(Raylib.GetScreenHeight(), 1);
         var point = viewport.ToCanvas(mouse with { Y = Raylib.GetRenderHeight() - mouse.Y });
-        input.ReportPointer(point, Raylib.IsMouseButtonDown(MouseButton.Left));
+        var held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (quickClicks?.MissedClick(Raylib.IsMouseButtonPressed(MouseButton.Left), held, Raylib.IsCursorOnScreen())
+            == true)
+        {
+            input.ReportPointer(point, held: true);
+        }
+
+        input.ReportPointer(point, held);
         input.ReportWheel(Raylib.GetMouseWheelMove());
 
         for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())

@@ -21,6 +21,7 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
     ];
 
     private readonly FramePacer _pacer = new(StartClock());
+    private readonly QuickClicks? _quickClicks = QuickClicks.Open();
     private volatile bool _signalled;
     private TimeSpan _lastFrame;
 
@@ -30,6 +31,10 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
         app.Provide(Array.ConvertAll(EndingSignals, signal =>
             PosixSignalRegistration.Create(signal, context => context.Cancel = _signalled = true)));
         app.Input.Copied += Raylib_cs.Raylib.SetClipboardText;
+        if (_quickClicks is not null)
+        {
+            app.Provide(_quickClicks); // The run closes its connection.
+        }
 
         while (!_signalled && app.ExitCode is null && !window.IsCloseRequested)
         {
@@ -80,10 +85,11 @@ internal sealed class WindowLoop(GameWindow window, RaylibAudio audio, App app)
         return () => clock.Elapsed;
     }
 
-    // A press and release between two polls is lost, so this is called as often as there is time for.
+    // The window library sees only whether the button is down at each poll, so this is called as often as there is
+    // time for; the clicks that fall between two polls are found by the quick clicks' listener.
     private void Poll()
     {
         window.PollEvents();
-        WindowInput.Report(app.Input, window.Fit(app));
+        WindowInput.Report(app.Input, window.Fit(app), _quickClicks);
     }
 }

@@ -43,8 +43,8 @@ public sealed class Display
     }
 
     /// <summary>
-    /// The canvas and the margins round it, in screen points: where backdrops may reach, and controls may not. While
-    /// tools share the window, it is the canvas alone.
+    /// The canvas and the margins round it, in screen points: where backdrops may reach, and controls that keep to the
+    /// window's corners. While tools share the window, it is the canvas alone.
     /// </summary>
     public Rect Bleed => CanvasShare < 1 ? new Rect(0, 0, Width, Height) : Shown;
 

@@ -2,8 +2,8 @@ namespace Vardel.Engine;
 
 /// <summary>
 /// Lets a backdrop reach past the canvas into the margins that a window of another shape leaves round it, the
-/// <see cref="Display.Bleed"/>: what it holds is clipped there rather than to the canvas. Layout and the pointer stay
-/// on the canvas, so controls belong elsewhere.
+/// <see cref="Display.Bleed"/>: what it holds is clipped there rather than to the canvas, and takes the pointer there.
+/// Layout stays on the canvas, unless the part is laid over the window as a whole.
 /// </summary>
 public sealed class BleedFiller : Component
 {

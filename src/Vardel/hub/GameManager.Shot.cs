@@ -7,7 +7,7 @@ namespace Vardel;
 // One shot, from the release of the power control to the judgement of the table at rest.
 public sealed partial class GameManager
 {
-    private const uint HeartsForPottedCueBall = 2;
+    public const uint HeartsForPottedCueBall = 2;
     private const uint HeartsForEmptyShot = 1;
 
     /// <summary>The judgement of the shot that has come to rest.</summary>

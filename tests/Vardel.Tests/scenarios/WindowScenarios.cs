@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vardel.Desktop;
 
 namespace Vardel.Tests;
@@ -6,6 +7,9 @@ public sealed class WindowScenarios
 {
     /// <summary>Quickly drawn, so that the game spends most of each frame polling, as on a fast machine.</summary>
     private static readonly WindowSize Small = new(480, 270);
+
+    private const int Taps = 3;
+    private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>
     /// A file-size limit in kilobytes, as ulimit -f takes it: room for the log's lines up to the game's taking input,
@@ -32,6 +36,38 @@ public sealed class WindowScenarios
             line => line.Contains("[ERR]", StringComparison.Ordinal));
         using var again = TestGame.Launch(new() { DataFolder = folder.Path });
         Assert.True(again.IsOnMap);
+    }
+
+    [Fact]
+    public void A_press_and_its_release_that_reach_the_game_together_are_a_tap()
+    {
+        using var folder = new TemporaryFolder();
+        Vector2 gear;
+        using (var game = TestGame.OnMap(options: new() { DataFolder = folder.Path }))
+        {
+            var centre = HeadlessApp.CentreOf(game.Manager.GameMapDialog!.Node.Find("UI/SettingPanel")!);
+            gear = centre with { Y = Display.Height - centre.Y };
+        }
+
+        var events = folder.File(EventFile.FileName);
+        int Times(string name) =>
+            File.ReadLines(events).Count(line => line.Contains(name, StringComparison.Ordinal));
+        var (loaded, gearTaps) = (Times("success_loading"), Times("click_setting_button"));
+
+        // At this size a frame takes long enough for the two to come within one poll.
+        using var window = new RealWindow(folder.Path);
+        window.Until(() => Times("success_loading") > loaded);
+
+        // A click held down a moment shows when the map takes input.
+        window.Until(() => Times("click_setting_button") > gearTaps, () => window.Click(gear));
+        for (var tap = 1; tap <= Taps; tap++)
+        {
+            var before = Times("click_setting_button");
+            window.Tap(gear);
+            var waited = Stopwatch.StartNew();
+            window.Until(() => Times("click_setting_button") > before || waited.Elapsed > TapPatience);
+            Assert.True(Times("click_setting_button") > before, $"Tap {tap} did not reach the gear.");
+        }
     }
 
     [Fact]

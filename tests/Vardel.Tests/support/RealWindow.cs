@@ -68,6 +68,19 @@ public sealed class RealWindow : IDisposable
         ]);
     }
 
+    /// <summary>Clicks as a hand does, with the button held a moment, at a point in canvas units.</summary>
+    public void Click(Vector2 at) => Run("xdotool", [
+        "search", "--sync", "--name", GameWindow.Title, .. MoveTo(at), "mousedown", "1", "sleep", Beat, "mouseup", "1",
+    ]);
+
+    /// <summary>
+    /// Presses and lets go at once, as a tap on a touchpad does, at a point in canvas units from the top left: the two
+    /// reach the game together.
+    /// </summary>
+    public void Tap(Vector2 at) => Run("xdotool", [
+        "search", "--sync", "--name", GameWindow.Title, .. MoveTo(at), "mousedown", "1", "mouseup", "1",
+    ]);
+
     /// <summary>The game's process, which the launcher of a package becomes.</summary>
     public int GameId => _game.Id;
 

@@ -64,25 +64,40 @@ internal static class HudScreens
         studio.Snap(game, "HudVictory");
     }
 
-    /// <summary>The cue ball falling with the last ball of a level, before the table is cheered.</summary>
+    /// <summary>
+    /// The cue ball falling on an ordinary shot, and with the last ball of a level, where it costs the crown, before
+    /// the table is cheered and as it is.
+    /// </summary>
     [Screens]
     private static void HudScratch(Studio studio)
     {
-        using var game = TestGame.InLevel(8, options: studio.Options);
-        while (game.BallsLeft > 1)
+        using (var game = TestGame.InLevel(8, options: studio.Options))
         {
-            game.Shoot(Outcome.Pot);
+            SnapScratch(game, Outcome.Scratch, studio, "HudScratch");
         }
 
-        var hearts = game.Hearts;
+        using (var game = TestGame.InLevel(8, options: studio.Options))
+        {
+            while (game.BallsLeft > 1)
+            {
+                game.Shoot(Outcome.Pot);
+            }
+
+            var hearts = game.Hearts;
+            SnapScratch(game, Outcome.PotAndScratch, studio, "HudScratchClearing");
+            game.RunUntil(() => game.Hearts < hearts);
+            game.Run(0.2f);
+            studio.Snap(game, "HudScratchHearts");
+        }
+    }
+
+    private static void SnapScratch(TestGame game, Outcome outcome, Studio studio, string name)
+    {
         var calls = game.WaitFor<GameUIDialog>().Node.Find("Scratches")!.Children;
-        game.Strike(Outcome.PotAndScratch);
+        game.Strike(outcome);
         game.RunUntil(() => calls.Any(call => call.Active));
-        game.Run(0.36f);
-        studio.Snap(game, "HudScratch");
-        game.RunUntil(() => game.Hearts < hearts);
-        game.Run(0.2f);
-        studio.Snap(game, "HudScratchHearts");
+        game.Run(0.6f);
+        studio.Snap(game, name);
     }
 
     /// <summary>What only shows with the prop features switched on, and the streak filling.</summary>

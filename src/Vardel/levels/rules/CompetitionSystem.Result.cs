@@ -6,10 +6,14 @@ public sealed partial class CompetitionSystem
     public int CalculateLevelStar()
     {
         var stars = TargetsReached(CurLevelConfig);
-        var forfeitsLast = stars == CurLevelConfig.StarTargetScores.Length
-            && StrikeInfos.Exists(strike => strike.IsEmptyStrike() || strike.IsWhiteBallEnterPocket());
+        var forfeitsLast = stars == CurLevelConfig.StarTargetScores.Length && StrikeInfos.Exists(ForfeitsCrown);
         return forfeitsLast ? Math.Max(stars - 1, 0) : stars;
     }
+
+    /// <summary>Whether the level has a crown, and no shot before this one has cost it.</summary>
+    public bool CrownInPlayBefore(StrikeInfo strike) =>
+        CurLevelConfig.StarTargetScores.Length > LevelConfig.FullStars
+        && !StrikeInfos.TakeWhile(earlier => earlier != strike).Any(ForfeitsCrown);
 
     /// <summary>How many of a level's targets the score reaches, whatever the shots were.</summary>
     public int CalculateLevelStar(int levelId) => TargetsReached(
@@ -39,6 +43,8 @@ public sealed partial class CompetitionSystem
             comboNum = MaxComboNum,
         };
     }
+
+    private static bool ForfeitsCrown(StrikeInfo strike) => strike.IsEmptyStrike() || strike.IsWhiteBallEnterPocket();
 
     private int TargetsReached(LevelConfig level) => level.StarTargetScores.Count(target => Score >= target);
 }

@@ -73,7 +73,6 @@ public sealed partial class GameUIDialog
             UIStreakBouns.Build().Bottom(StreakBottom).As(out _uiStreakBouns),
             UIEffectPanel.Build().As(out _uiEffectPanel),
             Group("PotScores").With(new PocketCalls(Palette.Gold, Palette.Brass)).Stretch().As(out _potScores),
-            Group("Scratches").With(new PocketCalls(Palette.Red, Palette.Red.Light)).Stretch().As(out _scratches),
             Dimmer.Build("EndGameMask").Blocking().As(out _maskImg),
             WideButton("EndGame", Palette.Red, 420, "END GAME").PopsIn().Hidden().As(out _endGameButton),
             Dimmer.Build("AllComboMask").As(out _mask_all_combo_fail)
@@ -85,6 +84,9 @@ public sealed partial class GameUIDialog
             PropUseTip.Build().Bottom(188).As(out _propUseTip),
             RoundButton("DeveloperUndo", "icon_undo", Palette.Grey, 92).Bottom(32).Right(64).As(out _gmUndoButton),
             VictoryCheer.Build().As(out _victoryCheer),
+            // Over the cheers: a scratch is told whatever else the shot has earned.
+            Group("Scratches").With(new PocketCalls(Palette.Red, Palette.Red.Light, ScratchSeconds)).Stretch()
+                .As(out _scratches),
             Group("AllMask").Stretch().Blocking().As(out _allMask))
             .Named("GameUIDialog")
             .With(this);

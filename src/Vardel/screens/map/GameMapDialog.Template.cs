@@ -18,6 +18,7 @@ public sealed partial class GameMapDialog
                     SettingPanel.Build().Top(28).Right(32),
                     Group("FlyPropTarget").Bottom(100).Right(100).As(out RectNode propTarget))
                 .Stretch()
+                .With(new BleedFiller())
                 .Fading(out var opacity)
                 .As(out RectNode ui),
             Group("FullMask").Stretch().Blocking().Hidden().As(out Node mask));

@@ -143,5 +143,6 @@ public sealed partial class GameMapDialog() : DialogBase(DialogID.DialogID_GameM
     // The window can change its shape at any time.
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => FitScreen();
 
-    private void FitScreen() => UiContent.SizeDelta = new Vector2(-2 * SideInset, 0);
+    // The corner buttons keep to the window's corners, however wide or tall it is.
+    private void FitScreen() => WindowSpan.Fit(UiContent, SideInset);
 }

@@ -190,4 +190,34 @@ public sealed class TablePropTests
         game.Run(0.5f);
         Assert.All(parts, part => Assert.Equal(1, part.Tint.A));
     }
+
+    [Fact]
+    public void A_prop_fades_while_the_cue_balls_line_ends_under_it_and_while_a_ball_drops_into_its_pocket()
+    {
+        // Clear of the other balls, the cue ball looks straight into the top right corner.
+        using var game = TestGame.InLevel(Layouts.Level(new(60, 7.5f), new(-60, -30), new(-60, 30)));
+        game.Offer(TablePropType.Heart);
+        var prop = game.VisibleProps.Single();
+        prop.Show(3);
+        var parts = prop.Node.GetAllInChildren<Drawable>(includeInactive: true).ToList();
+        bool Faded() => parts.TrueForAll(part => part.Tint.A < 0.5f);
+
+        game.Aim(45);
+        game.Run(0.5f);
+        Assert.True(Faded(), "The cue ball's line ends under the prop.");
+        game.Aim(225);
+        game.Run(0.5f);
+        Assert.False(Faded());
+
+        // The line fades the prop until the stroke hides it; then only the ball can.
+        var (clear, fadedInFall) = (false, false);
+        game.Strike(45, power: 0.2f);
+        game.RunUntil(() =>
+        {
+            clear |= parts.TrueForAll(part => part.Tint.A == 1);
+            fadedInFall |= clear && parts.TrueForAll(part => part.Tint.A < 1);
+            return fadedInFall || !game.Manager.InPlay;
+        });
+        Assert.True(fadedInFall, "The cue ball drops into the pocket under the prop.");
+    }
 }

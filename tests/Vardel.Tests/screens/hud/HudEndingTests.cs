@@ -26,22 +26,33 @@ public sealed class HudEndingTests
         Assert.Equal((("0", "得分：40", "1/1"), 3), (game.Figures, game.LitStars));
     }
 
-    [Fact]
-    public void A_scratch_with_the_last_ball_is_called_and_its_hearts_break_before_the_table_is_cheered()
+    [Theory]
+    [InlineData(false, "No crown when the cue ball falls")]
+    [InlineData(true, "Cue ball potted: 2 hearts")]
+    public void A_scratch_that_clears_the_table_is_told_over_the_cheer_and_says_the_crown_is_lost_if_it_was_in_play(
+        bool missedBefore, string note)
     {
-        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        using var game = TestGame.InLevel(Layouts.OneEasyPot, hearts: 4);
         var (twin, cheer) = (game.HudPart("TopBand/Hearts/Twin"), game.HudPart("VictoryCheer"));
-        var (called, broken) = (false, false);
+        if (missedBefore)
+        {
+            game.Shoot(Outcome.Miss);
+        }
 
+        var (notes, broken) = (new List<string>(), false);
         game.Strike(Outcome.PotAndScratch);
         game.RunUntil(() =>
         {
-            (called, broken) = (called || game.ScratchCalled, broken || twin.Active);
+            notes.AddRange(game.ScratchNote is { } said && !notes.Contains(said) ? [said] : []);
+            broken |= twin.Active;
             return cheer.Active;
         });
 
-        Assert.True(called && broken);
-        Assert.False(game.ScratchCalled || twin.Active);
+        Assert.True(broken);
+        Assert.Equal(note, Assert.Single(notes));
+        Assert.Equal(note, game.ScratchNote);
+        var parts = game.Hud.Node.Children.ToList();
+        Assert.True(parts.IndexOf(game.HudPart("Scratches")) > parts.IndexOf(cheer), "The cheer hides the call.");
     }
 
     [Fact]

@@ -132,7 +132,7 @@ public sealed class HudTests
             game.RunUntil(() => !game.ScratchCalled);
             game.Strike(outcome);
             game.RunUntil(() => game.Hearts < hearts || game.ScratchCalled);
-            Assert.Equal(outcome == Outcome.Scratch, game.ScratchCalled);
+            Assert.Equal(outcome == Outcome.Scratch ? "Cue ball potted: 2 hearts" : null, game.ScratchNote);
 
             game.RunUntil(() => game.Hearts < hearts);
             game.Step();
@@ -182,6 +182,33 @@ public sealed class HudTests
             var letters = amazing.GetAllInChildren<Text>().Select(letter => letter.RectNode.WorldBounds).ToList();
             Assert.All(calls.SelectMany(call => call.Part.GetAllInChildren<Text>()), words => Assert.DoesNotContain(
                 letters, letter => letter.Overlaps(words.RectNode.WorldBounds)));
+        }
+    }
+
+    /// <summary>The power strip and the wheel lie within this of the screen's sides.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(101)]
+    public void A_scratch_called_at_any_pocket_keeps_its_words_off_the_controls_at_the_sides(int levelId)
+    {
+        const float ControlsReach = 160;
+        using var game = TestGame.InLevel(levelId);
+        var scratches = game.HudPart("Scratches");
+        foreach (var pocket in game.Manager.EnvironmentSystem.PocketZoneTriggers)
+        {
+            var call = Camera.Main!.WorldToScreenPoint(pocket.Node.Position);
+            scratches.Require<PocketCalls>().Show("SCRATCH!", call, "No crown when the cue ball falls");
+        }
+
+        // In the canvas's own terms, about its middle.
+        var clear = new Rect(
+            ControlsReach - (Screen.Width / 2f), -Screen.Height, Screen.Width - (2 * ControlsReach), 2 * Screen.Height);
+        game.Run(0.6f);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.All(scratches.GetAllInChildren<Text>(), words => Assert.True(
+                clear.Encloses(words.RectNode.WorldBounds), $"{words.Value} lies at {words.RectNode.WorldBounds}."));
         }
     }
 

@@ -18,8 +18,13 @@ internal static class HudView
         public Node HudPart(string path) => game.Hud.Node.Find(path)!;
 
         /// <summary>True while the HUD calls out a potted cue ball.</summary>
-        public bool ScratchCalled => game.HudPart("Scratches").Children.Any(call =>
-            call.Active && call.Find("Words")!.Require<Text>().Value == "SCRATCH!");
+        public bool ScratchCalled => game.ScratchNote is not null;
+
+        /// <summary>The line under the call of a potted cue ball on screen, or null when there is none.</summary>
+        public string? ScratchNote => game.HudPart("Scratches").Children
+            .Where(call => call.Active && call.Find("Lines/Words")!.Require<Text>().Value == "SCRATCH!")
+            .Select(call => call.Find("Lines/Note")!.Require<Text>().Value)
+            .LastOrDefault();
 
         public int TimesHeard(string clip) =>
             game.Audio.Played.Count(sound => sound.Clip.Contains(clip, StringComparison.OrdinalIgnoreCase));

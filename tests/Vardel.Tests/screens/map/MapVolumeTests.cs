@@ -61,20 +61,30 @@ public sealed class MapVolumeTests : IDisposable
         Assert.Equal(names, shown);
     }
 
+    /// <summary>The gear keeps to the top right corner, and the banner to the top, of a window of any shape.</summary>
     [Theory]
     [InlineData(1920, 1080, 0)]
     [InlineData(1920, 1000, 110)]
     [InlineData(2340, 1080, 110)]
-    public void A_screen_wider_than_16_by_9_draws_the_controls_in_from_its_edges(int width, int height, float inset)
+    [InlineData(3200, 900, 110)]
+    [InlineData(720, 1280, 0)]
+    public void The_controls_keep_to_the_windows_edges_and_a_screen_wider_than_16_by_9_draws_them_in(
+        int width, int height, float inset)
     {
+        const float BannerRoom = 120;
         var window = new HeadlessOptions { Prepare = app => app.Display.Fit(width, height) };
         using var game = MapPlay.WithLevels(360, 5, window);
-        game.Run(0.1f);
+        game.Run(1);
 
+        var shown = App.Current.Display.Bleed;
+        var gear = OnScreen(game.Map.Node.Find("UI/SettingPanel")!);
+        var banner = OnScreen(game.Volume.Banners.Single(banner => banner.Active));
         Assert.Equal(
-            (-2 * inset, 40 + inset, -40 - inset),
-            (game.Map.UiContent.SizeDelta.X, game.Volume.PreviousVolumeBtn.RectNode.AnchoredPosition.X,
+            (32 + inset, 28, 40 + inset, -40 - inset),
+            (MathF.Round(shown.Max.X - gear.Max.X, 1), MathF.Round(shown.Max.Y - gear.Max.Y, 1),
+                game.Volume.PreviousVolumeBtn.RectNode.AnchoredPosition.X,
                 game.Volume.NextVolumeBtn.RectNode.AnchoredPosition.X));
+        Assert.InRange(shown.Max.Y - banner.Max.Y, 0, BannerRoom);
     }
 
     [Theory]
@@ -251,4 +261,11 @@ public sealed class MapVolumeTests : IDisposable
         game.WaitUntil(() => game.Manager.RuntimeDataSystem.MapImageInfos[0].IsWeb);
         return game;
     }
+
+    private static Rect OnScreen(Node node) =>
+        ((RectNode)node).WorldBounds is var bounds ? bounds with
+        {
+            X = bounds.X + (Screen.Width / 2f),
+            Y = bounds.Y + (Screen.Height / 2f),
+        } : default;
 }

@@ -6,7 +6,10 @@ public abstract class TablePropVisual(TablePropType type) : Component, ITablePro
     private const float HitScale = 2;
     private const float ResizeSeconds = 0.3f;
 
-    /// <summary>How much of a prop shows while the aim line ends under it, in its pocket or at a jaw.</summary>
+    /// <summary>
+    /// How much of a prop shows while it covers what the player must see: where an aim line ends, in its pocket or at
+    /// a jaw, or a ball on its way into the pocket.
+    /// </summary>
     private const float LinedAlpha = 0.3f;
 
     /// <summary>How far from its middle a prop, glow and all, covers the table.</summary>
@@ -64,7 +67,7 @@ public abstract class TablePropVisual(TablePropType type) : Component, ITablePro
 
     protected override void OnLateFrame()
     {
-        var alpha = CoversLineEnd() ? LinedAlpha : 1;
+        var alpha = CoversLineEnd() || CoversBall() ? LinedAlpha : 1;
         if (_alpha == alpha)
         {
             return;
@@ -79,9 +82,20 @@ public abstract class TablePropVisual(TablePropType type) : Component, ITablePro
         }
     }
 
+    private static GameManager Game => GameManager.Instance;
+
+    /// <summary>The end of the object ball's line, or of the cue ball's where it meets no ball, at its ghost.</summary>
     private bool CoversLineEnd() =>
-        GameManager.Instance.EnvironmentSystem.Cue?.PoolCueDisplay.GuideLine.ObjectBallLineEnd is { } end
-        && (end - Node.Position).Flat().Length() < CoverRadius;
+        Game.EnvironmentSystem.Cue?.PoolCueDisplay.GuideLine is { } line
+        && (Covers(line.ObjectBallLineEnd)
+            || (line.guideBall.Node.ActiveInHierarchy && Covers(line.guideBall.Node.Position)));
+
+    /// <summary>A ball under the prop: one that rolls up to its pocket, or drops in.</summary>
+    private bool CoversBall() =>
+        Game.StateSystem is var balls
+        && (balls.poolBalls.Exists(ball => Covers(ball.Node.Position)) || Covers(balls.whiteBall?.Node.Position));
+
+    private bool Covers(Vector3? point) => point is { } seen && (seen - Node.Position).Flat().Length() < CoverRadius;
 
     private void Resize(float scale)
     {

@@ -185,6 +185,8 @@ public sealed partial class GameMapItem : Component
 
     private void FitScreen()
     {
+        // The banner names the chapter at the top of the window, not of the canvas, in a tall window.
+        WindowSpan.Fit((RectNode)Banners[0].Parent!);
         var margin = ButtonMargin + GameMapDialog.SideInset;
         PreviousVolumeBtn.RectNode.SetAnchoredPositionX(margin);
         NextVolumeBtn.RectNode.SetAnchoredPositionX(-margin);
