@@ -287,7 +287,6 @@ public sealed class GuideLine : Component
             && (met.Node.Layer == TableLayers.Pocket || TurnsIntoHole(met, start, thinner) is not null);
     }
 
-
     /// <summary>
     /// A cast passes through what it starts touching, so a ball set against the object ball is looked for apart. The
     /// object ball meets it at once if it moves at all towards it; the line then ends where the two touch.
