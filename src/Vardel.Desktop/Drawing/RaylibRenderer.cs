@@ -12,7 +12,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     private readonly TextCache _text = new();
     private readonly ShaderCache _shaders = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
-    private readonly Queue<Material> _untriedMaterials = new();
+    private readonly Queue<(Material Material, Texture? Texture)> _untriedMaterials = new();
     private Viewport _window;
     private Rect? _clip;
 
@@ -44,9 +44,18 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
 
     public bool IsOpaque(Texture texture) => _textures.IsOpaque(texture);
 
-    public bool IsDecoding => _textures.IsDecoding;
+    /// <summary>Also while a material is still to be rehearsed: its first draw would have the driver compile.</summary>
+    public bool IsDecoding => _textures.IsDecoding || _untriedMaterials.Count > 0;
 
-    public void Prepare(Material material) => _untriedMaterials.Enqueue(material);
+    public void Prepare(Material material, Texture? texture)
+    {
+        if (texture is not null)
+        {
+            _textures.Prepare(texture);
+        }
+
+        _untriedMaterials.Enqueue((material, texture));
+    }
 
     public void Draw(in Quad quad, Texture? texture, Material? material)
     {
@@ -157,8 +166,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     /// A driver compiles code for each new kind of texture, drawn blended or not, only when it first draws with it. So
     /// each texture that has arrived is drawn once now as a frame would draw it, in a speck that the frame then clears:
     /// drawn any other way, it would have the driver compile, with its shader cache empty, for a way never used.
-    /// Materials are drawn with textures of their own, which the renderer does not know yet, so only their shaders
-    /// are compiled.
+    /// A material is drawn the same way over the texture that it was prepared with, once that has arrived, or over
+    /// the plain one.
     /// </summary>
     private void Rehearse()
     {
@@ -175,11 +184,21 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
             }
         }
 
-        while (_untriedMaterials.TryDequeue(out var material))
+        for (var untried = _untriedMaterials.Count; untried > 0; untried--)
         {
-            Rlgl.DrawRenderBatchActive();
-            _shaders.Use(material, pass: 0);
-            Raylib.EndShaderMode();
+            var (material, texture) = _untriedMaterials.Dequeue();
+            if (texture is null)
+            {
+                Submit(speck, Rlgl.GetTextureIdDefault(), material);
+            }
+            else if (_textures.Arrived(texture) is { } onDevice)
+            {
+                Submit(speck, onDevice.Id, material);
+            }
+            else if (_textures.IsComing(texture))
+            {
+                _untriedMaterials.Enqueue((material, texture));
+            }
         }
     }
 

@@ -42,6 +42,30 @@ internal sealed class TextureCache
     public bool IsOpaque(Texture texture) =>
         _entries.TryGetValue(texture, out var entry) && entry is { IsOpaque: true, OnDevice: not null };
 
+    /// <summary>The texture on the device, uploaded now if it is decoded; null while it is not. Never waits.</summary>
+    public Texture2D? Arrived(Texture texture)
+    {
+        if (!_entries.TryGetValue(texture, out var entry))
+        {
+            return null;
+        }
+
+        if (entry.Decoding is { IsValueCreated: true })
+        {
+            entry.Upload();
+            if (entry.OnDevice is { } arrival)
+            {
+                Arrivals.Enqueue((arrival, entry.IsOpaque));
+            }
+        }
+
+        return entry.OnDevice;
+    }
+
+    /// <summary>True while the texture has been asked for and is being decoded, to be uploaded.</summary>
+    public bool IsComing(Texture texture) =>
+        _entries.TryGetValue(texture, out var entry) && entry is { OnDevice: null, Decoding: not null };
+
     /// <summary>
     /// The texture on the device, waited for if need be; null when it is disposed or cannot be decoded.
     /// </summary>

@@ -31,7 +31,7 @@ public abstract class Drawable : Component, IFadable
         {
             if (value is not null && value != field)
             {
-                App.CurrentOrNone?.Host.Renderer?.Prepare(value);
+                App.CurrentOrNone?.Host.Renderer?.Prepare(value, MaterialTexture);
             }
 
             field = value;
@@ -73,6 +73,9 @@ public abstract class Drawable : Component, IFadable
     /// before; null when there is none.
     /// </summary>
     protected internal virtual Rect? Hides(IRenderer renderer) => null;
+
+    /// <summary>What its material is drawn over; null when it paints the quad plain.</summary>
+    protected virtual Texture? MaterialTexture => null;
 
     /// <summary>Asks the host to decode a sprite before it is first drawn.</summary>
     protected static Sprite? Prepared(Sprite? sprite)

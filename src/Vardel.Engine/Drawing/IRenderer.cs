@@ -30,8 +30,11 @@ public interface IRenderer
     /// </summary>
     bool IsDecoding => false;
 
-    /// <summary>A hint that the material will be drawn with, so that its shader can be compiled ahead.</summary>
-    void Prepare(Material material);
+    /// <summary>
+    /// A hint that the material will be drawn with, over the texture or plain when there is none, so that its shader
+    /// can be compiled ahead.
+    /// </summary>
+    void Prepare(Material material, Texture? texture);
 
     /// <summary>Without a texture the quad is plain.</summary>
     void Draw(in Quad quad, Texture? texture, Material? material);

@@ -13,7 +13,7 @@ internal abstract class WatchingRenderer : IRenderer
 
     public virtual bool IsOpaque(Texture texture) => false;
 
-    public virtual void Prepare(Material material)
+    public virtual void Prepare(Material material, Texture? texture)
     {
     }
 

@@ -1,11 +1,58 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Vardel.Dev.Bench;
 
-/// <summary>The longest frames of a new player's first minute, when everything appears for the first time.</summary>
+/// <summary>
+/// The longest frames of a new player's first minute, when everything appears for the first time: with the driver's
+/// shader cache as the last run left it, and empty, as at a player's first launch.
+/// </summary>
 internal static class HitchBench
 {
     private const double FrameMilliseconds = 1000.0 / 60;
 
+    /// <summary>Where Mesa keeps the shaders that it has compiled, from one run to the next.</summary>
+    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
+
+    /// <summary>Set for the run with the cache empty, which measures only itself.</summary>
+    private const string AloneVariable = "VARDEL_HITCHES_ALONE";
+
+    private const string ColdPrefix = "cold_";
+
     public static Figure[] Measure()
+    {
+        var warm = MeasureHere();
+        return Environment.GetEnvironmentVariable(AloneVariable) is null ? [.. warm, .. MeasureCold()] : warm;
+    }
+
+    /// <summary>
+    /// In a process of its own, since the driver reads where its cache is only once, as the window opens.
+    /// </summary>
+    private static Figure[] MeasureCold()
+    {
+        using var shaderCache = new TemporaryFolder();
+        var start = new ProcessStartInfo("dotnet", [typeof(HitchBench).Assembly.Location, "bench", "--only", "hitches"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [ShaderCacheVariable] = shaderCache.Path, [AloneVariable] = "1" },
+        };
+        using var run = Process.Start(start)!;
+        var lines = run.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        run.WaitForExit();
+        if (run.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"The first minute with no shader cached ended with {run.ExitCode}.");
+        }
+
+        return
+        [
+            .. lines.Select(line => line.Split(' ') is [var name, var value]
+                ? new Figure(ColdPrefix + name, double.Parse(value, CultureInfo.InvariantCulture))
+                : throw new InvalidOperationException($"Not a figure: {line}")),
+        ];
+    }
+
+    private static Figure[] MeasureHere()
     {
         using var rig = new Rig();
         var seen = new List<double>();

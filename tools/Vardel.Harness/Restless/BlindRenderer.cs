@@ -7,7 +7,7 @@ public sealed class BlindRenderer : IRenderer
     {
     }
 
-    public void Prepare(Material material)
+    public void Prepare(Material material, Texture? texture)
     {
     }
 

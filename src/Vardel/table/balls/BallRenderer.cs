@@ -24,6 +24,8 @@ public sealed class BallRenderer : Drawable
         FacesCamera = true;
     }
 
+    protected override Texture? MaterialTexture => _numbers?.Texture;
+
     /// <summary>The pocket whose rim hides the ball while it is below the cloth.</summary>
     public PocketZoneTrigger? Pocket { get; set; }
 

@@ -49,7 +49,7 @@ public sealed class ImageEffectTests : IRenderer, IDisposable
 
     void IRenderer.Prepare(Texture texture) => throw new NotSupportedException();
 
-    void IRenderer.Prepare(Material material) => throw new NotSupportedException();
+    void IRenderer.Prepare(Material material, Texture? texture) => throw new NotSupportedException();
 
     void IRenderer.Draw(in Quad quad, Texture? texture, Material? material) => throw new NotSupportedException();
 
