@@ -21,7 +21,7 @@ public sealed partial class GameWindow : IDisposable
     public unsafe GameWindow(WindowSize size, bool hidden = false, RaylibRenderer? renderer = null)
     {
         // Raylib crashes rather than fails without a display, so the display is tried first.
-        var probe = OperatingSystem.IsLinux() ? XOpenDisplay(0) : (nint?)null;
+        var probe = OperatingSystem.IsLinux() ? Xlib.XOpenDisplay(0) : (nint?)null;
         if (probe == 0)
         {
             throw new StartUpException("There is no display to open the window on.");
@@ -37,7 +37,7 @@ public sealed partial class GameWindow : IDisposable
         // Only now: an X server that loses its last client resets, and turns away whoever connects meanwhile.
         if (probe is { } display)
         {
-            _ = XCloseDisplay(display);
+            _ = Xlib.XCloseDisplay(display);
         }
 
         if (!Raylib.IsWindowReady())
@@ -149,12 +149,6 @@ public sealed partial class GameWindow : IDisposable
         return 0;
     }
 
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     private static unsafe partial nint XSetIOErrorHandler(delegate* unmanaged[Cdecl]<nint, int> handler);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }

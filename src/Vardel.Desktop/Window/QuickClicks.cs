@@ -10,7 +10,6 @@ namespace Vardel.Desktop;
 /// </summary>
 internal sealed partial class QuickClicks : IDisposable
 {
-    private const string X11 = "libX11.so.6";
     private const string XInput = "libXi.so.6";
 
     private const int GenericEvent = 35;
@@ -47,7 +46,7 @@ internal sealed partial class QuickClicks : IDisposable
             return null;
         }
 
-        var display = XOpenDisplay(0);
+        var display = Xlib.XOpenDisplay(0);
         if (display == 0)
         {
             return null;
@@ -65,17 +64,17 @@ internal sealed partial class QuickClicks : IDisposable
                 || (major, minor).CompareTo((WantedMajor, WantedMinor)) < 0
                 || XISelectEvents(display, XDefaultRootWindow(display), &mask, 1) != 0)
             {
-                _ = XCloseDisplay(display);
+                _ = Xlib.XCloseDisplay(display);
                 return null;
             }
 
-            _ = XFlush(display);
+            _ = Xlib.XFlush(display);
             return new QuickClicks(display, extension);
         }
         catch (DllNotFoundException)
         {
             // Without the input extension's library, only the clicks that the window sees are taken.
-            _ = XCloseDisplay(display);
+            _ = Xlib.XCloseDisplay(display);
             return null;
         }
     }
@@ -99,7 +98,7 @@ internal sealed partial class QuickClicks : IDisposable
         return missed;
     }
 
-    public void Dispose() => _ = XCloseDisplay(_display);
+    public void Dispose() => _ = Xlib.XCloseDisplay(_display);
 
     private unsafe void Listen(bool pointerOnWindow)
     {
@@ -127,32 +126,23 @@ internal sealed partial class QuickClicks : IDisposable
         }
     }
 
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial nuint XDefaultRootWindow(nint display);
 
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(Xlib.Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(
         nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
-    [LibraryImport(X11)]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XPending(nint display);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static unsafe partial int XNextEvent(nint display, byte* xEvent);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static unsafe partial int XGetEventData(nint display, EventCookie* cookie);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static unsafe partial void XFreeEventData(nint display, EventCookie* cookie);
 
     [LibraryImport(XInput)]

@@ -6,7 +6,6 @@ namespace Vardel.Desktop;
 /// <summary>The window of another process on this display, found by the process id that its window carries.</summary>
 internal static unsafe partial class RunningWindow
 {
-    private const string Library = "libX11.so.6";
     private const nint Cardinal = 6;
     private const int ClientMessage = 33;
     private const int BitsPerDatum = 32;
@@ -22,7 +21,7 @@ internal static unsafe partial class RunningWindow
     /// <returns>Whether the process has a window on this display.</returns>
     public static bool BringToFront(int process)
     {
-        var display = OperatingSystem.IsLinux() ? XOpenDisplay(0) : 0;
+        var display = OperatingSystem.IsLinux() ? Xlib.XOpenDisplay(0) : 0;
         if (display == 0)
         {
             return false;
@@ -44,12 +43,12 @@ internal static unsafe partial class RunningWindow
             ];
             Array.Resize(ref message, EventWords);
             _ = XSendEvent(display, root, 0, SubstructureMasks, message);
-            _ = XFlush(display);
+            _ = Xlib.XFlush(display);
             return true;
         }
         finally
         {
-            _ = XCloseDisplay(display);
+            _ = Xlib.XCloseDisplay(display);
         }
     }
 
@@ -102,23 +101,17 @@ internal static unsafe partial class RunningWindow
     private static nint Atom(nint display, string name) =>
         XInternAtom(display, Encoding.ASCII.GetBytes(name + '\0'), 0);
 
-    [LibraryImport(Library)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(Library)]
+    [LibraryImport(Xlib.Library)]
     private static partial nint XDefaultRootWindow(nint display);
 
-    [LibraryImport(Library)]
+    [LibraryImport(Xlib.Library)]
     private static partial nint XInternAtom(nint display, byte[] name, int onlyIfExists);
 
-    [LibraryImport(Library)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XQueryTree(
         nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
 
-    [LibraryImport(Library)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XGetWindowProperty(
         nint display,
         nint window,
@@ -133,15 +126,12 @@ internal static unsafe partial class RunningWindow
         out nuint bytesAfter,
         out nint items);
 
-    [LibraryImport(Library)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XMapRaised(nint display, nint window);
 
-    [LibraryImport(Library)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
 
-    [LibraryImport(Library)]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport(Library)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XFree(nint data);
 }
