@@ -95,30 +95,16 @@ public sealed class Prefs
             return bytes;
         }
 
-        var largestFirst = _values.Select(member => (member.Key, Bytes: BytesOf(member))).OrderByDescending(
-            member => member.Bytes).ToList();
-        var dropped = new List<string>();
-        var left = excess;
-        foreach (var (key, size) in largestFirst)
-        {
-            _values.Remove(key);
-            dropped.Add(key);
-            left -= size;
-            if (left <= 0)
-            {
-                // A value may be written longer than it was measured, so what is left is measured anew.
-                bytes = Encoded();
-                left = bytes.Length - DataFile.MostWrittenBytes;
-                if (left <= 0)
-                {
-                    break;
-                }
-            }
-        }
-
+        var dropped = LargestFirst.LeaveOut(
+            [.. _values],
+            BytesOf,
+            member => _values.Remove(member.Key),
+            excess,
+            () => (bytes = Encoded()).Length - DataFile.MostWrittenBytes);
         Log.Warning($"The preferences in {_path} would pass the {DataFile.MostWrittenBytes} bytes that are written of "
-            + $"them, so the largest {dropped.Count} are left out: {string.Join(", ", dropped.Take(KeysNamed))}");
-        return left > 0 ? Encoded() : bytes;
+            + $"them, so the largest {dropped.Count} are left out: "
+            + string.Join(", ", dropped.Take(KeysNamed).Select(member => member.Key)));
+        return bytes;
     }
 
     private static int BytesOf(KeyValuePair<string, JsonNode?> member) =>

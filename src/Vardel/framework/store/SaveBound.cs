@@ -42,28 +42,13 @@ internal static class SaveBound
         }
 
         var foreign = root.Records()
-            .SelectMany(holder => holder.ForeignMembers.Select(member => (Holder: holder, Member: member)))
-            .OrderByDescending(kept => BytesOf(kept.Member))
-            .ToList();
-        var dropped = new List<string>();
-        var left = excess;
-        foreach (var (holder, member) in foreign)
-        {
-            holder.DropForeignMember(member);
-            dropped.Add(member.Key);
-            left -= BytesOf(member);
-            if (left <= 0)
-            {
-                // A value may be written longer than its raw text, so what is left is measured anew.
-                json = SaveJson.Write(record);
-                left = Encoding.UTF8.GetByteCount(json) - MostJsonBytes;
-                if (left <= 0)
-                {
-                    break;
-                }
-            }
-        }
-
+            .SelectMany(holder => holder.ForeignMembers.Select(member => (Holder: holder, Member: member)));
+        var dropped = LargestFirst.LeaveOut(
+            foreign,
+            kept => BytesOf(kept.Member),
+            kept => kept.Holder.DropForeignMember(kept.Member),
+            excess,
+            () => Encoding.UTF8.GetByteCount(json = SaveJson.Write(record)) - MostJsonBytes);
         if (dropped.Count == 0)
         {
             return json;
@@ -72,8 +57,8 @@ internal static class SaveBound
         Log.Warning(
             $"[DataStore] The save would pass the {DataFile.MostWrittenBytes} bytes that are written of it, so "
             + $"{dropped.Count} members that this version does not know are left out: "
-            + string.Join(", ", dropped.Distinct().Take(MembersNamed)));
-        return left > 0 ? SaveJson.Write(record) : json;
+            + string.Join(", ", dropped.Select(kept => kept.Member.Key).Distinct().Take(MembersNamed)));
+        return json;
     }
 
     private static int BytesOf(KeyValuePair<string, JsonElement> member) =>
