@@ -30,4 +30,17 @@ public sealed class DamagedEntryScenarios
         game.ClearTable();
         Assert.True(game.RecordOf(OnTableOne - 1).Passed);
     }
+
+    [Fact]
+    public void A_new_player_whose_tutorial_table_is_damaged_is_told_why_the_game_cannot_start()
+    {
+        using var data = new TemporaryFolder();
+        var options = new HeadlessOptions { DataFolder = data.Path };
+        DamagedEntry.Plant(options, "tables", TableDesigns.DescriptionPath(TableDesigns.NameOf(0)));
+
+        var end = Assert.Throws<GameEndedException>(() => TestGame.Launch(options, toleratesErrors: true));
+
+        Assert.Contains("The game's data is missing or damaged", end.Message, StringComparison.Ordinal);
+        Assert.Contains("000.json", end.Message, StringComparison.Ordinal);
+    }
 }
