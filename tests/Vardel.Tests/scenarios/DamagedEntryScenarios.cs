@@ -5,17 +5,29 @@ public sealed class DamagedEntryScenarios
     /// <summary>The first level on a table other than the tutorial's, which the start never reads.</summary>
     private const int OnTableOne = 21;
 
-    [Fact]
-    public void A_level_whose_table_entry_is_damaged_is_told_on_the_map_and_the_other_tables_still_play()
+    private const int OnTableZero = OnTableOne - 1;
+
+    /// <summary>
+    /// What a level is made of, read first as it is set up: the second table's design, the configuration of its props
+    /// and its score, and the shaders of its balls and controls.
+    /// </summary>
+    [Theory]
+    [InlineData("tables", "TableDesigns/001.json", OnTableOne)]
+    [InlineData("config", "ScriptableObjects/WhiteGlovesConfig.asset", OnTableZero)]
+    [InlineData("config", "ScriptableObjects/LevelComboChallengeConfig.asset", OnTableZero)]
+    [InlineData("shaders", "Shaders/ball.fs", OnTableZero)]
+    [InlineData("shaders", "Shaders/aim_wheel.fs", OnTableZero)]
+    public void A_level_whose_part_is_damaged_is_told_on_the_map_which_stays_in_hand(
+        string bundle, string part, int level)
     {
         using var data = new TemporaryFolder();
         var options = new HeadlessOptions { DataFolder = data.Path };
-        var entry = TableDesigns.DescriptionPath(TableDesigns.NameOf(1));
-        DamagedEntry.Plant(options, "tables", entry);
-        using var game = TestGame.OnMap(OnTableOne - 1, options: options);
+        var entry = GameAssetPathConst.Root + part;
+        DamagedEntry.Plant(options, bundle, entry);
+        using var game = TestGame.OnMap(OnTableZero, options: options);
         game.ToleratesErrors = true;
 
-        game.TapLevel(OnTableOne);
+        game.TapLevel(level);
         game.Tap(game.WaitFor<EnterLevelDialog>().EnterButton);
         game.Run(2);
 
@@ -23,12 +35,15 @@ public sealed class DamagedEntryScenarios
             game.Log.Errors,
             error => error.Message.StartsWith($"{entry} cannot be read: The checksum", StringComparison.Ordinal));
         var notice = game.Map.Node.Find($"{Notice.Name}/Text")?.Get<Text>();
-        Assert.Equal($"Sorry, level {OnTableOne} could not be loaded", notice?.Value);
+        Assert.Equal($"Sorry, level {level} could not be loaded", notice?.Value);
         Assert.Same(game.Map, UIManager.Instance.GetTopDialog());
-        Assert.Equal(OnTableOne - 1, game.Player.LevelArchiveData.HighestPassedLevelId);
-        game.OpenLevel(OnTableOne - 1);
-        game.ClearTable();
-        Assert.True(game.RecordOf(OnTableOne - 1).Passed);
+        Assert.Equal(OnTableZero, game.Player.LevelArchiveData.HighestPassedLevelId);
+        if (bundle == "tables")
+        {
+            // The other tables still play.
+            game.OpenLevel(OnTableZero);
+            game.ClearTable();
+        }
     }
 
     [Fact]

@@ -11,8 +11,12 @@ public static class Art
     /// <summary>The sprite drawn in <c>content/art/*/name.svg</c>.</summary>
     public static Sprite Sprite(string name) => Load<Sprite>(GameAssetPathConst.GetSpritePath(name));
 
-    /// <summary>The shader in <c>content/shaders/name.fs</c>.</summary>
-    public static Shader Shader(string name) => Load<Shader>(GameAssetPathConst.GetShaderPath(name));
+    /// <summary>
+    /// The shader in <c>content/shaders/name.fs</c>. The parts of a level are what is drawn with shaders, so a damaged
+    /// one costs the load of a level, which leads back to the map.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The shader's entry is damaged.</exception>
+    public static Shader Shader(string name) => Read<Shader>(GameAssetPathConst.GetShaderPath(name));
 
     public static Template Template(string path) => Load<Template>(path);
 
