@@ -3,7 +3,7 @@ using VoskAssetFramework.Runtime;
 
 namespace Vardel.Harness;
 
-/// <summary>A packed bundle with one entry damaged, put in the data folder, where it takes the packed one's place.</summary>
+/// <summary>A packed bundle with one entry damaged, put in the data folder to stand for the packed one.</summary>
 public static class DamagedEntry
 {
     /// <summary>Where a zip's central record of an entry has its name, and its checksum.</summary>

@@ -95,9 +95,10 @@ public sealed class FileLogTests
         log.Write(new LogEntry(LogLevel.Warning, "Written after."));
         log.Dispose();
 
+        var lines = File.ReadLines(folder.File("logs/game.log"));
         Assert.Equal(
             ["[INF] The folder went.", "[WRN] Written after."],
-            File.ReadLines(folder.File("logs/game.log")).Select(line => line[line.IndexOf('[', StringComparison.Ordinal)..]));
+            lines.Select(line => line[line.IndexOf('[', StringComparison.Ordinal)..]));
     }
 
     private static Exception Thrown(Exception exception)

@@ -40,7 +40,7 @@ public static class Art
         where T : class =>
         FaultOf<T>(path) is { } fault ? throw new InvalidDataException(fault) : Found<T>(path);
 
-    /// <summary>Why an entry that the manifest lists gave nothing, as the fault is then in the data; else null.</summary>
+    /// <summary>Why an entry that the manifest lists gave nothing, the fault being in the data; else null.</summary>
     private static string? FaultOf<T>(string path)
         where T : class =>
         Keep<T>(path) is BundleAsset { asset: null } record
