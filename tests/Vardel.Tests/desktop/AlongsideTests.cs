@@ -2,10 +2,12 @@ using Vardel.Desktop;
 
 namespace Vardel.Tests;
 
-/// <summary>The scene is built on another thread while the window opens, and start-up goes on once both are done.</summary>
+/// <summary>
+/// The scene is built on another thread while the window opens, and start-up goes on once both are done.
+/// </summary>
 public sealed class AlongsideTests
 {
-    /// <summary>Long enough for a thread to start on a loaded machine, and short enough not to stall a failing run.</summary>
+    /// <summary>Time enough for a thread to start on a loaded machine, and not so long as to stall a failure.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private static readonly AsyncLocal<string> Run = new();
