@@ -36,10 +36,11 @@ internal static class DesktopGame
 
         DesktopServices.Install(app, settings);
         app.Display.Fit(size.Width, size.Height);
-        MainScene.Open();
 
-        // The loading screen's pictures are decoded while the window opens, and put up before the long first frame.
-        using var window = new GameWindow(size, renderer: renderer);
+        // The display library holds the main thread for a tenth of a second or more while it opens the window, and
+        // draws nothing meanwhile, so the scene is built beside it. The loading screen's pictures are decoded while
+        // the window opens, and put up before the long first frame.
+        using var window = Alongside.Run(MainScene.Open, () => new GameWindow(size, renderer: renderer));
         GameWindow.DisplayLost = () =>
         {
             Log.Warning("The connection to the display is lost, so the game saves and ends.");

@@ -44,6 +44,9 @@ public sealed partial class GameManager
 
         GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;
+
+        // The map is the last step, so the bar's dash to its end runs while it is built, not after it.
+        LoadingBar.Continue();
         GameMapDialog = UIManager.Instance.CreateDialog(DialogID.DialogID_GameMapDialog, null).Require<GameMapDialog>();
         yield return Wait.Until(() => GameMapDialog.IsContentInited);
 
