@@ -68,6 +68,20 @@ internal static class CueScreens
         }
     }
 
+    /// <summary>The cue drawn back with its butt under the wheel, and under the spin ball: both lie over it.</summary>
+    [Screens]
+    private static void CueUnderControls(Studio studio)
+    {
+        foreach (var (name, yaw) in new[] { ("CueUnderWheel", -90f), ("CueUnderSpinBall", -119f) })
+        {
+            using var game = TestGame.InLevel(Layouts.Level(new(60, 0), new(-40, -20)), options: studio.Options);
+            game.Aim(yaw);
+            game.Run(1);
+            game.Pull(0.5f);
+            studio.Snap(game, name);
+        }
+    }
+
     [Screens]
     private static void BallInHand(Studio studio)
     {

@@ -1,6 +1,6 @@
 namespace Vardel;
 
-// Fitting the HUD to the level's table, some of which leave little floor below them.
+// Fitting the HUD to the level's table, some of which leave little floor below them, and to the window.
 public sealed partial class GameUIDialog
 {
     /// <summary>How high above the canvas's bottom the streak row sits where the floor allows.</summary>
@@ -11,6 +11,15 @@ public sealed partial class GameUIDialog
 
     /// <summary>Kept free between the row and the table, and between the row and the canvas's bottom.</summary>
     private const float StreakClearance = 4;
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => FitCornersToWindow();
+
+    /// <summary>Lays the corner controls over the window, which can change its shape at any time.</summary>
+    private void FitCornersToWindow()
+    {
+        WindowSpan.Fit(_corners);
+        WindowSpan.Fit(_developerCorner);
+    }
 
     /// <summary>Centres the streak row on the floor below the table, shrunk where that floor is narrow.</summary>
     private void FitStreakBelowTable()

@@ -49,6 +49,8 @@ public sealed partial class GameUIDialog
     private readonly UIButtonPro _gmUndoButton;
     private readonly VictoryCheer _victoryCheer;
     private readonly RectNode _allMask;
+    private readonly RectNode _corners;
+    private readonly RectNode _developerCorner;
 
     // The tutorial shows and hides the root's children one by one, so each control is a child of its own.
     private GameUIDialog()
@@ -60,16 +62,19 @@ public sealed partial class GameUIDialog
                 .As(out _EnvironmentRTImage),
             CueFireMultiplierUI.Build(),
             CueRotateUI.Build(),
-            Group(
-                "TopBand",
-                RoundButton("Menu", "icon_pause", size: 92).Left(64).Shifted(0, -2).As(out _menuButton).PopsIn(),
-                LevelPlate(out _levelNumber).At(-652, 0).PopsIn(0.06f),
-                HeartPlate(out _heart, out _twinHeart, out _basicsPoleNumText).At(-388, 0).PopsIn(0.12f),
-                StarBar(out _scoreProgressBar, out _stars).At(0, 0).PopsIn(0.18f),
-                ScorePlate(out _scoreText).At(416, 0).As(out _flyLifeEndPos).PopsIn(0.24f),
-                BallPlate(out _goalBallNumber).At(716, 0).PopsIn(0.3f))
-                .Size(0, TopBandHeight).StretchX().Top(),
-            ShownIf(Constants.IS_COIN_BAR_OPERATION, CoinBarItem.Build().Bottom(40).Left(64).As(out _coinBar)),
+            WindowEdges(
+                "Corners",
+                Group(
+                    "TopBand",
+                    RoundButton("Menu", "icon_pause", size: 92).Left(64).Shifted(0, -2).As(out _menuButton).PopsIn(),
+                    LevelPlate(out _levelNumber).At(-652, 0).PopsIn(0.06f),
+                    HeartPlate(out _heart, out _twinHeart, out _basicsPoleNumText).At(-388, 0).PopsIn(0.12f),
+                    StarBar(out _scoreProgressBar, out _stars).At(0, 0).PopsIn(0.18f),
+                    ScorePlate(out _scoreText).At(416, 0).As(out _flyLifeEndPos).PopsIn(0.24f),
+                    BallPlate(out _goalBallNumber).At(716, 0).PopsIn(0.3f))
+                    .Size(0, TopBandHeight).StretchX().Top(),
+                ShownIf(Constants.IS_COIN_BAR_OPERATION, CoinBarItem.Build().Bottom(40).Left(64).As(out _coinBar)))
+                .As(out _corners),
             UIStreakBouns.Build().Bottom(StreakBottom).As(out _uiStreakBouns),
             UIEffectPanel.Build().As(out _uiEffectPanel),
             Group("PotScores").With(new PocketCalls(Palette.Gold, Palette.Brass)).Stretch().As(out _potScores),
@@ -82,7 +87,10 @@ public sealed partial class GameUIDialog
             PropButton("Undo", Currency.UndoProp, x: 540).As(out _undoPropBtn),
             PropButton("FreeBall", Currency.FreeBall, x: 700).As(out _freeBallPropBtn),
             PropUseTip.Build().Bottom(188).As(out _propUseTip),
-            RoundButton("DeveloperUndo", "icon_undo", Palette.Grey, 92).Bottom(32).Right(64).As(out _gmUndoButton),
+            WindowEdges(
+                "DeveloperCorner",
+                RoundButton("DeveloperUndo", "icon_undo", Palette.Grey, 92).Bottom(32).Right(64).As(out _gmUndoButton))
+                .As(out _developerCorner),
             VictoryCheer.Build().As(out _victoryCheer),
             // Over the cheers: a scratch is told whatever else the shot has earned.
             Group("Scratches").With(new PocketCalls(Palette.Red, Palette.Red.Light, ScratchSeconds)).Stretch()
@@ -101,6 +109,10 @@ public sealed partial class GameUIDialog
         var holder = Group($"{part.Name}Holder", part).Stretch();
         return featureIsOn ? holder : holder.Hidden();
     }
+
+    /// <summary>A layer over the whole window, for parts that keep to its edges however wide or tall it is.</summary>
+    private static RectNode WindowEdges(string name, params RectNode[] parts) =>
+        Group(name, parts).Stretch().With(new BleedFiller());
 
     private static RectNode Plate(string name, float width, params RectNode[] children) =>
         Picture(name, "hud_plate", children).Size(width, PlateHeight);

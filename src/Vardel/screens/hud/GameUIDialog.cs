@@ -27,6 +27,7 @@ public sealed partial class GameUIDialog : DialogBase
         _gmUndoButton.Node.Active = false;
         _allMask.Active = false;
         _EnvironmentRTImage.Texture = Game.EnvironmentSystem.EnvironmentRT;
+        FitCornersToWindow();
         if (InTutorial)
         {
             ShowOnly(_EnvironmentRTImage.Node);

@@ -13,7 +13,7 @@ public sealed class HudEndingTests
         game.WaitForRest();
         game.Run(0.5f);
         Assert.False(game.IsOpen<InGameSettingDialog>());
-        Assert.False(game.CanReach(game.HudPart("TopBand/Menu").Require<UIButtonPro>()));
+        Assert.False(game.CanReach(game.HudPart("Corners/TopBand/Menu").Require<UIButtonPro>()));
 
         var counts = new List<string>();
         game.RunUntil(() =>
@@ -33,7 +33,7 @@ public sealed class HudEndingTests
         bool missedBefore, string note)
     {
         using var game = TestGame.InLevel(Layouts.OneEasyPot, hearts: 4);
-        var (twin, cheer) = (game.HudPart("TopBand/Hearts/Twin"), game.HudPart("VictoryCheer"));
+        var (twin, cheer) = (game.HudPart("Corners/TopBand/Hearts/Twin"), game.HudPart("VictoryCheer"));
         if (missedBefore)
         {
             game.Shoot(Outcome.Miss);

@@ -124,7 +124,7 @@ public sealed class HudTests
     public void Every_scratch_is_called_at_its_pocket_and_breaks_as_many_hearts_as_it_costs()
     {
         using var game = TestGame.InLevel(Layouts.TwoEasyPots, hearts: 6);
-        var twin = game.HudPart("TopBand/Hearts/Twin");
+        var twin = game.HudPart("Corners/TopBand/Hearts/Twin");
 
         foreach (var outcome in new[] { Outcome.Scratch, Outcome.Miss, Outcome.Scratch })
         {
@@ -280,18 +280,50 @@ public sealed class HudTests
         IEnumerable<Sprite?> Sprites() => marks.Children.Select(mark => mark.Require<Image>().Sprite);
     }
 
-    [Fact]
-    public void The_top_band_stays_clear_of_every_table()
+    /// <summary>
+    /// The band keeps to the top of a window of any shape, even one reshaped in the middle of a level, the menu to its
+    /// top left corner and the developer's undo to its bottom right, while the band stays clear of every table and of
+    /// the controls.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(3200, 900, false)]
+    [InlineData(720, 1280, true)]
+    [InlineData(3200, 900, true)]
+    public void The_top_band_keeps_to_the_windows_top_clear_of_the_tables_and_the_controls(
+        int width, int height, bool reshapedInLevel)
     {
-        using var game = TestGame.InLevel(Layouts.OneEasyPot);
+        var first = reshapedInLevel ? (Width: 1280, Height: 720) : (Width: width, Height: height);
+        var window = new HeadlessOptions { Prepare = app => app.Display.Fit(first.Width, first.Height) };
+        using var game = TestGame.InLevel(Layouts.OneEasyPot, options: window);
+        game.Hud.SetGMUndoBtn();
         game.Run(1);
-        var lowest = game.HudPart("TopBand").GetAllInChildren<Image>().Min(image => image.RectNode.WorldBounds.Min.Y);
+        game.App.Display.Fit(width, height);
+        game.Run(0.1f);
 
+        var shown = game.App.Display.Shown;
+        var menu = OnScreen(game.HudPart("Corners/TopBand/Menu"));
+        var undo = OnScreen(game.HudPart("DeveloperCorner/DeveloperUndo"));
+        var band = PicturesOf(game.HudPart("Corners/TopBand"));
+        List<Rect> controls = [.. PicturesOf(game.HudPart("CuePowerUI")), .. PicturesOf(game.HudPart("CueRotateUI"))];
+        Assert.Equal(
+            (64, 5, 64, 32),
+            (MathF.Round(menu.X - shown.X), MathF.Round(shown.Max.Y - menu.Max.Y),
+                MathF.Round(shown.Max.X - undo.Max.X), MathF.Round(undo.Y - shown.Y)));
+        Assert.All(band, part => Assert.True(shown.Encloses(part), $"{part} lies outside {shown}"));
+        Assert.DoesNotContain(band, part => controls.Any(part.Overlaps));
+
+        var lowest = band.Min(part => part.Y);
         Assert.All(TableDesigns.Names, name =>
         {
             var rail = TableDesigns.Load(name).Outline.Points.Max(point => point.Y) + TablePicture.FrameWidth;
-            Assert.InRange(game.ScreenPointOf(new Vector2(0, rail)).Y, 0, lowest + (Screen.Height / 2f));
+            Assert.InRange(game.ScreenPointOf(new Vector2(0, rail)).Y, 0, lowest);
         });
+
+        static List<Rect> PicturesOf(Node part) =>
+            [.. part.GetAllInChildren<Image>().Select(image => OnScreen(image.Node))];
     }
 
     [Theory]
@@ -350,4 +382,10 @@ public sealed class HudTests
         level.StarTargetScores = [one, two, three, three + 1];
         return TestGame.InLevel(level);
     }
+
+    /// <summary>In screen points, which count from the canvas's bottom left corner.</summary>
+    private static Rect OnScreen(Node node) =>
+        ((RectNode)node).WorldBounds is var bounds
+            ? bounds with { X = bounds.X + (Screen.Width / 2f), Y = bounds.Y + (Screen.Height / 2f) }
+            : default;
 }

@@ -9,7 +9,7 @@ internal static class HudView
 
         public int LitStars => game.Hud.Node.GetAllInChildren<ScoreStar>().Count(star => star.IsLit);
 
-        public float BarFill => game.HudPart("TopBand/Stars/Fill").Require<Image>().FillAmount;
+        public float BarFill => game.HudPart("Corners/TopBand/Stars/Fill").Require<Image>().FillAmount;
 
         /// <summary>Hearts, score and ball count.</summary>
         public (string, string, string) Figures =>
@@ -29,6 +29,6 @@ internal static class HudView
         public int TimesHeard(string clip) =>
             game.Audio.Played.Count(sound => sound.Clip.Contains(clip, StringComparison.OrdinalIgnoreCase));
 
-        private string Reads(string path) => game.HudPart($"TopBand/{path}").Require<Text>().Value;
+        private string Reads(string path) => game.HudPart($"Corners/TopBand/{path}").Require<Text>().Value;
     }
 }
