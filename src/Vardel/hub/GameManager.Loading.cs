@@ -37,10 +37,15 @@ public sealed partial class GameManager
         HideLoading();
     }
 
-    /// <summary>Lets the loading bar run to its end.</summary>
+    /// <summary>
+    /// Lets the loading bar run to its end. That dash runs on the game's time, which a slow frame moves on as far, so
+    /// that is where plain quads are rehearsed: with the driver's shader cache empty, the first of them, a dialog's
+    /// shade far into play, took some 90 ms.
+    /// </summary>
     private IEnumerator DelayHideLoading()
     {
         LoadingBar.Continue();
+        App.Current.Host.Renderer?.PreparePlain();
         yield return Wait.Until(() => LoadingBar.loadingToEnd);
     }
 }
