@@ -15,6 +15,11 @@ public sealed partial class GameManager
     /// </summary>
     public void HideLoading()
     {
+        if (Loading.Active)
+        {
+            StartRoutine(PicturesAhead.Prepare());
+        }
+
         Loading.Active = false;
         if (Loading.Find("Backdrop")?.Get<Image>()?.Sprite is { } backdrop)
         {
