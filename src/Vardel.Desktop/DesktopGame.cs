@@ -36,14 +36,15 @@ internal static class DesktopGame
 
         DesktopServices.Install(app, settings);
         app.Display.Fit(size.Width, size.Height);
-        MainScene.Open();
 
-        // The loading screen's pictures are decoded while the window opens, and put up before the long first frame.
-        using var window = new GameWindow(size, renderer: renderer);
+        // The display library holds the main thread for a tenth of a second or more while it opens the window, and
+        // draws nothing meanwhile, so the scene is built beside it. The loading screen's pictures are decoded while
+        // the window opens, and put up before the long first frame.
+        using var window = Alongside.Run(MainScene.Open, () => new GameWindow(size, renderer: renderer));
         GameWindow.DisplayLost = () =>
         {
             Log.Warning("The connection to the display is lost, so the game saves and ends.");
-            KeepFolder(data);
+            KeepFolder(data, log);
             app.Dispose();
             log.Dispose();
         };
@@ -53,9 +54,9 @@ internal static class DesktopGame
 
         // With damaged data there is no game, and the loop ends at once with the exit code that says so.
         GameManager.Existing?.StartRoutine(FollowStartUp(window));
-        GameManager.Existing?.StartRoutine(KeepLocked(data));
+        GameManager.Existing?.StartRoutine(KeepLocked(data, log));
         new WindowLoop(window, audio, app).Run();
-        KeepFolder(data); // The folder may have been removed since the last beat.
+        KeepFolder(data, log); // The folder may have been removed since the last beat.
         app.Dispose(); // The save comes before the window goes.
         return app.ExitCode ?? 0;
     }
@@ -69,20 +70,28 @@ internal static class DesktopGame
         Log.Info(Milestones.Ready);
     }
 
-    private static System.Collections.IEnumerator KeepLocked(DataFolder data)
+    private static System.Collections.IEnumerator KeepLocked(DataFolder data, FileLog log)
     {
         while (true)
         {
             yield return Wait.Seconds(LockCheckSeconds);
-            KeepFolder(data);
+            KeepFolder(data, log);
         }
     }
 
-    /// <summary>A folder found removed or replaced holds nothing of the player's, so all of it is saved anew.</summary>
-    internal static void KeepFolder(DataFolder data)
+    /// <summary>
+    /// A folder found removed or replaced holds nothing of the player's, so all of it is saved anew, and the log, whose
+    /// file went with the folder, goes on in a new one.
+    /// </summary>
+    /// <param name="data">The data folder.</param>
+    /// <param name="log">The log in that folder; null for a game that logs elsewhere.</param>
+    internal static void KeepFolder(DataFolder data, FileLog? log)
     {
         if (data.KeepLocked())
         {
+            log?.Reopen(
+                $"The log starts here, as the data folder {data.Path} was removed or replaced during play, and the "
+                + "lines before went with it");
             GameManager.Existing?.SaveAllAnew();
         }
     }

@@ -30,22 +30,83 @@ internal sealed class FileLog : ILogSink, IDisposable
     /// </summary>
     private const long MostEntryBytes = 6 * (MostMessageCharacters + MostExceptionCharacters) + 1000;
 
-    private readonly Logger _logger;
+    private readonly string _dataFolder;
+    private readonly FileLifecycleHooks? _hooks;
+
+    /// <summary>Held while an entry is written, so that none goes to a logger that reopening has closed.</summary>
+    private readonly Lock _writing = new();
+
+    private Logger _logger;
 
     /// <param name="dataFolder">The data folder, in which the log has a folder of its own.</param>
     /// <param name="hooks">Sees each log file's stream as it opens, and may have the log write through another.</param>
     public FileLog(string dataFolder, FileLifecycleHooks? hooks = null)
+    {
+        (_dataFolder, _hooks) = (dataFolder, hooks);
+        _logger = Open();
+    }
+
+    /// <summary>Why the log is not kept in a file, told on the terminal as any warning is; null while it is.</summary>
+    public string? Refusal { get; private set; }
+
+    /// <summary>
+    /// Writes on in a new file, as the one that the log had open went with a data folder removed during play: what is
+    /// written to that one is lost. The new file starts with the reason.
+    /// </summary>
+    public void Reopen(string reason)
+    {
+        lock (_writing)
+        {
+            Close(_logger);
+            _logger = Open();
+            Write(_logger, new LogEntry(LogLevel.Info, reason));
+        }
+    }
+
+    public void Write(LogEntry entry)
+    {
+        lock (_writing)
+        {
+            Write(_logger, entry);
+        }
+    }
+
+    /// <summary>
+    /// Writes what the log still holds. On a full disk that is lost, like the lines before it, and the game closes
+    /// all the same: the save and the preferences are the ones that tell the player of the disk.
+    /// </summary>
+    public void Dispose()
+    {
+        lock (_writing)
+        {
+            Close(_logger);
+        }
+    }
+
+    private static void Close(Logger logger)
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception refusal) when (refusal.IsFileFailure())
+        {
+        }
+    }
+
+    private Logger Open()
     {
         var configuration = new LoggerConfiguration().WriteTo.Console(
             LogEventLevel.Warning,
             "{Message:l}{NewLine}{Exception}",
             CultureInfo.InvariantCulture,
             standardErrorFromLevel: LogEventLevel.Warning);
-        var folder = Path.Combine(dataFolder, FolderName);
+        var folder = Path.Combine(_dataFolder, FolderName);
         var file = Path.Combine(folder, FileName);
+        Refusal = null;
         try
         {
-            DataFile.CreateFolders(dataFolder, folder);
+            DataFile.CreateFolders(_dataFolder, folder);
             TakeBackNames(folder);
 
             // The file sink says nothing when it cannot open its file, so the log would be lost without a word.
@@ -60,25 +121,24 @@ internal sealed class FileLog : ILogSink, IDisposable
                 fileSizeLimitBytes: FileBytes - MostEntryBytes,
                 rollOnFileSizeLimit: true,
                 retainedFileCountLimit: KeptFiles,
-                hooks: hooks);
+                hooks: _hooks);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             Refusal = $"Cannot write {file} in the data folder, so the log may not be kept: {exception.Message}";
         }
 
-        _logger = configuration.CreateLogger();
+        var logger = configuration.CreateLogger();
         if (Refusal is not null)
         {
             // The path is outside text: the data folder's name is the player's, or a script's.
-            Write(new LogEntry(LogLevel.Warning, Refusal));
+            Write(logger, new LogEntry(LogLevel.Warning, Refusal));
         }
+
+        return logger;
     }
 
-    /// <summary>Why the log is not kept in a file, told on the terminal as any warning is; null while it is.</summary>
-    public string? Refusal { get; }
-
-    public void Write(LogEntry entry)
+    private static void Write(Logger logger, LogEntry entry)
     {
         var level = entry.Level switch
         {
@@ -93,22 +153,7 @@ internal sealed class FileLog : ILogSink, IDisposable
             : Engine.Log.Indented(
                 "\n" + Engine.Log.Shortened(entry.Exception.ToString(), MostExceptionCharacters),
                 Engine.Log.ContinuationIndent);
-        _logger.Write(level, "{Message:l}{Exception:l}", message, exception);
-    }
-
-    /// <summary>
-    /// Writes what the log still holds. On a full disk that is lost, like the lines before it, and the game closes
-    /// all the same: the save and the preferences are the ones that tell the player of the disk.
-    /// </summary>
-    public void Dispose()
-    {
-        try
-        {
-            _logger.Dispose();
-        }
-        catch (Exception refusal) when (refusal.IsFileFailure())
-        {
-        }
+        logger.Write(level, "{Message:l}{Exception:l}", message, exception);
     }
 
     /// <summary>

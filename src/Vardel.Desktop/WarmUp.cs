@@ -43,8 +43,15 @@ public static class WarmUp
         // Any table takes the same code; the tutorial's is the one that a new player sees first.
         yield return Wait.Until(() => GameManager.Instance.GuideSystem is not null);
         var table = TableDesigns.NameOf(GameManager.Instance.GuideSystem.GuideLevelInfoConfig.tableId);
-        var description = Art.Load<TextAsset>(TableDesigns.DescriptionPath(table)).text;
-        InBackground(() => RehearseTable(description));
+        try
+        {
+            var description = Art.Read<TextAsset>(TableDesigns.DescriptionPath(table)).text;
+            InBackground(() => RehearseTable(description));
+        }
+        catch (InvalidDataException)
+        {
+            // The log names the damaged entry, and loading a level on that table tells the player.
+        }
     }
 
     /// <summary>
@@ -55,7 +62,7 @@ public static class WarmUp
     private static void RehearseTable(string description)
     {
         var geometry = new TableGeometry(TableDescription.Parse(description));
-        foreach (var (_, mesh, _) in TableMeshes.Parts(geometry))
+        foreach (var (_, mesh, _, _) in TableMeshes.Parts(geometry))
         {
             mesh.BuildShape(Vector3.One).Dispose();
         }

@@ -1,4 +1,5 @@
 using Track;
+using VoskAssetFramework.Runtime;
 
 namespace Vardel;
 
@@ -43,6 +44,9 @@ public sealed partial class GameManager
 
         GameSetting.Instance.playerCuePowerMultiplier = 0;
         _isInited = true;
+
+        // The map is the last step, so the bar's dash to its end runs while it is built, not after it.
+        LoadingBar.Continue();
         GameMapDialog = UIManager.Instance.CreateDialog(DialogID.DialogID_GameMapDialog, null).Require<GameMapDialog>();
         yield return Wait.Until(() => GameMapDialog.IsContentInited);
 
@@ -71,12 +75,23 @@ public sealed partial class GameManager
         OffsetSystem = Initialized(new OffsetSystem());
     }
 
-    /// <summary>The loading screen stays up until the level's load takes it down.</summary>
+    /// <summary>
+    /// The loading screen stays up until the level's load takes it down. A new player has no road but the tutorial,
+    /// whose table is that of every early level, so if that cannot be read the game ends with the reason.
+    /// </summary>
     private IEnumerator StartInTutorial()
     {
         GameMapDialog.HideMapDialog();
         yield return DelayHideLoading();
-        yield return GuideSystem.LoadGuideLevel();
+        var tutorial = GuideSystem.LoadGuideLevel();
+        yield return Wait.Until(() => tutorial.IsCompleted);
+        if (tutorial.Exception?.InnerException is InvalidDataException damage)
+        {
+            new DamagedDataException(damage.Message).EndTheGame();
+            yield break;
+        }
+
+        yield return tutorial;
         yield return Wait.While(() => InMenu);
     }
 

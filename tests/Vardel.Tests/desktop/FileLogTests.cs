@@ -82,6 +82,25 @@ public sealed class FileLogTests
         Assert.Contains(lines, line => line.StartsWith(Log.ContinuationIndent + "   at ", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_log_reopened_after_its_folder_was_removed_goes_on_in_a_new_file_that_starts_with_the_reason()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new FileLog(folder.Path);
+        log.Write(new LogEntry(LogLevel.Info, "Written before the folder went."));
+
+        Directory.Delete(folder.Path, recursive: true);
+        Directory.CreateDirectory(folder.Path);
+        log.Reopen("The folder went.");
+        log.Write(new LogEntry(LogLevel.Warning, "Written after."));
+        log.Dispose();
+
+        var lines = File.ReadLines(folder.File("logs/game.log"));
+        Assert.Equal(
+            ["[INF] The folder went.", "[WRN] Written after."],
+            lines.Select(line => line[line.IndexOf('[', StringComparison.Ordinal)..]));
+    }
+
     private static Exception Thrown(Exception exception)
     {
         try

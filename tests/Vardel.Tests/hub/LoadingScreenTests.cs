@@ -37,6 +37,35 @@ public sealed class LoadingScreenTests
         Assert.InRange(covered, framesCovered, framesCovered + 1);
     }
 
+    /// <summary>
+    /// The map is start-up's last step, so the bar dashes to its end while the map is built, and the map comes out
+    /// once both are done.
+    /// </summary>
+    [Fact]
+    public void The_loading_bar_dashes_while_the_map_is_built_and_the_map_waits_for_its_end()
+    {
+        float? markerWhenMapBuilt = null;
+        float? barWhenReady = null;
+        using var game = TestGame.OnMap(levelsPassed: 3, options: new HeadlessOptions
+        {
+            RunFrame = (app, seconds) =>
+            {
+                app.RunFrame(seconds);
+                if (GameManager.Existing is { } manager)
+                {
+                    // The bar's marker fades only in the dash.
+                    markerWhenMapBuilt ??= manager.GameMapDialog is { IsContentInited: true }
+                        ? manager.LoadingBar.progressIndicatorVisual.Alpha
+                        : null;
+                    barWhenReady ??= manager.IsReady ? manager.LoadingBar.progress : null;
+                }
+            },
+        });
+
+        Assert.InRange(markerWhenMapBuilt!.Value, 0, 0.99f);
+        Assert.Equal(1, barWhenReady);
+    }
+
     private sealed class SlowDecoder : WatchingRenderer, IRenderer
     {
         public int FramesLeft { get; set; }

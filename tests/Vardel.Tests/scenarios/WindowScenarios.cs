@@ -193,6 +193,8 @@ public sealed class WindowScenarios
 
         Assert.Equal(0, window.Close());
         Assert.Equal(kept, File.ReadAllText(preferences));
+        var log = File.ReadLines(Path.Combine(data, "logs/game.log")).First();
+        Assert.Contains($"[INF] The log starts here, as the data folder {data} was removed or replaced", log);
         using var again = TestGame.Launch(new() { DataFolder = data });
         Assert.False(File.Exists(save + ".unreadable-1"));
         Assert.Empty(again.Log.Errors);

@@ -33,7 +33,7 @@ internal sealed partial class DamageSoak
 
                 _vandal.Deeds.Add($"the data folder removed{(madeAgain ? " and made again" : "")} during play");
                 game.Run(_random.Pick(0, 1, 4));
-                DesktopGame.KeepFolder(data);
+                DesktopGame.KeepFolder(data, log: null);
             });
         }
 

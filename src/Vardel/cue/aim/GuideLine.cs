@@ -30,7 +30,7 @@ public sealed class GuideLine : Component
     /// Degrees by which the table can make a cut thinner than the line of centres, times the sine of the cut: it sees
     /// a contact up to a sub-step late. A jaw may turn a ball in at one and out at the other, and then no pot is shown.
     /// </summary>
-    private const float MostThinning = 1;
+    private const float MostThinning = 0;
 
     /// <summary>The ghost ring's stroke, as a share of its radius.</summary>
     private const float GhostStroke = 0.12f;

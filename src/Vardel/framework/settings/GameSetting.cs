@@ -27,11 +27,14 @@ public sealed class GameSetting : SceneSingleton<GameSetting>
     public LevelStarTargetScoreConfig LevelStarTargetScoreConfig =>
         field ??= Art.Load<LevelStarTargetScoreConfig>(GameAssetPathConst.LevelStarTargetScoreConfigPath);
 
+    /// <summary>Read as a level is set up, so a damaged entry costs that load, which leads back to the map.</summary>
+    /// <exception cref="InvalidDataException">The entry is damaged.</exception>
     public WhiteGlovesConfig WhiteGlovesConfig =>
-        field ??= Art.Load<WhiteGlovesConfig>(GameAssetPathConst.WhiteGlovesConfigPath);
+        field ??= Art.Read<WhiteGlovesConfig>(GameAssetPathConst.WhiteGlovesConfigPath);
 
+    /// <inheritdoc cref="WhiteGlovesConfig"/>
     public LevelComboChallengeConfig LevelComboChallengeConfig =>
-        field ??= Art.Load<LevelComboChallengeConfig>(GameAssetPathConst.LevelComboChallengeConfig);
+        field ??= Art.Read<LevelComboChallengeConfig>(GameAssetPathConst.LevelComboChallengeConfig);
 
     public ChapterRewardConfig ChapterRewardConfig =>
         field ??= Art.Load<ChapterRewardConfig>(GameAssetPathConst.ChapterRewardConfigPath);

@@ -25,9 +25,14 @@ public static class TableDesigns
 
     /// <inheritdoc cref="Load(string)"/>
     public static TableDescription Describe(string name) =>
-        TableDescription.Parse(Art.Load<TextAsset>(DescriptionPath(name)).text);
+        TableDescription.Parse(Art.Read<TextAsset>(DescriptionPath(name)).text);
 
+    /// <summary>
+    /// A damaged table costs only the levels played on it, so its entry is the caller's to answer: a level's load
+    /// leads back to the map.
+    /// </summary>
     /// <exception cref="KeyNotFoundException">There is no such table.</exception>
+    /// <exception cref="InvalidDataException">The table's entry is damaged.</exception>
     public static TableGeometry Load(string name)
     {
         var loaded = App.Current.Single<Loaded>();

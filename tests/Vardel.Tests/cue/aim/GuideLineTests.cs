@@ -133,11 +133,11 @@ public sealed class GuideLineTests
     }
 
     /// <summary>
-    /// The object ball is cut in from 50 units back, at full power; the table makes a fast cut a little thinner than
-    /// the line of centres, so a jaw that turns the ball in on the line of centres can turn it out on the table.
+    /// The object ball is cut in from 50 units back, at full power, and leaves along the line of centres as the balls
+    /// first touched: a jaw that turns it in on that line turns it in on the table.
     /// </summary>
     [Theory]
-    [InlineData(-77.9f, -20.5f, -151, -59, NoPocket)] // onto the point of the near jaw, which turns it out
+    [InlineData(-77.9f, -20.5f, -153, -59, NoPocket)] // onto the point of the near jaw, which turns it out
     [InlineData(-77.9f, -20.5f, -149, -59, 6)] // a little further in, where that jaw turns it in
     public void The_object_ball_line_runs_into_a_hole_off_a_jaw_only_when_a_thin_cut_drops_there(
         float x, float z, float yaw, float cut, int pocket)

@@ -1,15 +1,7 @@
-using System.Text;
-using VoskAssetFramework.Runtime;
-
 namespace Vardel.Tests;
 
 public sealed class EnterLevelDialogTests
 {
-    /// <summary>Where a zip's central record of an entry has its name, and its checksum.</summary>
-    private const int CentralNameOffset = 46;
-
-    private const int CentralChecksumOffset = 16;
-
     [Theory]
     [InlineData(10, 1)]
     [InlineData(11, 0)]
@@ -89,14 +81,7 @@ public sealed class EnterLevelDialogTests
     {
         using var data = new TemporaryFolder();
         var options = new HeadlessOptions { DataFolder = data.Path };
-
-        // A bundle in the data folder takes the place of the packed one; the index of its entries lies at its end.
-        var bundle = Path.Combine(Utility.AssetBundles, BuildConfig.PLATFORM, "levels");
-        var bytes = File.ReadAllBytes(Path.Combine(options.ContentFolder, bundle));
-        var name = Encoding.UTF8.GetBytes(GameAssetPathConst.GetLevelConfigPath(2));
-        bytes[bytes.AsSpan().LastIndexOf(name) - CentralNameOffset + CentralChecksumOffset] ^= 1;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data.Path, bundle))!);
-        File.WriteAllBytes(Path.Combine(data.Path, bundle), bytes);
+        DamagedEntry.Plant(options, "levels", GameAssetPathConst.GetLevelConfigPath(2));
         using var game = TestGame.OnMap(1, options: options);
         game.ToleratesErrors = true;
 

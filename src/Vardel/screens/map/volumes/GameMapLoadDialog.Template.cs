@@ -18,7 +18,9 @@ public sealed partial class GameMapLoadDialog
                 .Size(640, 64)
                 .Bottom(160),
             Label("Progress", style: Lettering.Body()).Bottom(92).As(out Text progress)));
-        var material = fill.Require<Image>().Material = new Material(Art.Shader("progress_bar"));
+        // Shown while a volume of the map downloads: were it refused, the change of volume would never end.
+        var shader = Art.Load<Shader>(GameAssetPathConst.GetShaderPath("progress_bar"));
+        var material = fill.Require<Image>().Material = new Material(shader);
         return root.With(
             new GameMapLoadDialog { LoadProgressText = progress, ProgressMaterial = material, CloseButton = close });
     }
