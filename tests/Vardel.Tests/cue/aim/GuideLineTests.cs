@@ -49,6 +49,8 @@ public sealed class GuideLineTests
         game.Step();
 
         Assert.Equal(drawn, game.Guide.guideLine_target.Node.Scale.Y, 0.05f);
+        var ballInWay = drawn < 2 * GuideLine.FADE_LENGTH_DEFAULT ? game.Balls[1].Node : null;
+        Assert.Equal(ballInWay, game.Guide.ObjectBallLineMeets);
     }
 
     // At a gap of 0 the cast from the object ball starts inside its neighbour and passes through it, so those rows
@@ -121,6 +123,7 @@ public sealed class GuideLineTests
         var table = TableDesigns.Load(TableDesigns.NameOf(0));
         var into = table.Pockets.FirstOrDefault(hole => Vector2.Distance(hole.Centre, end) < TablePocket.HoleRadius);
         Assert.Equal(pocket, into?.Id ?? NoPocket);
+        Assert.Equal(pocket == NoPocket ? TableLayers.Table : TableLayers.Pocket, guide.ObjectBallLineMeets!.Layer);
         if (pocket == NoPocket)
         {
             Assert.InRange(table.Boundary.DistanceTo(end), 0, TableGeometry.BallRadius);
@@ -187,6 +190,26 @@ public sealed class GuideLineTests
 
         // The physics sees a contact up to one sub-step late, which makes a fast cut a little thinner.
         Assert.Equal(0, Vectors.SignedAngle(predicted, ball.Place()), 1f);
+    }
+
+    /// <summary>
+    /// The object ball leaves along the line of centres at the moment the two touch, with the cue ball's centre on
+    /// the cue's line; at a thin cut a few tenths of a degree decide whether a jaw turns it in or out.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(85)]
+    public void The_object_ball_line_starts_on_the_line_of_centres_however_thin_the_cut(float cut)
+    {
+        var aside = BallLayout.Diameter * MathF.Sin(float.DegreesToRadians(cut));
+        using var game = Aiming(yaw: 90, new(-50, 0), new(0, aside));
+        var guide = game.Guide;
+
+        var ghost = new Vector2(-BallLayout.Diameter * MathF.Cos(float.DegreesToRadians(cut)), 0);
+        Assert.Near(ghost, guide.guideBall.Place(), 0.002f);
+        Assert.Equal(cut, Vectors.SignedAngle(Vector2.UnitX, guide.guideLine_target.Node.Up.XZ()), 0.02f);
     }
 
     private static Vector2 Along(float yaw)
