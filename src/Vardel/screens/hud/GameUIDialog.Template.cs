@@ -92,9 +92,9 @@ public sealed partial class GameUIDialog
                 RoundButton("DeveloperUndo", "icon_undo", Palette.Grey, 92).Bottom(32).Right(64).As(out _gmUndoButton))
                 .As(out _developerCorner),
             VictoryCheer.Build().As(out _victoryCheer),
-            // Over the cheers: a scratch is told whatever else the shot has earned.
-            Group("Scratches").With(new PocketCalls(Palette.Red, Palette.Red.Light, ScratchSeconds)).Stretch()
-                .As(out _scratches),
+            // Over the cheers and over what flies from the pocket: a scratch is told whatever else the shot has earned.
+            Group("Scratches").With(new PocketCalls(Palette.Red, Palette.Red.Light, ScratchSeconds))
+                .With(new AboveFlights()).Stretch().As(out _scratches),
             Group("AllMask").Stretch().Blocking().As(out _allMask))
             .Named("GameUIDialog")
             .With(this);

@@ -185,6 +185,55 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>
+    /// A heart flies from each pocket while a scratch is called there: the call is drawn over every flight for its
+    /// whole time, and a dialog opened afterwards still covers it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(101)]
+    public void A_scratch_is_called_over_what_flies_from_its_pocket_and_under_what_opens_later(int levelId)
+    {
+        var drawn = new DrawnInOrder();
+        using var game = TestGame.InLevel(levelId, options: new() { Renderer = drawn });
+        var pockets = game.Manager.EnvironmentSystem.PocketZoneTriggers;
+        FlyAndCall();
+        for (var frame = 0; frame < 200 && game.IsOpen<FlyItemDialog>(); frame++)
+        {
+            var flown = Pictures(UIManager.Instance.Dialogs.OfType<FlyItemDialog>());
+            Assert.DoesNotContain(DrawnOverTheCall(), flown.Contains);
+        }
+
+        FlyAndCall();
+        game.Run(0.3f);
+        var menu = UIManager.Instance.ShowDialogSync<InGameSettingDialog>(DialogID.DialogID_InGameSettingDialog)!;
+        game.Run(0.5f);
+        Assert.True(game.IsOpen<FlyItemDialog>());
+        Assert.Contains(DrawnOverTheCall(), Pictures([menu]).Contains);
+
+        void FlyAndCall()
+        {
+            foreach (var pocket in pockets)
+            {
+                game.Hud.ShowFlyAddLife(FlyLifeFrom.GameAddLife, pocket.id, onItemEnd: null);
+                game.HudPart("Scratches").Require<PocketCalls>()
+                    .Show("SCRATCH!", Camera.Main!.WorldToScreenPoint(pocket.Node.Position), "No crown");
+            }
+        }
+
+        List<string> DrawnOverTheCall()
+        {
+            game.Step();
+            drawn.Names.Clear();
+            game.App.Draw();
+            return [.. drawn.Names.SkipWhile(name => name != "SCRATCH!")];
+        }
+
+        static HashSet<string> Pictures(IEnumerable<DialogBase> dialogs) => [.. dialogs.SelectMany(
+            dialog => dialog.Node.GetAllInChildren<Image>().Where(image => image.Node.ActiveInHierarchy)
+                .Select(image => image.Sprite?.Texture.Name ?? ""))];
+    }
+
     /// <summary>The power strip and the wheel lie within this of the screen's sides.</summary>
     [Theory]
     [InlineData(1)]
@@ -388,4 +437,16 @@ public sealed class HudTests
         ((RectNode)node).WorldBounds is var bounds
             ? bounds with { X = bounds.X + (Screen.Width / 2f), Y = bounds.Y + (Screen.Height / 2f) }
             : default;
+
+    /// <summary>The names of the pictures and the words drawn, in order.</summary>
+    private sealed class DrawnInOrder : WatchingRenderer
+    {
+        public List<string> Names { get; } = [];
+
+        public override void Draw(in Quad quad, Texture? texture, Material? material) =>
+            Names.Add(texture?.Name ?? "");
+
+        public override void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint) =>
+            Names.Add(text);
+    }
 }
