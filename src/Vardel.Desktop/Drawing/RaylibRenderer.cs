@@ -14,7 +14,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
     /// <summary>Ways of drawing still to be rehearsed: through a material or, without one, plain.</summary>
     private readonly Queue<(Material? Material, Texture? Texture)> _untried = new();
-    /// <summary>Whether an opaque texture has been rehearsed blended too, as a backdrop is drawn while it fades.</summary>
+    /// <summary>Whether an opaque texture has been rehearsed blended too, as a backdrop is drawn fading.</summary>
     private bool _fadedOpaqueRehearsed;
     private Viewport _window;
     private Rect? _clip;

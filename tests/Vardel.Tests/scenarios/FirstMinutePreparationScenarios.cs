@@ -86,7 +86,7 @@ public sealed class FirstMinutePreparationScenarios(FirstMinutePreparationScenar
 
         public long? FirstPlainDraw { get; private set; }
 
-        /// <summary>Pictures and lines of text first drawn in the first frame of a transition's cover lifting.</summary>
+        /// <summary>Pictures and lines of text first drawn in the first frame of a transition's lifting.</summary>
         public List<string> FirstDrawnUncovering { get; } = [];
 
         /// <summary>How many transitions were seen to cover the screen wholly.</summary>
