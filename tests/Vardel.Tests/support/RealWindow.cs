@@ -120,11 +120,25 @@ public sealed class RealWindow : IDisposable
     public bool IsOnTop() => X11.IsOnTop(_display, Window());
 
     /// <summary>Whether the game has a window now.</summary>
-    public bool HasWindow()
+    public bool HasWindow() => HasWindow(GameWindow.Title);
+
+    /// <summary>Whether the game has a window whose title matches the pattern now.</summary>
+    public bool HasWindow(string name)
     {
-        using var search = Start("xdotool", "search", "--name", GameWindow.Title);
+        using var search = Start("xdotool", "search", "--name", name);
         search.WaitForExit();
         return search.ExitCode == 0;
+    }
+
+    /// <summary>
+    /// Waits for the game's notice under the heading, and answers it with Enter. The wait fails at once if the game
+    /// ends first.
+    /// </summary>
+    public void AnswerNotice(string heading)
+    {
+        var title = $"^{heading} ";
+        Until(() => HasWindow(title));
+        Run("xdotool", "search", "--name", title, "windowfocus", "--sync", "%1", "key", "Return");
     }
 
     /// <summary>Puts a window above the game's, until disposed.</summary>
