@@ -62,7 +62,7 @@ public static class WarmUp
     private static void RehearseTable(string description)
     {
         var geometry = new TableGeometry(TableDescription.Parse(description));
-        foreach (var (_, mesh, _) in TableMeshes.Parts(geometry))
+        foreach (var (_, mesh, _, _) in TableMeshes.Parts(geometry))
         {
             mesh.BuildShape(Vector3.One).Dispose();
         }

@@ -12,7 +12,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     private readonly TextCache _text = new();
     private readonly ShaderCache _shaders = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
-    private readonly Queue<(Material Material, Texture? Texture)> _untriedMaterials = new();
+    /// <summary>Ways of drawing still to be rehearsed: through a material or, without one, plain.</summary>
+    private readonly Queue<(Material? Material, Texture? Texture)> _untried = new();
     private Viewport _window;
     private Rect? _clip;
 
@@ -44,8 +45,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
 
     public bool IsOpaque(Texture texture) => _textures.IsOpaque(texture);
 
-    /// <summary>Also while a material is still to be rehearsed: its first draw would have the driver compile.</summary>
-    public bool IsDecoding => _textures.IsDecoding || _untriedMaterials.Count > 0;
+    /// <summary>Also while a way of drawing is still to be rehearsed: in play, its first draw compiles.</summary>
+    public bool IsDecoding => _textures.IsDecoding || _untried.Count > 0;
 
     public void Prepare(Material material, Texture? texture)
     {
@@ -54,8 +55,10 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
             _textures.Prepare(texture);
         }
 
-        _untriedMaterials.Enqueue((material, texture));
+        _untried.Enqueue((material, texture));
     }
+
+    public void PreparePlain() => _untried.Enqueue((null, null));
 
     public void Draw(in Quad quad, Texture? texture, Material? material)
     {
@@ -167,7 +170,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     /// each texture that has arrived is drawn once now as a frame would draw it, in a speck that the frame then clears:
     /// drawn any other way, it would have the driver compile, with its shader cache empty, for a way never used.
     /// A material is drawn the same way over the texture that it was prepared with, once that has arrived, or over
-    /// the plain one.
+    /// the plain one; a plain quad is drawn blended over the plain texture, as every plain quad is.
     /// </summary>
     private void Rehearse()
     {
@@ -184,9 +187,9 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
             }
         }
 
-        for (var untried = _untriedMaterials.Count; untried > 0; untried--)
+        for (var untried = _untried.Count; untried > 0; untried--)
         {
-            var (material, texture) = _untriedMaterials.Dequeue();
+            var (material, texture) = _untried.Dequeue();
             if (texture is null)
             {
                 Submit(speck, Rlgl.GetTextureIdDefault(), material);
@@ -197,7 +200,7 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
             }
             else if (_textures.IsComing(texture))
             {
-                _untriedMaterials.Enqueue((material, texture));
+                _untried.Enqueue((material, texture));
             }
         }
     }

@@ -36,6 +36,14 @@ public interface IRenderer
     /// </summary>
     void Prepare(Material material, Texture? texture);
 
+    /// <summary>
+    /// A hint that quads will be drawn plain, with neither texture nor material, as shades are, so that the code for
+    /// that can be compiled ahead. A renderer that compiles nothing ignores it.
+    /// </summary>
+    void PreparePlain()
+    {
+    }
+
     /// <summary>Without a texture the quad is plain.</summary>
     void Draw(in Quad quad, Texture? texture, Material? material);
 

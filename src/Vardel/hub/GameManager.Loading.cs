@@ -15,6 +15,11 @@ public sealed partial class GameManager
     /// </summary>
     public void HideLoading()
     {
+        if (Loading.Active)
+        {
+            StartRoutine(PicturesAhead.Prepare());
+        }
+
         Loading.Active = false;
         if (Loading.Find("Backdrop")?.Get<Image>()?.Sprite is { } backdrop)
         {
@@ -37,10 +42,15 @@ public sealed partial class GameManager
         HideLoading();
     }
 
-    /// <summary>Lets the loading bar run to its end.</summary>
+    /// <summary>
+    /// Lets the loading bar run to its end. That dash runs on the game's time, which a slow frame moves on as far, so
+    /// that is where plain quads are rehearsed: with the driver's shader cache empty, the first of them, a dialog's
+    /// shade far into play, took some 90 ms.
+    /// </summary>
     private IEnumerator DelayHideLoading()
     {
         LoadingBar.Continue();
+        App.Current.Host.Renderer?.PreparePlain();
         yield return Wait.Until(() => LoadingBar.loadingToEnd);
     }
 }

@@ -17,6 +17,10 @@ internal abstract class WatchingRenderer : IRenderer
     {
     }
 
+    public virtual void PreparePlain()
+    {
+    }
+
     public virtual void Draw(in Quad quad, Texture? texture, Material? material)
     {
     }

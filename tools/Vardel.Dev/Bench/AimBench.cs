@@ -55,7 +55,8 @@ internal static class AimBench
         {
             if (Shown(game, table, shot) is { } shown)
             {
-                tally.Add(shot, shown, AimOutcome.Played(simulator, shot));
+                tally.Add(shot, shown, AimOutcome.Played(simulator, shot), power => AimOutcome.Played(
+                    simulator, shot with { Shot = shot.Shot with { Power = power } }));
             }
         }
     }
@@ -71,7 +72,7 @@ internal static class AimBench
         var guide = game.Cue.PoolCueDisplay.GuideLine;
         return game.Manager.PhysicSystem.AimBallInstanceId == balls[0].BallInstanceId
             && guide.ObjectBallLineEnd is { } end
-            ? AimOutcome.AtLineEnd(table, end.XZ(), shot.Other)
+            ? AimOutcome.AtLineEnd(table, end.XZ(), guide.ObjectBallLineMeets?.Get<PoolBall>() is not null)
             : null;
     }
 }

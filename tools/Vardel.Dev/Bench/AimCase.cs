@@ -56,7 +56,7 @@ internal sealed record AimCase(int TableId, Vector2 CueBall, Vector2 ObjectBall,
     /// <summary>The direction in which the object ball is sent.</summary>
     public Vector2 Heading => (ObjectBall - Ghost).Normalized();
 
-    public Vector2 Ghost { get; private init; }
+    public Vector2 Ghost { get; init; }
 
     /// <summary>Degrees between the cue and the object ball's way.</summary>
     public float Cut => Vectors.SignedAngle(Heading, Shot.Direction.XZ());

@@ -66,8 +66,7 @@ internal static class HitchBench
             // Other threads get the time that they would have in play.
             Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMilliseconds - cost.Milliseconds)));
         };
-        var levels = new[] { Layouts.TwoEasyPots.WithId(1), Layouts.TwoEasyPots.WithId(2) };
-        using var game = TestGame.Launch(rig.Options with { Levels = levels });
+        using var game = TestGame.Launch(rig.Options with { Levels = FirstLevels });
         PlayFirstMinute(game);
         return
         [
@@ -76,7 +75,11 @@ internal static class HitchBench
         ];
     }
 
-    private static void PlayFirstMinute(TestGame game)
+    /// <summary>The levels that follow the tutorial, made quick to clear.</summary>
+    internal static LevelConfig[] FirstLevels => [Layouts.TwoEasyPots.WithId(1), Layouts.TwoEasyPots.WithId(2)];
+
+    /// <summary>Plays the tutorial, wins a level, restarts the next from its menu, loses it and goes home.</summary>
+    internal static void PlayFirstMinute(TestGame game)
     {
         game.PlayTutorial();
         game.AcceptLevel();

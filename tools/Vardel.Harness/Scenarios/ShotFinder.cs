@@ -39,9 +39,10 @@ internal static class ShotFinder
         var aimed = contacts.Concat(pockets).Select(point => Shot.YawOf(point - cueBall));
         var swept = Enumerable.Range(0, SweepSteps).Select(step => step * 360f / SweepSteps);
 
-        // A roll towards the middle comes first, so that a miss leaves the table much as it was.
+        // A roll towards the middle comes first, so that a miss leaves the table much as it was. The sweep is tried
+        // plain and then with each spin, as some results need one: a cue ball that follows the last ball in.
         return (from yaw in aimed from power in Powers from spin in Spins select (yaw, power, spin))
-            .Concat(from power in Powers.Reverse() from yaw in swept select (yaw, power, Vector2.Zero))
+            .Concat(from spin in Spins from power in Powers.Reverse() from yaw in swept select (yaw, power, spin))
             .Prepend((Shot.YawOf(-cueBall), Gentle, Vector2.Zero));
     }
 }

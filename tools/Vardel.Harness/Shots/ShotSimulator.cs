@@ -25,7 +25,7 @@ public sealed class ShotSimulator : ITableHost, IDisposable
         _freeFlight = new FreeFlight(Table, TableMeshes.Walls(geometry));
 
         var parts = TableMeshes.Parts(geometry)
-            .Select(part => new StaticPart(part.Mesh.BuildShape(Vector3.One), part.ContactClass))
+            .Select(part => new StaticPart(part.Mesh.BuildShape(Vector3.One), part.ContactClass, Outline: part.Outline))
             .ToList();
         Table.InitializePhysics(
             parts,

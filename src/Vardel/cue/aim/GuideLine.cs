@@ -30,7 +30,7 @@ public sealed class GuideLine : Component
     /// Degrees by which the table can make a cut thinner than the line of centres, times the sine of the cut: it sees
     /// a contact up to a sub-step late. A jaw may turn a ball in at one and out at the other, and then no pot is shown.
     /// </summary>
-    private const float MostThinning = 1;
+    private const float MostThinning = 0;
 
     /// <summary>The ghost ring's stroke, as a share of its radius.</summary>
     private const float GhostStroke = 0.12f;
@@ -58,6 +58,12 @@ public sealed class GuideLine : Component
 
     /// <summary>Where the object ball's line ends, while it shows.</summary>
     public Vector3? ObjectBallLineEnd { get; private set; }
+
+    /// <summary>
+    /// What the object ball's line ends at, while it shows: a hole, a cushion or jaw, or a ball; null where it fades
+    /// out on the open cloth. An end level with a glancing contact can lie beside the thing met, even over a hole.
+    /// </summary>
+    public Node? ObjectBallLineMeets { get; private set; }
 
     private static GameManager Game => GameManager.Instance;
 
@@ -96,7 +102,7 @@ public sealed class GuideLine : Component
     public void DisActive()
     {
         _active = false;
-        ObjectBallLineEnd = null;
+        (ObjectBallLineEnd, ObjectBallLineMeets) = (null, null);
         EnActvie(cueBallMarks: false, objectBallLine: false);
     }
 
@@ -165,6 +171,13 @@ public sealed class GuideLine : Component
 
         var normal = hit.Normal.Flat();
         var (ghost, objectPoint) = (hit.Point + normal * Radius, hit.Point - normal * Radius);
+        if (ball is not null)
+        {
+            objectPoint = hit.Node.Position;
+            ghost = TouchingCentre(start, Node.Forward.Flat().Normalized(), objectPoint);
+            normal = (ghost - objectPoint).Flat().Normalized();
+        }
+
         if (met)
         {
             guideBall.Node.Position = ghost with { Y = GhostHeight };
@@ -174,13 +187,27 @@ public sealed class GuideLine : Component
         Game.PhysicSystem.AimBallInstanceId = ball?.BallInstanceId ?? NoBall;
         if (ball is null)
         {
-            ObjectBallLineEnd = null;
+            (ObjectBallLineEnd, ObjectBallLineMeets) = (null, null);
             GameSetting.Instance.rotateMultiplier = GameSetting.FreeRotateMultiplier;
             return;
         }
 
         ShowObjectBallLine(hit.Collider, objectPoint, -normal, GetBallColor(ball.ballId));
         GameSetting.Instance.SetRotateMultiplier(Vector3.Distance(start, objectPoint));
+    }
+
+    /// <summary>
+    /// Where the cue ball's centre is when it first touches the ball at <paramref name="centre"/>: the cast, a little
+    /// thinner than a ball, meets it a hair late, and at a thin cut that turns the line of centres by a few tenths of
+    /// a degree, which a jaw makes the difference between in and out. A cue ball set against the ball stays put.
+    /// </summary>
+    private static Vector3 TouchingCentre(Vector3 start, Vector3 direction, Vector3 centre)
+    {
+        var toBall = (centre - start).Flat();
+        var ahead = Vector3.Dot(toBall, direction);
+        var asideSquared = toBall.LengthSquared() - ahead * ahead;
+        var back = MathF.Sqrt(MathF.Max(0, 4 * Radius * Radius - asideSquared));
+        return start + direction * MathF.Max(0, ahead - back);
     }
 
     private static void UpdateGuideLine(SpriteRenderer line, Vector3 start, Vector3 end)
@@ -200,7 +227,7 @@ public sealed class GuideLine : Component
     private void ShowObjectBallLine(Collider objectBall, Vector3 start, Vector3 direction, Color tint)
     {
         var solid = HitTargetRayLength(start, direction);
-        var (drawn, hole, pressed) = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
+        var (drawn, hole, pressed, meets) = FreeReach(objectBall, start, direction, solid + FADE_LENGTH_DEFAULT);
         var straightEnd = start + direction * drawn;
         UpdateGuideLine(guideLine_target, start, straightEnd);
 
@@ -212,10 +239,11 @@ public sealed class GuideLine : Component
         // Past the solid part the line is fading out, and tells nothing of where the ball goes.
         var turnsIn = hole is not null && drawn <= solid;
         guideLine_turn.Node.SetActiveEx(turnsIn);
-        ObjectBallLineEnd = turnsIn ? hole : straightEnd;
+        ObjectBallLineEnd = turnsIn ? hole!.Position.XZ().AtHeight(LineHeight) : straightEnd;
+        ObjectBallLineMeets = turnsIn ? hole : meets;
         if (turnsIn)
         {
-            UpdateGuideLine(guideLine_turn, straightEnd, hole!.Value);
+            UpdateGuideLine(guideLine_turn, straightEnd, ObjectBallLineEnd.Value);
             guideLine_turn.Material!.Set("_Tint", tint);
         }
     }
@@ -225,15 +253,17 @@ public sealed class GuideLine : Component
     /// cushion or the jaw of a pocket, which turn it; the zone of a pocket, where it drops; or another ball. The ball
     /// is swept whole, as the physics moves it, so that the line ends at a jaw that the ball will strike even when its
     /// centre would pass into the hole. A jaw that turns the ball into a hole ends the line where the ball's centre
-    /// meets it, and gives the centre of that hole. Pressed: a ball set against the object ball ends the line.
+    /// meets it, and gives that hole. Pressed: a ball set against the object ball ends the line. Meets: what the ball
+    /// touches first, if within the length.
     /// </summary>
-    private (float Length, Vector3? Hole, bool Pressed) FreeReach(
+    private (float Length, Node? Hole, bool Pressed, Node? Meets) FreeReach(
         Collider objectBall, Vector3 start, Vector3 direction, float length)
     {
-        var hole = (Vector3?)null;
+        var (hole, meets) = ((Node?)null, (Node?)null);
         if (Colliders.SphereCast(start, Radius, direction, out var met, length, ObjectBallMask))
         {
             var end = Vector3.Dot(met.Point - start, direction);
+            meets = met.Node;
             if (met.Node.Layer == TableLayers.Pocket)
             {
                 end = DropReach(start, direction, met);
@@ -241,14 +271,22 @@ public sealed class GuideLine : Component
             else if (TurnsIntoHole(met, start, direction) is { } turnedInto
                 && DropsCutThinner(start, direction, length))
             {
-                (end, hole) = (met.Distance, turnedInto.AtHeight(LineHeight));
+                (end, hole) = (met.Distance, turnedInto);
+            }
+
+            if (end > length)
+            {
+                meets = null;
             }
 
             length = MathF.Min(length, end);
         }
 
+        // The cast may or may not see a ball that touches at the start; either way that ball ends the line.
         var touching = TouchingReach(objectBall, start, direction);
-        return touching < length ? (touching, null, true) : (length, hole, false);
+        return touching.Reach < length + TouchSlack
+            ? (touching.Reach, null, true, touching.Ball)
+            : (length, hole, false, meets);
     }
 
     /// <summary>A ball that runs straight into the hole: the line runs on as far as its centre can go.</summary>
@@ -260,9 +298,9 @@ public sealed class GuideLine : Component
 
     /// <summary>
     /// A jaw or the point of a cushion turns a ball, and often into the hole all the same, or on to the other jaw and
-    /// then in. Gives the hole's centre, on the cloth, when it does.
+    /// then in. Gives the hole when it does.
     /// </summary>
-    private static Vector2? TurnsIntoHole(in CastHit met, Vector3 start, Vector3 direction)
+    private static Node? TurnsIntoHole(in CastHit met, Vector3 start, Vector3 direction)
     {
         var (from, heading, next) = (start, direction, met);
         for (var turn = 0; turn < MostTurns && next.Node.Layer == TableLayers.Table; turn++)
@@ -275,7 +313,7 @@ public sealed class GuideLine : Component
             }
         }
 
-        return next.Node.Layer == TableLayers.Pocket ? next.Node.Position.XZ() : null;
+        return next.Node.Layer == TableLayers.Pocket ? next.Node : null;
     }
 
     /// <summary>Whether the ball still drops when the cut is as much thinner as the table can make it.</summary>
@@ -291,9 +329,9 @@ public sealed class GuideLine : Component
     /// A cast passes through what it starts touching, so a ball set against the object ball is looked for apart. The
     /// object ball meets it at once if it moves at all towards it; the line then ends where the two touch.
     /// </summary>
-    private float TouchingReach(Collider objectBall, Vector3 start, Vector3 direction)
+    private (float Reach, Node? Ball) TouchingReach(Collider objectBall, Vector3 start, Vector3 direction)
     {
-        var reach = float.MaxValue;
+        var (reach, ball) = (float.MaxValue, (Node?)null);
         var count = Colliders.OverlapSphere(start, Radius + TouchSlack, _touching, TableQueries.Balls);
         var found = _touching.AsSpan(0, count);
         foreach (var other in found)
@@ -301,13 +339,13 @@ public sealed class GuideLine : Component
             var between = (other.Node.Position - start).Flat();
             var ahead = Vector3.Dot(between, direction);
             var aside = between.LengthSquared() - ahead * ahead;
-            if (other != objectBall && ahead > 0 && aside < 4 * Radius * Radius)
+            if (other != objectBall && ahead > 0 && aside < 4 * Radius * Radius && ahead / 2 < reach)
             {
-                reach = MathF.Min(reach, ahead / 2);
+                (reach, ball) = (ahead / 2, other.Node);
             }
         }
 
         found.Clear();
-        return reach;
+        return (reach, ball);
     }
 }

@@ -96,6 +96,12 @@ public sealed partial class PhysicBall
     /// <summary>Seconds of simulated time for which the side spin lasts.</summary>
     public float applySideEffectTime { get; private set; }
 
+    /// <summary>Where the ball was when Bullet last looked for its contacts, which it finds there.</summary>
+    internal Vector3 SubStepStart { get; private set; }
+
+    /// <summary>The velocity that brought the ball to <see cref="SubStepStart"/>.</summary>
+    internal Vector3 SubStepVelocity { get; private set; }
+
     public bool IsMoving =>
         RigidBody.LinearVelocity.Length() > RestSpeed || RigidBody.AngularVelocity.Length() > RestSpeed;
 
@@ -164,6 +170,8 @@ public sealed partial class PhysicBall
     }
 
     internal void BeginFixedStep() => _stepStart = Position;
+
+    internal void BeginSubStep() => (SubStepStart, SubStepVelocity) = (Position, _cacheVelocity);
 
     internal void Place(Vector3 position, Quaternion rotation)
     {

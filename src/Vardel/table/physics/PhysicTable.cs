@@ -46,7 +46,8 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
         Vardel.Engine.Log.Info("Initialize physics");
         InitializePhysics(
             Scene.FindAll<StaticPoolShape>()
-                .Select(part => new StaticPart(part.GetCollisionShape(), part.CollisionFlag, part.Node.Position)),
+                .Select(part => new StaticPart(
+                    part.GetCollisionShape(), part.CollisionFlag, part.Node.Position, part.Outline)),
             Scene.FindAll<PocketZoneTrigger>().Select(zone => new PocketZone(zone.id, zone.Node.Position)));
     }
 
@@ -55,14 +56,20 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
     {
         Dispose();
         World = new DynamicsWorld(new Vector3(0, physicConfig.Gravity, 0), ManifoldCapacity);
+        Dictionary<RigidBody, Vector2[]> outlines = [];
         foreach (var part in parts)
         {
             var settings = Settings(physicConfig.GetStaticPhysicConfig(part.ContactClass));
-            World.AddMesh(part.Shape, part.Position, settings).ContactClass = part.ContactClass;
+            var body = World.AddMesh(part.Shape, part.Position, settings);
+            body.ContactClass = part.ContactClass;
+            if (part.Outline is { } outline)
+            {
+                outlines[body] = [.. outline.Select(point => point + part.Position.XZ())];
+            }
         }
 
         PocketZones = [.. pocketZones];
-        _collisionHandler = new TableCollisionHandler(this);
+        _collisionHandler = new TableCollisionHandler(this, outlines);
         initialized = true;
     }
 
@@ -97,8 +104,13 @@ public sealed partial class PhysicTable(PhysicConfig config, GameConfig gameConf
     /// <summary>The first half of a sub-step: Bullet moves the balls, and their contacts are answered.</summary>
     public void StepWorld(float step)
     {
+        foreach (var ball in _balls)
+        {
+            ball.BeginSubStep();
+        }
+
         World!.Step(step);
-        _collisionHandler!.OnPhysicStep(World);
+        _collisionHandler!.OnPhysicStep(World, step);
     }
 
     /// <summary>The second half of a sub-step: the balls' own model writes the velocities that carry over.</summary>

@@ -14,6 +14,9 @@ public sealed class StaticPoolShape : Component
 
     public Vector3 LocalScaling { get; init; } = Vector3.One;
 
+    /// <summary>A cushion's line on the cloth, whose corners are answered where a ball first touches them.</summary>
+    public IReadOnlyList<Vector2>? Outline { get; init; }
+
     /// <summary>Builds a shape that the caller owns.</summary>
     public TriangleMeshShape CopyCollisionShape() => hullMesh.BuildShape(LocalScaling);
 

@@ -18,12 +18,17 @@ public static class TableMeshes
     /// </summary>
     private static readonly (float Radius, float Y)[] LinerProfile = [(11.2f, 0), (11.2f, -8), (5, -34), (5, -200)];
 
-    /// <summary>Every part has a body of its own, so that the broad phase can skip those far from a ball.</summary>
-    public static IEnumerable<(string Name, CollisionMesh Mesh, int ContactClass)> Parts(TableGeometry table) =>
+    /// <summary>
+    /// Every part has a body of its own, so that the broad phase can skip those far from a ball. A cushion keeps its
+    /// line on the cloth as well.
+    /// </summary>
+    public static IEnumerable<(string Name, CollisionMesh Mesh, int ContactClass, IReadOnlyList<Vector2>? Outline)>
+        Parts(TableGeometry table) =>
     [
-        ("Bed", Bed(table.Boundary), Constants.ContactLayer_Table),
-        .. Walls(table).Select(line => ("Cushion", Wall(line), Constants.ContactLayer_Wall)),
-        .. table.Pockets.Select(pocket => ("Liner", Liner(pocket.Centre), Constants.ContactLayer_Pocket)),
+        ("Bed", Bed(table.Boundary), Constants.ContactLayer_Table, null),
+        .. Walls(table).Select(line => ("Cushion", Wall(line), Constants.ContactLayer_Wall, line)),
+        .. table.Pockets.Select(pocket =>
+            ("Liner", Liner(pocket.Centre), Constants.ContactLayer_Pocket, (IReadOnlyList<Vector2>?)null)),
     ];
 
     /// <summary>The open lines of everything that a ball on the cloth can bounce off.</summary>
@@ -38,9 +43,10 @@ public static class TableMeshes
     private static Node Build(string name)
     {
         var root = new Node($"PhysicTable-{name}");
-        foreach (var (part, mesh, contactClass) in Parts(TableDesigns.Load(name)))
+        foreach (var (part, mesh, contactClass, outline) in Parts(TableDesigns.Load(name)))
         {
-            root.AddChild(new Node(part)).Add(new StaticPoolShape { hullMesh = mesh, CollisionFlag = contactClass });
+            root.AddChild(new Node(part))
+                .Add(new StaticPoolShape { hullMesh = mesh, CollisionFlag = contactClass, Outline = outline });
         }
 
         return root;

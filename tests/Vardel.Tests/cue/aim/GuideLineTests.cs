@@ -49,6 +49,8 @@ public sealed class GuideLineTests
         game.Step();
 
         Assert.Equal(drawn, game.Guide.guideLine_target.Node.Scale.Y, 0.05f);
+        var ballInWay = drawn < 2 * GuideLine.FADE_LENGTH_DEFAULT ? game.Balls[1].Node : null;
+        Assert.Equal(ballInWay, game.Guide.ObjectBallLineMeets);
     }
 
     // At a gap of 0 the cast from the object ball starts inside its neighbour and passes through it, so those rows
@@ -121,6 +123,7 @@ public sealed class GuideLineTests
         var table = TableDesigns.Load(TableDesigns.NameOf(0));
         var into = table.Pockets.FirstOrDefault(hole => Vector2.Distance(hole.Centre, end) < TablePocket.HoleRadius);
         Assert.Equal(pocket, into?.Id ?? NoPocket);
+        Assert.Equal(pocket == NoPocket ? TableLayers.Table : TableLayers.Pocket, guide.ObjectBallLineMeets!.Layer);
         if (pocket == NoPocket)
         {
             Assert.InRange(table.Boundary.DistanceTo(end), 0, TableGeometry.BallRadius);
@@ -133,11 +136,11 @@ public sealed class GuideLineTests
     }
 
     /// <summary>
-    /// The object ball is cut in from 50 units back, at full power; the table makes a fast cut a little thinner than
-    /// the line of centres, so a jaw that turns the ball in on the line of centres can turn it out on the table.
+    /// The object ball is cut in from 50 units back, at full power, and leaves along the line of centres as the balls
+    /// first touched: a jaw that turns it in on that line turns it in on the table.
     /// </summary>
     [Theory]
-    [InlineData(-77.9f, -20.5f, -151, -59, NoPocket)] // onto the point of the near jaw, which turns it out
+    [InlineData(-77.9f, -20.5f, -153, -59, NoPocket)] // onto the point of the near jaw, which turns it out
     [InlineData(-77.9f, -20.5f, -149, -59, 6)] // a little further in, where that jaw turns it in
     public void The_object_ball_line_runs_into_a_hole_off_a_jaw_only_when_a_thin_cut_drops_there(
         float x, float z, float yaw, float cut, int pocket)
@@ -187,6 +190,26 @@ public sealed class GuideLineTests
 
         // The physics sees a contact up to one sub-step late, which makes a fast cut a little thinner.
         Assert.Equal(0, Vectors.SignedAngle(predicted, ball.Place()), 1f);
+    }
+
+    /// <summary>
+    /// The object ball leaves along the line of centres at the moment the two touch, with the cue ball's centre on
+    /// the cue's line; at a thin cut a few tenths of a degree decide whether a jaw turns it in or out.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(85)]
+    public void The_object_ball_line_starts_on_the_line_of_centres_however_thin_the_cut(float cut)
+    {
+        var aside = BallLayout.Diameter * MathF.Sin(float.DegreesToRadians(cut));
+        using var game = Aiming(yaw: 90, new(-50, 0), new(0, aside));
+        var guide = game.Guide;
+
+        var ghost = new Vector2(-BallLayout.Diameter * MathF.Cos(float.DegreesToRadians(cut)), 0);
+        Assert.Near(ghost, guide.guideBall.Place(), 0.002f);
+        Assert.Equal(cut, Vectors.SignedAngle(Vector2.UnitX, guide.guideLine_target.Node.Up.XZ()), 0.02f);
     }
 
     private static Vector2 Along(float yaw)

@@ -43,8 +43,9 @@ public sealed class BallsInGameTests
     {
         using var game = HeadlessGame.Started(new HeadlessOptions { FrameSeconds = 1f / rate });
 
-        // Past the side pocket's mouth at full power, just inside the zone's reach: a step takes it through and out.
-        var table = BareTable.Lay(game, 0, BallLayout.Of(new Vector2(6.5f, 37.5f)));
+        // At full power into the side pocket's jaw, whose tip turns it across the mouth just inside the zone's reach:
+        // it is in reach for half a step, and out of it at the end of every step.
+        var table = BareTable.Lay(game, 0, BallLayout.Of(new Vector2(6.3f, 37.5f)));
         List<int> pockets = [];
         table.Physics.BallPotted += (_, zone) => pockets.Add(zone.id);
         game.Manager.curState = GameManager.State.Play;

@@ -98,6 +98,9 @@ public sealed class HeartIcon(Animator animator, Image whole) : Component
 
     public void Appear() => Play(Appearing);
 
+    /// <summary>The empty heart is drawn only once it takes the whole one's place, so it is asked for now.</summary>
+    protected override void OnCreate() => App.Current.Host.Renderer?.Prepare(_empty.Texture);
+
     /// <summary>Swells, as a flying heart lands on it.</summary>
     public void Welcome() => Play(FlyEnd);
 
