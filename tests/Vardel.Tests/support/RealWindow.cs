@@ -15,6 +15,9 @@ public sealed class RealWindow : IDisposable
     /// <summary>Software drawing on a machine that runs every other test as well can be very slow.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>How long an answered notice is given to end the game before the answer is sent again.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+
     private readonly string _dataFolder;
     private readonly WindowSize _size;
     private readonly string[] _program;
@@ -138,7 +141,14 @@ public sealed class RealWindow : IDisposable
     {
         var title = $"^{heading} ";
         Until(() => HasWindow(title));
-        Run("xdotool", "search", "--name", title, "windowfocus", "--sync", "%1", "key", "Return");
+
+        // A window is found as soon as it is made, before it is shown and can take the keyboard; until then the key
+        // cannot reach it, so it is sent again until the game ends.
+        for (var waited = Stopwatch.StartNew(); !_game.WaitForExit(Settle);)
+        {
+            Assert.True(waited.Elapsed < Patience, "The notice took no answer.");
+            Run("xdotool", "search", "--onlyvisible", "--name", title, "windowfocus", "--sync", "%1", "key", "Return");
+        }
     }
 
     /// <summary>Puts a window above the game's, until disposed.</summary>
