@@ -8,8 +8,24 @@ internal static class DesktopGame
     /// <summary>How often the data folder's lock is looked at, in case the folder was removed or replaced.</summary>
     private const float LockCheckSeconds = 1;
 
-    /// <summary>Plays until the window is closed, and returns the exit code.</summary>
+    /// <summary>
+    /// Plays until the window is closed, and returns the exit code. A run that cannot go on says why in a notice of
+    /// its own once the game's window is closed, as well as in the log.
+    /// </summary>
     public static int Play(AppSettings settings, string dataPath, WindowSize size)
+    {
+        var (exitCode, reason, wasReady) = Run(settings, dataPath, size);
+        if (reason is not null)
+        {
+            NoticeWindow.Show(wasReady ? NoticeWindow.CannotGoOn : NoticeWindow.CannotStart, reason);
+        }
+
+        return exitCode;
+    }
+
+    /// <returns>The exit code; why the run could not go on, if it could not; whether it had come to play.</returns>
+    private static (int ExitCode, string? Reason, bool WasReady) Run(
+        AppSettings settings, string dataPath, WindowSize size)
     {
         FileSizeSignal.IgnoreIt();
         using var data = new DataFolder(dataPath);
@@ -53,21 +69,23 @@ internal static class DesktopGame
         Log.Info(Milestones.FirstPicture);
 
         // With damaged data there is no game, and the loop ends at once with the exit code that says so.
-        GameManager.Existing?.StartRoutine(FollowStartUp(window));
+        var ready = false;
+        GameManager.Existing?.StartRoutine(FollowStartUp(window, () => ready = true));
         GameManager.Existing?.StartRoutine(KeepLocked(data, log));
         new WindowLoop(window, audio, app).Run();
         KeepFolder(data, log); // The folder may have been removed since the last beat.
         app.Dispose(); // The save comes before the window goes.
-        return app.ExitCode ?? 0;
+        return (app.ExitCode ?? 0, app.ExitReason, ready);
     }
 
-    private static System.Collections.IEnumerator FollowStartUp(GameWindow window)
+    private static System.Collections.IEnumerator FollowStartUp(GameWindow window, Action onReady)
     {
         window.SetIcon(Art.Sprite(IconSprite).Texture);
         yield return WarmUp.LoadAhead();
         yield return Wait.Until(
             () => GameManager.Instance.IsReady && UIManager.Instance.GetDialog<TransitionDialog>() is null);
         Log.Info(Milestones.Ready);
+        onReady();
     }
 
     private static System.Collections.IEnumerator KeepLocked(DataFolder data, FileLog log)

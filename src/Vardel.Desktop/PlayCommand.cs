@@ -40,6 +40,7 @@ internal static class PlayCommand
             catch (StartUpException exception)
             {
                 Console.Error.WriteLine(Vardel.Engine.Log.OnOneLine(exception.Message));
+                NoticeWindow.Show(NoticeWindow.CannotStart, exception.Message);
                 return 1;
             }
         });

@@ -10,6 +10,8 @@ internal static class SecondCopy
     /// <summary>The exit code of a second copy that could not bring the first one's window to the front.</summary>
     public const int TurnedAwayExitCode = 1;
 
+    private const string Heading = "Already playing";
+
     /// <summary>Answers the start, and returns the exit code.</summary>
     /// <param name="running">What the data folder said: that the game is running with it.</param>
     /// <param name="lockFile">The data folder's lock file, which the running copy holds.</param>
@@ -24,7 +26,7 @@ internal static class SecondCopy
         var message = $"{running} Its window cannot be brought to the front from here: switch to it, or "
             + "close it and start the game again.";
         Console.Error.WriteLine(Log.OnOneLine(message)); // It names the data folder, which is outside text.
-        RunningNotice.Show(message);
+        NoticeWindow.Show(Heading, message);
         return TurnedAwayExitCode;
     }
 

@@ -47,8 +47,14 @@ public sealed partial class App : IDisposable
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
 
+    /// <summary>The exit code of a run that could not go on.</summary>
+    public const int FailedExitCode = 1;
+
     /// <summary>Set once the game has asked to end; the host then closes the run with this code.</summary>
     public int? ExitCode { get; private set; }
+
+    /// <summary>Why the run could not go on, in words for the player; null for a run that ended as asked.</summary>
+    public string? ExitReason { get; private set; }
 
     /// <summary>What <see cref="Rng"/> draws from. A headless run may load the dice.</summary>
     public Random Random { get; set; }
@@ -96,6 +102,17 @@ public sealed partial class App : IDisposable
 
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>Ends the run after this frame because it cannot go on, and logs the reason as an error.</summary>
+    /// <param name="reason">Why, in words for the player, which the host shows where the player can see them.</param>
+    public void Fail(string reason)
+    {
+        Log.Error(reason);
+        if (ExitCode is null)
+        {
+            (ExitCode, ExitReason) = (FailedExitCode, reason);
+        }
+    }
 
     /// <summary>
     /// Tells every component that the run ends, destroys the scenes and releases the single instances.

@@ -22,8 +22,7 @@ public sealed partial class GameManager
         // Going on without a usable key would set a good save aside, and then never manage to write a new one.
         if (Encoding.UTF8.GetByteCount(AppSettings.Current.SaveKey) != SaveKeyBytes)
         {
-            Log.Error($"The setting SaveKey must be {SaveKeyBytes} ASCII characters long.");
-            App.Current.Quit(exitCode: 1);
+            App.Current.Fail($"The setting SaveKey must be {SaveKeyBytes} ASCII characters long.");
             StopAllRoutines();
             yield break;
         }

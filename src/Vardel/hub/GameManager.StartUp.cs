@@ -36,8 +36,7 @@ public sealed partial class GameManager
         CreateSystems();
         if (!PackedLevels.DeciphersAny(GameSetting.Instance.LevelInfoConfig.LevelInfoDic.Keys))
         {
-            Log.Error("The settings LevelKey and LevelIv decipher none of the levels.");
-            App.Current.Quit(exitCode: 1);
+            App.Current.Fail("The settings LevelKey and LevelIv decipher none of the levels.");
             StopAllRoutines();
             yield break;
         }

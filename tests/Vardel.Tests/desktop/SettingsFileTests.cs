@@ -1,3 +1,5 @@
+using Vardel.Desktop;
+
 namespace Vardel.Tests;
 
 public sealed class SettingsFileTests
@@ -9,9 +11,11 @@ public sealed class SettingsFileTests
         string variable, string value, string complaint)
     {
         using var folder = new TemporaryFolder();
+        var environment = new Dictionary<string, string?> { [variable] = value };
+        using var window = new RealWindow(folder.Path, environment: environment);
 
-        var (exitCode, complaints) = ProgramRun.Run("true", new Dictionary<string, string> { [variable] = value },
-            "--data-dir", folder.Path);
+        window.AnswerNotice(NoticeWindow.CannotStart);
+        var (exitCode, complaints) = window.WaitForEnd();
 
         Assert.Equal(1, exitCode);
         Assert.StartsWith(complaint, complaints);

@@ -226,16 +226,38 @@ public sealed class WindowScenarios
     }
 
     [Fact]
-    public void Damaged_data_ends_the_program_with_the_reason_in_one_line()
+    public void Damaged_data_ends_the_program_with_the_reason_in_one_line_and_on_screen()
     {
         using var folder = new TemporaryFolder();
         AtomicFile.Write(folder.File("AssetBundles/Android/Android"), "not a bundle"u8);
         using var window = new RealWindow(folder.Path, Small);
 
+        window.AnswerNotice(NoticeWindow.CannotStart);
         var (exitCode, complaints) = window.WaitForEnd();
 
         Assert.Equal(1, exitCode);
         Assert.Contains("missing or damaged", Assert.Single(complaints.Trim().Split('\n')));
+    }
+
+    /// <summary>
+    /// A damaged entry that the start cannot go without: the game's configuration, and the table that a new player's
+    /// tutorial is played on.
+    /// </summary>
+    [Theory]
+    [InlineData("config", GameAssetPathConst.GameConfigPath)]
+    [InlineData("tables", $"{GameAssetPathConst.Root}TableDesigns/000.json")]
+    public void A_damaged_entry_needed_at_start_is_named_on_screen_before_the_program_ends(string bundle, string entry)
+    {
+        using var folder = new TemporaryFolder();
+        DamagedEntry.Plant(new HeadlessOptions { DataFolder = folder.Path }, bundle, entry);
+        using var window = new RealWindow(folder.Path, Small);
+
+        window.AnswerNotice(NoticeWindow.CannotStart);
+        var (exitCode, complaints) = window.WaitForEnd();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(
+            $"The game's data is missing or damaged: {entry} cannot be read", complaints, StringComparison.Ordinal);
     }
 
     private static bool Reported(TemporaryFolder folder, string text) =>

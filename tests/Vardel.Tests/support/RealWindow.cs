@@ -15,6 +15,9 @@ public sealed class RealWindow : IDisposable
     /// <summary>Software drawing on a machine that runs every other test as well can be very slow.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>How long an answered notice is given to end the game before the answer is sent again.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(2);
+
     private readonly string _dataFolder;
     private readonly WindowSize _size;
     private readonly string[] _program;
@@ -120,11 +123,32 @@ public sealed class RealWindow : IDisposable
     public bool IsOnTop() => X11.IsOnTop(_display, Window());
 
     /// <summary>Whether the game has a window now.</summary>
-    public bool HasWindow()
+    public bool HasWindow() => HasWindow(GameWindow.Title);
+
+    /// <summary>Whether the game has a window whose title matches the pattern now.</summary>
+    public bool HasWindow(string name)
     {
-        using var search = Start("xdotool", "search", "--name", GameWindow.Title);
+        using var search = Start("xdotool", "search", "--name", name);
         search.WaitForExit();
         return search.ExitCode == 0;
+    }
+
+    /// <summary>
+    /// Waits for the game's notice under the heading, and answers it with Enter. The wait fails at once if the game
+    /// ends first.
+    /// </summary>
+    public void AnswerNotice(string heading)
+    {
+        var title = $"^{heading} ";
+        Until(() => HasWindow(title));
+
+        // A window is found as soon as it is made, before it is shown and can take the keyboard; until then the key
+        // cannot reach it, so it is sent again until the game ends.
+        for (var waited = Stopwatch.StartNew(); !_game.WaitForExit(Settle);)
+        {
+            Assert.True(waited.Elapsed < Patience, "The notice took no answer.");
+            Run("xdotool", "search", "--onlyvisible", "--name", title, "windowfocus", "--sync", "%1", "key", "Return");
+        }
     }
 
     /// <summary>Puts a window above the game's, until disposed.</summary>
