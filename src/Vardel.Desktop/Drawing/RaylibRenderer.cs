@@ -14,6 +14,8 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = [];
     /// <summary>Ways of drawing still to be rehearsed: through a material or, without one, plain.</summary>
     private readonly Queue<(Material? Material, Texture? Texture)> _untried = new();
+    /// <summary>Whether an opaque texture has been rehearsed blended too, as a backdrop is drawn fading.</summary>
+    private bool _fadedOpaqueRehearsed;
     private Viewport _window;
     private Rect? _clip;
 
@@ -168,7 +170,9 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
     /// <summary>
     /// A driver compiles code for each new kind of texture, drawn blended or not, only when it first draws with it. So
     /// each texture that has arrived is drawn once now as a frame would draw it, in a speck that the frame then clears:
-    /// drawn any other way, it would have the driver compile, with its shader cache empty, for a way never used.
+    /// drawn any other way, it would have the driver compile, with its shader cache empty, for a way never used. The
+    /// first opaque texture is also drawn blended, once: a transition's backdrop is, as it fades, and that first draw
+    /// compiled for some 90 ms.
     /// A material is drawn the same way over the texture that it was prepared with, once that has arrived, or over
     /// the plain one; a plain quad is drawn blended over the plain texture, as every plain quad is.
     /// </summary>
@@ -180,6 +184,11 @@ public sealed class RaylibRenderer(int windowHeight) : IRenderer
             if (arrival.IsOpaque)
             {
                 SubmitUnblended(speck, arrival.Texture.Id);
+                if (!_fadedOpaqueRehearsed)
+                {
+                    Batch(speck, arrival.Texture.Id);
+                    _fadedOpaqueRehearsed = true;
+                }
             }
             else
             {

@@ -81,6 +81,7 @@ internal sealed class Compositor
             var isUpright = item.Transform.M12 == 0 && item.Transform.M21 == 0;
             if (Layers.Includes(top.CullingMask, drawable.Node.Layer)
                 && isUpright
+                && !drawable.DrawsBeneath
                 && item.Alpha * drawable.Color.A * drawable.Tint.A >= 1
                 && item.Clip.Encloses(window)
                 && drawable.Hides(renderer) is { } hidden

@@ -15,6 +15,13 @@ public abstract class Drawable : Component, IFadable
     /// <summary>A second colour over <see cref="Color"/>, for passing states such as a press.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>
+    /// While true, what this drawable hides is drawn all the same, and looks no different: a cover that is about to
+    /// lift has what it will uncover drawn under it, so that the first draws of that (pictures waited for, text
+    /// painted, shaders compiled) fall in frames that nobody sees.
+    /// </summary>
+    public bool DrawsBeneath { get; set; }
+
     public float Alpha
     {
         get => Color.A;

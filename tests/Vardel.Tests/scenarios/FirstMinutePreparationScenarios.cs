@@ -36,6 +36,20 @@ public sealed class FirstMinutePreparationScenarios(FirstMinutePreparationScenar
         Assert.True(late.Length == 0, "Asked for late: " + string.Join("; ", late));
     }
 
+    /// <summary>
+    /// What a transition uncovers has been drawn once beneath its cover, so that the first frame to show it through
+    /// the lifting cover waits for no picture and paints no text. What appears later in the fade, as a dialog's
+    /// opening animation goes on, was asked for ahead like anything else in play.
+    /// </summary>
+    [Fact]
+    public void A_lifting_cover_shows_nothing_that_is_drawn_for_the_first_time()
+    {
+        Assert.True(minute.Watcher.Lifts >= 2, $"Only {minute.Watcher.Lifts} transitions lifted.");
+        Assert.True(
+            minute.Watcher.FirstDrawnUncovering.Count == 0,
+            "First drawn as the cover began to lift: " + string.Join("; ", minute.Watcher.FirstDrawnUncovering));
+    }
+
     /// <summary>The first minute of the hitch bench, played once for all the checks.</summary>
     public sealed class FirstMinute
     {
@@ -72,9 +86,49 @@ public sealed class FirstMinutePreparationScenarios(FirstMinutePreparationScenar
 
         public long? FirstPlainDraw { get; private set; }
 
+        /// <summary>Pictures and lines of text first drawn in the first frame of a transition's lifting.</summary>
+        public List<string> FirstDrawnUncovering { get; } = [];
+
+        /// <summary>How many transitions were seen to cover the screen wholly.</summary>
+        public int Lifts { get; private set; }
+
         private HashSet<string> Drawn { get; } = [];
 
+        private HashSet<(string, TextStyle)> Written { get; } = [];
+
+        private TransitionDialog? _covered;
+
+        private long? _uncoveredAt;
+
         private static bool IsLoading => GameManager.Existing?.Loading.Active ?? true;
+
+        private static TransitionDialog? Transition => UIManager.Instance.GetDialog<TransitionDialog>();
+
+        /// <summary>
+        /// True in the first frame that shows the new scene through a cover that has been wholly opaque. Asked at
+        /// every draw, as the cover itself is drawn in each frame of a transition.
+        /// </summary>
+        private bool IsUncovering()
+        {
+            if (Transition is not { } transition)
+            {
+                return false;
+            }
+
+            if (transition.Cover.Alpha >= 1 && _covered != transition)
+            {
+                (_covered, _uncoveredAt, Lifts) = (transition, null, Lifts + 1);
+            }
+            else if (_covered == transition && transition.Cover.Alpha < 1 && _uncoveredAt is null)
+            {
+                _uncoveredAt = Time.Frame;
+            }
+
+            return _covered == transition && _uncoveredAt == Time.Frame;
+        }
+
+        /// <summary>The cover's backdrop, as on the device, hides whatever lies beneath it.</summary>
+        public override bool IsOpaque(Texture texture) => texture.Name == "transition_backdrop";
 
         public override void Prepare(Texture texture) => PreparedAt.TryAdd(texture.Name, (Time.Frame, IsLoading));
 
@@ -94,10 +148,24 @@ public sealed class FirstMinutePreparationScenarios(FirstMinutePreparationScenar
             {
                 FirstPlainDraw ??= Time.Frame;
             }
-            else if (texture is not null && Drawn.Add(texture.Name) && !IsLoading
-                && UIManager.Instance.GetDialog<TransitionDialog>() is null)
+            else if (texture is not null && IsUncovering() is var isUncovering && Drawn.Add(texture.Name) && !IsLoading)
             {
-                FirstDrawnInPlay[texture.Name] = Time.Frame;
+                if (isUncovering)
+                {
+                    FirstDrawnUncovering.Add($"{texture.Name}, at frame {Time.Frame}");
+                }
+                else if (Transition is null)
+                {
+                    FirstDrawnInPlay[texture.Name] = Time.Frame;
+                }
+            }
+        }
+
+        public override void DrawText(string text, TextStyle style, Matrix3x2 transform, Color tint)
+        {
+            if (IsUncovering() is var isUncovering && Written.Add((text, style)) && !IsLoading && isUncovering)
+            {
+                FirstDrawnUncovering.Add($"'{text}', at frame {Time.Frame}");
             }
         }
     }

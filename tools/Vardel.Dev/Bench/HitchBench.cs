@@ -58,7 +58,7 @@ internal static class HitchBench
         var seen = new List<double>();
         rig.Watcher = cost =>
         {
-            if (!GameManager.Instance.Loading.Active && UIManager.Instance.GetDialog<TransitionDialog>() is null)
+            if (!GameManager.Instance.Loading.Active && !IsCovered)
             {
                 seen.Add(cost.Milliseconds);
             }
@@ -74,6 +74,11 @@ internal static class HitchBench
             new("hitch_count", seen.Count(milliseconds => milliseconds > 2 * FrameMilliseconds)),
         ];
     }
+
+    /// <summary>
+    /// True while a transition's cover is wholly opaque: those frames are not seen, but the fades to and from it are.
+    /// </summary>
+    private static bool IsCovered => UIManager.Instance.GetDialog<TransitionDialog>() is { Cover.Alpha: >= 1 };
 
     /// <summary>The levels that follow the tutorial, made quick to clear.</summary>
     internal static LevelConfig[] FirstLevels => [Layouts.TwoEasyPots.WithId(1), Layouts.TwoEasyPots.WithId(2)];

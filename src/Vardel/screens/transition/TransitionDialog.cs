@@ -25,6 +25,9 @@ public sealed partial class TransitionDialog() : DialogBase(DialogID.DialogID_Tr
 
     public required CanvasGroup Cover { get; init; }
 
+    /// <summary>Opaque: the scene changes under it.</summary>
+    public required Image Backdrop { get; init; }
+
     public required CanvasGroup Logo { get; init; }
 
     public override void OnInit(object? userData)
@@ -59,7 +62,9 @@ public sealed partial class TransitionDialog() : DialogBase(DialogID.DialogID_Tr
         new Sequence(this)
             .Append(Cover.FadeTo(1, FadeSeconds))
             .AppendCallback(() => RunStep(model.onTranslate))
+            .AppendCallback(() => Backdrop.DrawsBeneath = true) // The first draws of what the fade will show.
             .AppendInterval(HoldSeconds)
+            .AppendCallback(() => Backdrop.DrawsBeneath = false)
             .Append(Cover.FadeTo(0, FadeSeconds))
             .AppendCallback(() => RunStep(model.onEndTranslate))
             .OnComplete(Close);
@@ -70,6 +75,14 @@ public sealed partial class TransitionDialog() : DialogBase(DialogID.DialogID_Tr
         await RunStepAsync(model.onBeginTranslateAsync);
         await Cover.FadeTo(1, model.BeginTranslateTime);
         await RunStepAsync(model.onMiddleTranslateAsync);
+        if (model.EndTranslateTime > 0)
+        {
+            // One frame under the cover, drawn beneath it, takes the first draws of what the fade will show.
+            Backdrop.DrawsBeneath = true;
+            await NextFrame();
+            Backdrop.DrawsBeneath = false;
+        }
+
         await Cover.FadeTo(0, model.EndTranslateTime);
         await RunStepAsync(model.onEndTranslateAsync);
         Close();
