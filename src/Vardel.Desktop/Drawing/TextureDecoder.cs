@@ -14,13 +14,12 @@ internal sealed class TextureDecoder
     private const float Sharpness = 0.6f;
 
     /// <summary>
-    /// A picture of more pixels takes well over ten megabytes while it is decoded at its full size and scaled, so such
-    /// pictures are decoded one at a time and alone, which keeps the peak of memory down.
+    /// Each picture being decoded takes its full size in memory, and the frames need processors too. Large pictures
+    /// take their turn with the rest: decoded alone, the loading screen's backdrop and logo held its first picture up
+    /// one after the other, while the peak of memory over play comes later, from a level's pictures.
     /// </summary>
-    private const int LargePixels = 2 * 1024 * 1024;
-
-    /// <summary>Each picture being decoded takes its full size in memory, and the frames need processors too.</summary>
-    private readonly ConcurrentExclusiveSchedulerPair _schedulers = new(TaskScheduler.Default, maxConcurrencyLevel: 2);
+    private readonly TaskScheduler _scheduler = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler;
 
     /// <summary>
     /// Never more than the window's height, which lets a backdrop be drawn without mipmaps: software GL pays dearly
@@ -45,12 +44,11 @@ internal sealed class TextureDecoder
     public Lazy<Pixels?> Queue(Texture texture, int height, Func<bool> isUnwanted)
     {
         var pixels = new Lazy<Pixels?>(() => texture.IsDisposed || isUnwanted() ? null : Decode(texture, height));
-        var alone = (long)texture.Width * texture.Height > LargePixels;
         Task.Factory.StartNew(
             () => pixels.Value,
             CancellationToken.None,
             TaskCreationOptions.None,
-            alone ? _schedulers.ExclusiveScheduler : _schedulers.ConcurrentScheduler);
+            _scheduler);
         return pixels;
     }
 
