@@ -43,14 +43,19 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Lets the loading bar run to its end. That dash runs on the game's time, which a slow frame moves on as far, so
-    /// that is where plain quads are rehearsed: with the driver's shader cache empty, the first of them, a dialog's
-    /// shade far into play, took some 90 ms.
+    /// Lets the loading bar make its dash to the end. The dash runs on the game's time, which a slow frame moves on as
+    /// far, so that is where plain quads are rehearsed: with the driver's shader cache empty, the first of them, a
+    /// dialog's shade far into play, took some 90 ms.
     /// </summary>
-    private IEnumerator DelayHideLoading()
+    private void StartLoadingDash()
     {
         LoadingBar.Continue();
         App.Current.Host.Renderer?.PreparePlain();
+    }
+
+    /// <summary>Waits for the loading bar's dash, begun as the map began to be built, to reach its end.</summary>
+    private IEnumerator DelayHideLoading()
+    {
         yield return Wait.Until(() => LoadingBar.loadingToEnd);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class GameManager
         _isInited = true;
 
         // The map is the last step, so the bar's dash to its end runs while it is built, not after it.
-        LoadingBar.Continue();
+        StartLoadingDash();
         GameMapDialog = UIManager.Instance.CreateDialog(DialogID.DialogID_GameMapDialog, null).Require<GameMapDialog>();
         yield return Wait.Until(() => GameMapDialog.IsContentInited);
 
