@@ -14,5 +14,6 @@ if (NativeParts.Check() is { } missing)
     return 1;
 }
 
+DisplayAhead.Begin();
 WarmUp.Begin();
 return PlayCommand.Invoke(args);

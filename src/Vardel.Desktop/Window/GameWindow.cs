@@ -21,7 +21,7 @@ public sealed partial class GameWindow : IDisposable
     public unsafe GameWindow(WindowSize size, bool hidden = false, RaylibRenderer? renderer = null)
     {
         // Raylib crashes rather than fails without a display, so the display is tried first.
-        var probe = OperatingSystem.IsLinux() ? Xlib.XOpenDisplay(0) : (nint?)null;
+        var probe = OperatingSystem.IsLinux() ? DisplayAhead.Take() : (nint?)null;
         if (probe == 0)
         {
             throw new StartUpException("There is no display to open the window on.");

@@ -52,7 +52,7 @@ internal static class NoticeWindow
     public static void Show(string heading, string message)
     {
         // The window library crashes rather than fails without a display, so the display is tried first.
-        var probe = OperatingSystem.IsLinux() ? Xlib.XOpenDisplay(0) : 0;
+        var probe = DisplayAhead.Take();
         if (probe == 0)
         {
             return;

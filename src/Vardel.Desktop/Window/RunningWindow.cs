@@ -21,7 +21,7 @@ internal static unsafe partial class RunningWindow
     /// <returns>Whether the process has a window on this display.</returns>
     public static bool BringToFront(int process)
     {
-        var display = OperatingSystem.IsLinux() ? Xlib.XOpenDisplay(0) : 0;
+        var display = DisplayAhead.Take();
         if (display == 0)
         {
             return false;
