@@ -3,36 +3,40 @@ using System.Runtime.ExceptionServices;
 namespace Vardel.Desktop;
 
 /// <summary>
-/// Does one piece of work on a thread of its own while the calling thread makes something else, and returns once both
-/// are done: neither outlives the call, whichever of them fails.
+/// Makes one thing on a thread of its own while the calling thread makes another, and returns both once both are
+/// made: neither outlives the call, whichever of them fails.
 /// </summary>
 internal static class Alongside
 {
     /// <summary>
-    /// Runs <paramref name="beside"/> on another thread, in the caller's run, while this thread calls
-    /// <paramref name="make"/>. Anything that the work leaves to continue later continues on the caller's thread, as
-    /// it would had the caller done the work itself.
+    /// Calls <paramref name="beside"/> on another thread, in the caller's run, while this thread calls
+    /// <paramref name="make"/>. Anything that the work leaves to continue later continues where it would had the
+    /// caller done the work itself.
     /// </summary>
-    /// <returns>What <paramref name="make"/> made, once the work is done too.</returns>
+    /// <returns>What each made.</returns>
     /// <exception cref="Exception">
-    /// What <paramref name="make"/> threw; else what the work threw, as it was thrown, after what was made is disposed.
+    /// What <paramref name="beside"/> threw, as it was thrown, once what this thread made is disposed; else what
+    /// <paramref name="make"/> threw, once what was made beside is disposed. The work beside comes first as it is the
+    /// start's own: its settings, its folder, its data.
     /// </exception>
-    public static T Run<T>(Action beside, Func<T> make)
-        where T : IDisposable
+    public static (TBeside Beside, TMade Made) Run<TBeside, TMade>(Func<TBeside> beside, Func<TMade> make)
+        where TBeside : class, IDisposable
+        where TMade : class, IDisposable
     {
         var context = SynchronizationContext.Current;
-        ExceptionDispatchInfo? failure = null;
+        TBeside? madeBeside = null;
+        ExceptionDispatchInfo? failureBeside = null;
         var thread = new Thread(() =>
         {
             SynchronizationContext.SetSynchronizationContext(context);
             try
             {
-                beside();
+                madeBeside = beside();
             }
             catch (Exception exception)
             {
                 // Raised on a thread of its own, it would end the process; the caller raises it instead.
-                failure = ExceptionDispatchInfo.Capture(exception);
+                failureBeside = ExceptionDispatchInfo.Capture(exception);
             }
         })
         {
@@ -41,22 +45,28 @@ internal static class Alongside
         };
         thread.Start();
 
-        T made;
+        TMade? made = null;
+        ExceptionDispatchInfo? failure = null;
         try
         {
             made = make();
+        }
+        catch (Exception exception)
+        {
+            failure = ExceptionDispatchInfo.Capture(exception);
         }
         finally
         {
             thread.Join();
         }
 
-        if (failure is not null)
+        if (failureBeside is not null || failure is not null)
         {
-            made.Dispose();
-            failure.Throw();
+            made?.Dispose();
+            madeBeside?.Dispose();
+            (failureBeside ?? failure)!.Throw();
         }
 
-        return made;
+        return (madeBeside!, made!);
     }
 }

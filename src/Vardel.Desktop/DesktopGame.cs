@@ -12,9 +12,12 @@ internal static class DesktopGame
     /// Plays until the window is closed, and returns the exit code. A run that cannot go on says why in a notice of
     /// its own once the game's window is closed, as well as in the log.
     /// </summary>
-    public static int Play(AppSettings settings, string dataPath, WindowSize size)
+    /// <param name="configure">The settings, checked, and the data folder's path.</param>
+    /// <param name="size">The window's size.</param>
+    /// <exception cref="StartUpException">The start cannot go on: what it found is in the message.</exception>
+    public static int Play(Func<(AppSettings Settings, string DataPath)> configure, WindowSize size)
     {
-        var (exitCode, reason, wasReady) = Run(settings, dataPath, size);
+        var (exitCode, reason, wasReady) = Run(configure, size);
         if (reason is not null)
         {
             NoticeWindow.Show(wasReady ? NoticeWindow.CannotGoOn : NoticeWindow.CannotStart, reason);
@@ -25,38 +28,22 @@ internal static class DesktopGame
 
     /// <returns>The exit code; why the run could not go on, if it could not; whether it had come to play.</returns>
     private static (int ExitCode, string? Reason, bool WasReady) Run(
-        AppSettings settings, string dataPath, WindowSize size)
+        Func<(AppSettings Settings, string DataPath)> configure, WindowSize size)
     {
         FileSizeSignal.IgnoreIt();
-        using var data = new DataFolder(dataPath);
         var renderer = new RaylibRenderer(size.Height);
-        using var log = new FileLog(data.Path);
-        using var audio = new RaylibAudio();
-        using var app = new App(new Host
-        {
-            Clock = new SystemClock(),
-            Log = log,
-            Audio = audio,
-            Fonts = SkiaFonts.Shared,
-            Renderer = renderer,
-            Templates = MainScene.Templates,
-            DataFolder = data.Path,
-            ContentFolder = Path.Combine(AppContext.BaseDirectory, "data"),
-            RandomSeed = Random.Shared.Next(),
-        });
-        data.Notes.ForEach(Log.Warning);
-        if (data.Tidied is { } tidied)
-        {
-            Log.Info(tidied);
-        }
-
-        DesktopServices.Install(app, settings);
-        app.Display.Fit(size.Width, size.Height);
 
         // The display library holds the main thread for a tenth of a second or more while it opens the window, and
-        // draws nothing meanwhile, so the scene is built beside it. The loading screen's pictures are decoded while
-        // the window opens, and put up before the long first frame.
-        using var window = Alongside.Run(MainScene.Open, () => new GameWindow(size, renderer: renderer));
+        // draws nothing meanwhile, so the game starts beside it: the settings are read, the data folder taken, the
+        // run made and the scene built, and the loading screen's pictures decoded to be put up before the long first
+        // frame. The window stays hidden until it has its first picture, so that a start that cannot go on, or that
+        // finds the game running already, shows no empty window before saying so.
+        var (game, window) = Alongside.Run(
+            () => Start(configure, size, renderer), () => new GameWindow(size, hidden: true, renderer: renderer));
+        using var started = game;
+        using var shown = window;
+        var (data, log, audio, app) = (game.Data, game.Log, game.Audio, game.App);
+        app.Adopt();
         GameWindow.DisplayLost = () =>
         {
             Log.Warning("The connection to the display is lost, so the game saves and ends.");
@@ -65,6 +52,7 @@ internal static class DesktopGame
             log.Dispose();
         };
         window.Draw(app);
+        window.Show();
         window.Present();
         Log.Info(Milestones.FirstPicture);
 
@@ -76,6 +64,54 @@ internal static class DesktopGame
         KeepFolder(data, log); // The folder may have been removed since the last beat.
         app.Dispose(); // The save comes before the window goes.
         return (app.ExitCode ?? 0, app.ExitReason, ready);
+    }
+
+    /// <summary>Everything of the run but its window, made in the order that each needs the one before.</summary>
+    private static Started Start(
+        Func<(AppSettings Settings, string DataPath)> configure, WindowSize size, RaylibRenderer renderer)
+    {
+        var (settings, dataPath) = configure();
+        var parts = new Stack<IDisposable>();
+        try
+        {
+            var data = Own(new DataFolder(dataPath));
+            var log = Own(new FileLog(data.Path));
+            var audio = Own(new RaylibAudio());
+            var app = Own(new App(new Host
+            {
+                Clock = new SystemClock(),
+                Log = log,
+                Audio = audio,
+                Fonts = SkiaFonts.Shared,
+                Renderer = renderer,
+                Templates = MainScene.Templates,
+                DataFolder = data.Path,
+                ContentFolder = Path.Combine(AppContext.BaseDirectory, "data"),
+                RandomSeed = Random.Shared.Next(),
+            }));
+            data.Notes.ForEach(Log.Warning);
+            if (data.Tidied is { } tidied)
+            {
+                Log.Info(tidied);
+            }
+
+            DesktopServices.Install(app, settings);
+            app.Display.Fit(size.Width, size.Height);
+            MainScene.Open();
+            return new Started(data, log, audio, app, parts);
+        }
+        catch
+        {
+            Started.Release(parts);
+            throw;
+        }
+
+        T Own<T>(T part)
+            where T : IDisposable
+        {
+            parts.Push(part);
+            return part;
+        }
     }
 
     private static System.Collections.IEnumerator FollowStartUp(GameWindow window, Action onReady)
@@ -112,6 +148,21 @@ internal static class DesktopGame
                 + "lines before went with it");
             GameManager.Existing?.SaveAllAnew();
         }
+    }
+
+    /// <summary>The run and what it holds, let go of in the reverse order of their making.</summary>
+    private sealed record Started(DataFolder Data, FileLog Log, RaylibAudio Audio, App App, Stack<IDisposable> Parts)
+        : IDisposable
+    {
+        public static void Release(Stack<IDisposable> parts)
+        {
+            while (parts.TryPop(out var part))
+            {
+                part.Dispose();
+            }
+        }
+
+        public void Dispose() => Release(Parts);
     }
 
     private sealed class SystemClock : IClock

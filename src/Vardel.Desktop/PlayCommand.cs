@@ -21,17 +21,22 @@ internal static class PlayCommand
         {
             try
             {
-                var stored = SettingsFile.Load();
-                var settings = stored with
+                return DesktopGame.Play(Configure, options.GetValue(size));
+
+                // Read beside the window as it opens.
+                (AppSettings, string) Configure()
                 {
-                    ProductionDomain = options.GetValue(server) ?? stored.ProductionDomain,
-                    DevDomain = options.GetValue(server) ?? stored.DevDomain,
-                    FileStore = options.GetValue(fileStore) ?? stored.FileStore,
-                    Editor = options.GetValue(editor) || stored.Editor,
-                };
-                SettingsFile.Check(settings);
-                var dataPath = options.GetValue(dataDir) ?? DataFolder.DefaultPath(settings.Editor);
-                return DesktopGame.Play(settings, dataPath, options.GetValue(size));
+                    var stored = SettingsFile.Load();
+                    var settings = stored with
+                    {
+                        ProductionDomain = options.GetValue(server) ?? stored.ProductionDomain,
+                        DevDomain = options.GetValue(server) ?? stored.DevDomain,
+                        FileStore = options.GetValue(fileStore) ?? stored.FileStore,
+                        Editor = options.GetValue(editor) || stored.Editor,
+                    };
+                    SettingsFile.Check(settings);
+                    return (settings, options.GetValue(dataDir) ?? DataFolder.DefaultPath(settings.Editor));
+                }
             }
             catch (StartUpException running) when (running.HeldLock is { } lockFile)
             {

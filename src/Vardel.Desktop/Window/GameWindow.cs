@@ -50,6 +50,12 @@ public sealed partial class GameWindow : IDisposable
             _ = XSetIOErrorHandler(&OnDisplayLost);
         }
 
+        // The window library keeps the flags of the window before, which may have been opened hidden.
+        if (!hidden)
+        {
+            Show();
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Renderer = renderer ?? new RaylibRenderer(Raylib.GetRenderHeight());
@@ -89,6 +95,9 @@ public sealed partial class GameWindow : IDisposable
         app.Draw();
         Renderer.EndFrame();
     }
+
+    /// <summary>Shows a window opened hidden.</summary>
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public void Present(bool synced = false)
     {

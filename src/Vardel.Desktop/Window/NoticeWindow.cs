@@ -69,6 +69,8 @@ internal static class NoticeWindow
             return;
         }
 
+        // The window library keeps the flags of the window before, which may have been opened hidden.
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTargetFPS(FramesPerSecond);
         var picture = Raylib.LoadImageFromMemory(".png", png);
         var texture = Raylib.LoadTextureFromImage(picture);

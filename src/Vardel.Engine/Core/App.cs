@@ -4,7 +4,8 @@ namespace Vardel.Engine;
 
 /// <summary>
 /// One run of the game. Everything that would otherwise be static hangs off the current run, so that many can live
-/// in one process. A run is current on the thread that made it, and in the tasks and threads started from there.
+/// in one process. A run is current on the thread that made it or adopted it, and in the tasks and threads started
+/// from there.
 /// </summary>
 public sealed partial class App : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed partial class App : IDisposable
     private readonly Lock _singlesLock = new();
     private readonly MainThreadContext _mainThread = new();
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
-    private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
+    private int _mainThreadId = Environment.CurrentManagedThreadId;
     private bool _disposed;
 
     public App(Host host)
@@ -58,6 +59,16 @@ public sealed partial class App : IDisposable
 
     /// <summary>What <see cref="Rng"/> draws from. A headless run may load the dice.</summary>
     public Random Random { get; set; }
+
+    /// <summary>
+    /// Makes the calling thread the run's main thread, and the run current on it: for a host that makes the run on one
+    /// thread and plays it on another.
+    /// </summary>
+    public void Adopt()
+    {
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        MakeCurrent();
+    }
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
     public T Single<T>()

@@ -3,7 +3,7 @@ using Vardel.Desktop;
 namespace Vardel.Tests;
 
 /// <summary>
-/// The scene is built on another thread while the window opens, and start-up goes on once both are done.
+/// The game starts on another thread while the window opens, and goes on once both are done.
 /// </summary>
 public sealed class AlongsideTests
 {
@@ -13,23 +13,26 @@ public sealed class AlongsideTests
     private static readonly AsyncLocal<string> Run = new();
 
     [Fact]
-    public void The_work_runs_while_the_thing_is_made_in_the_callers_run_and_comes_back_to_the_callers_thread()
+    public void The_work_runs_while_the_thing_is_made_in_the_callers_run_and_both_come_back()
     {
         var caller = new RecordingContext();
         using var meeting = new Barrier(2);
-        var seen = (false, "", (SynchronizationContext?)null);
         var previous = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(caller);
         Run.Value = "this run";
         try
         {
             // Each side waits for the other to be under way: done one after the other, neither would meet the other.
-            using var made = Alongside.Run(
-                () => seen = (meeting.SignalAndWait(Patience), Run.Value, SynchronizationContext.Current),
+            var (beside, made) = Alongside.Run(
+                () => new Made
+                {
+                    MetTheWork = meeting.SignalAndWait(Patience),
+                    Seen = (Run.Value, SynchronizationContext.Current),
+                },
                 () => new Made { MetTheWork = meeting.SignalAndWait(Patience) });
 
             Assert.True(made.MetTheWork);
-            Assert.Equal((true, "this run", caller), seen);
+            Assert.Equal((true, ("this run", caller)), (beside.MetTheWork, beside.Seen));
         }
         finally
         {
@@ -42,7 +45,7 @@ public sealed class AlongsideTests
     {
         Made? made = null;
         var failure = Assert.Throws<InvalidOperationException>(() => Alongside.Run(
-            () => throw new InvalidOperationException("The scene's data is damaged."),
+            Made () => throw new InvalidOperationException("The scene's data is damaged."),
             () => made = new Made()));
 
         Assert.Equal("The scene's data is damaged.", failure.Message);
@@ -50,16 +53,16 @@ public sealed class AlongsideTests
     }
 
     [Fact]
-    public void A_failure_of_the_making_comes_out_only_once_the_work_is_done()
+    public void A_failure_of_the_making_comes_out_only_once_the_work_is_done_and_what_it_made_is_disposed()
     {
         var gate = new ManualResetEventSlim();
-        var finished = false;
+        Made? beside = null;
         var failure = Assert.Throws<StartUpException>(() => Alongside.Run(
             () =>
             {
                 gate.Wait(Patience);
                 Thread.Sleep(TimeSpan.FromMilliseconds(200));
-                finished = true;
+                return beside = new Made();
             },
             Made () =>
             {
@@ -68,12 +71,24 @@ public sealed class AlongsideTests
             }));
 
         Assert.Equal("There is no display to open the window on.", failure.Message);
-        Assert.True(finished);
+        Assert.True(beside!.IsDisposed);
+    }
+
+    [Fact]
+    public void When_both_fail_what_the_work_found_comes_out()
+    {
+        var failure = Assert.Throws<StartUpException>(() => Alongside.Run(
+            Made () => throw new StartUpException("SaveKey must take 32 bytes in UTF-8, but takes 0."),
+            Made () => throw new StartUpException("There is no display to open the window on.")));
+
+        Assert.Equal("SaveKey must take 32 bytes in UTF-8, but takes 0.", failure.Message);
     }
 
     private sealed class Made : IDisposable
     {
         public bool MetTheWork { get; init; }
+
+        public (string, SynchronizationContext?) Seen { get; init; }
 
         public bool IsDisposed { get; private set; }
 

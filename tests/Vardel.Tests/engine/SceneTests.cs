@@ -70,6 +70,21 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_run_made_on_another_thread_and_adopted_here_is_current_here_and_has_this_as_its_main_thread()
+    {
+        HeadlessApp? made = null;
+        var maker = new Thread(() => made = new HeadlessApp());
+        maker.Start();
+        maker.Join();
+        using var run = made!;
+
+        run.App.Adopt();
+
+        Assert.Same(run.App, App.CurrentOrNone);
+        Assert.True(run.App.IsMainThread);
+    }
+
+    [Fact]
     public void Euler_angles_give_back_the_rotation_they_came_from()
     {
         var angle = Gen.OneOf(Gen.Float[-360, 360], Gen.Int[0, 3].Select(quarters => quarters * 90f));

@@ -60,20 +60,23 @@ public sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>Has xdotool wait until the game's window is shown, and act on it.</summary>
+    private static readonly string[] ShownWindow = ["search", "--sync", "--onlyvisible", "--name", GameWindow.Title];
+
     /// <summary>Drags between two points, in canvas units from the top left.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
         var moves = Enumerable.Range(1, DragSteps)
             .SelectMany(step => MoveTo(Vector2.Lerp(from, to, step / (float)DragSteps)));
         Run("xdotool", [
-            "search", "--sync", "--name", GameWindow.Title,
+            .. ShownWindow,
             .. MoveTo(from), "mousedown", "1", "sleep", Beat, .. moves, "mouseup", "1",
         ]);
     }
 
     /// <summary>Clicks as a hand does, with the button held a moment, at a point in canvas units.</summary>
     public void Click(Vector2 at) => Run("xdotool", [
-        "search", "--sync", "--name", GameWindow.Title, .. MoveTo(at), "mousedown", "1", "sleep", Beat, "mouseup", "1",
+        .. ShownWindow, .. MoveTo(at), "mousedown", "1", "sleep", Beat, "mouseup", "1",
     ]);
 
     /// <summary>
@@ -81,7 +84,7 @@ public sealed class RealWindow : IDisposable
     /// reach the game together.
     /// </summary>
     public void Tap(Vector2 at) => Run("xdotool", [
-        "search", "--sync", "--name", GameWindow.Title, .. MoveTo(at), "mousedown", "1", "mouseup", "1",
+        .. ShownWindow, .. MoveTo(at), "mousedown", "1", "mouseup", "1",
     ]);
 
     /// <summary>The game's process, which the launcher of a package becomes.</summary>
@@ -122,13 +125,13 @@ public sealed class RealWindow : IDisposable
     /// <summary>Whether the game's window lies above all others, once something else has covered it.</summary>
     public bool IsOnTop() => X11.IsOnTop(_display, Window());
 
-    /// <summary>Whether the game has a window now.</summary>
+    /// <summary>Whether the game shows a window now: one opened hidden is not yet to be seen.</summary>
     public bool HasWindow() => HasWindow(GameWindow.Title);
 
     /// <summary>Whether the game has a window whose title matches the pattern now.</summary>
     public bool HasWindow(string name)
     {
-        using var search = Start("xdotool", "search", "--name", name);
+        using var search = Start("xdotool", "search", "--onlyvisible", "--name", name);
         search.WaitForExit();
         return search.ExitCode == 0;
     }
@@ -157,7 +160,7 @@ public sealed class RealWindow : IDisposable
     /// <summary>The game's window, once there is one.</summary>
     private nint Window()
     {
-        using var search = Start("xdotool", "search", "--sync", "--name", GameWindow.Title);
+        using var search = Start("xdotool", ShownWindow);
         return nint.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
     }
 
