@@ -97,7 +97,15 @@ public static class SettingsFile
 
     private static ReadOnlyMemory<byte> ReadFile(string path)
     {
-        using var file = File.OpenRead(path);
+        // A packager may link the file in from elsewhere; but a pipe would hold the start until something is written
+        // to it, so what the name leads to must be a file.
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        if (DataFile.KindOf(target) is var kind and not (EntryKind.File or EntryKind.Missing))
+        {
+            throw new InvalidDataException($"It is {NotAFileException.Describe(kind)}, not a file.");
+        }
+
+        using var file = File.OpenRead(target);
         if (file.Length > MostBytes)
         {
             throw new InvalidDataException($"It holds more than {MostBytes} bytes.");

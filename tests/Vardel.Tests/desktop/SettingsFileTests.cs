@@ -81,6 +81,34 @@ public sealed class SettingsFileTests
         Assert.StartsWith($"The settings in {path} cannot be read: {reason}", refusal.Message);
     }
 
+    [Theory]
+    [InlineData(Planting.Kind.Pipe, "It is a pipe, socket or device, not a file.")]
+    [InlineData(Planting.Kind.Folder, "It is a folder, not a file.")]
+    [InlineData(Planting.Kind.DanglingLink, "Could not find file")]
+    public void What_is_not_a_file_is_refused_at_once(Planting.Kind kind, string reason)
+    {
+        using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        var path = folder.File("settings.json");
+        Planting.Plant(path, kind, outside.Path);
+
+        var refusal = Assert.Throws<StartUpException>(() => SettingsFile.Read(path, new Hashtable()));
+
+        Assert.StartsWith($"The settings in {path} cannot be read: {reason}", refusal.Message);
+    }
+
+    [Fact]
+    public void A_link_to_a_file_is_read()
+    {
+        using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        var path = folder.File("settings.json");
+        File.WriteAllText(outside.File("kept.json"), "{ \"SaveKey\": \"linked\" }");
+        File.CreateSymbolicLink(path, outside.File("kept.json"));
+
+        Assert.Equal("linked", SettingsFile.Read(path, new Hashtable()).SaveKey);
+    }
+
     [Fact]
     public void A_variable_of_the_wrong_kind_is_named_over_a_good_value_in_the_file()
     {
