@@ -94,13 +94,26 @@ internal sealed class FileLog : ILogSink, IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes a logger as the log does, but one that writes nowhere, for what that leaves behind: the logging library
+    /// loaded and its code compiled. Done on another thread, it takes that from the start's own way.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var logger = Terminal().CreateLogger();
+        logger.Information("Below the terminal's level, {Written} nowhere.", "written");
+    }
+
+    /// <summary>The warnings and errors go to the terminal as well.</summary>
+    private static LoggerConfiguration Terminal() => new LoggerConfiguration().WriteTo.Console(
+        LogEventLevel.Warning,
+        "{Message:l}{NewLine}{Exception}",
+        CultureInfo.InvariantCulture,
+        standardErrorFromLevel: LogEventLevel.Warning);
+
     private Logger Open()
     {
-        var configuration = new LoggerConfiguration().WriteTo.Console(
-            LogEventLevel.Warning,
-            "{Message:l}{NewLine}{Exception}",
-            CultureInfo.InvariantCulture,
-            standardErrorFromLevel: LogEventLevel.Warning);
+        var configuration = Terminal();
         var folder = Path.Combine(_dataFolder, FolderName);
         var file = Path.Combine(folder, FileName);
         Refusal = null;

@@ -20,14 +20,23 @@ public static class WarmUp
     private const BindingFlags OwnMembers = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Readies the reflection that the loading screen needs, while the window is being opened.</summary>
-    public static void Begin() => InBackground(static () =>
+    /// <summary>
+    /// Readies the log, and the reflection that the loading screen needs, while the options are read and the window
+    /// is being opened.
+    /// </summary>
+    public static void Begin()
+    {
+        InBackground(FileLog.Rehearse);
+        InBackground(ReadyTheLoadingScreen);
+    }
+
+    private static void ReadyTheLoadingScreen()
     {
         _ = MainScene.Templates;
         ConfigJson.Read("{}"u8.ToArray(), typeof(AssetsManifest));
         ConfigJson.Read("{}"u8.ToArray(), typeof(SpritePathConfig));
         JsonRehearsal.Run();
-    });
+    }
 
     /// <summary>
     /// A routine for the loading screen: it has all code compiled, works out a table as a level's load does, and makes
