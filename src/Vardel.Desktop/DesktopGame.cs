@@ -39,7 +39,7 @@ internal static class DesktopGame
         // frame. The window stays hidden until it has its first picture, so that a start that cannot go on, or that
         // finds the game running already, shows no empty window before saying so.
         var (game, window) = Alongside.Run(
-            () => Start(configure, size, renderer), () => new GameWindow(size, hidden: true, renderer: renderer));
+            () => Start(configure, size, renderer), () => new GameWindow(size, renderer));
         using var started = game;
         using var shown = window;
         var (data, log, audio, app) = (game.Data, game.Log, game.Audio, game.App);

@@ -17,8 +17,9 @@ public sealed partial class GameWindow : IDisposable
     /// </summary>
     private static Action? _displayLost;
 
+    /// <summary>Opens the window hidden: it is shown (<see cref="Show"/>) once it has a picture to show.</summary>
     /// <exception cref="StartUpException">There is no display, or it cannot show the window.</exception>
-    public unsafe GameWindow(WindowSize size, bool hidden = false, RaylibRenderer? renderer = null)
+    public unsafe GameWindow(WindowSize size, RaylibRenderer? renderer = null)
     {
         // Raylib crashes rather than fails without a display, so the display is tried first.
         var probe = OperatingSystem.IsLinux() ? DisplayAhead.Take() : (nint?)null;
@@ -30,8 +31,7 @@ public sealed partial class GameWindow : IDisposable
         NativeHeap.ReturnLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&WriteToLog);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
 
         // Only now: an X server that loses its last client resets, and turns away whoever connects meanwhile.
@@ -48,12 +48,6 @@ public sealed partial class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
         {
             _ = XSetIOErrorHandler(&OnDisplayLost);
-        }
-
-        // The window library keeps the flags of the window before, which may have been opened hidden.
-        if (!hidden)
-        {
-            Show();
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -96,7 +90,7 @@ public sealed partial class GameWindow : IDisposable
         Renderer.EndFrame();
     }
 
-    /// <summary>Shows a window opened hidden.</summary>
+    /// <summary>Shows the window, which was opened hidden.</summary>
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public void Present(bool synced = false)

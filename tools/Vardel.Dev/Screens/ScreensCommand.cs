@@ -52,7 +52,7 @@ internal static class ScreensCommand
 
     private static int Run(string? folder, WindowSize size, string only)
     {
-        using var window = new GameWindow(size, hidden: true);
+        using var window = new GameWindow(size);
         var studio = new Studio(window, folder is null ? null : Directory.CreateDirectory(folder).FullName);
         var failures = 0;
         foreach (var (name, set) in Sets().Where(set => set.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
